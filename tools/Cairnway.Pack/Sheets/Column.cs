@@ -70,7 +70,7 @@ public sealed partial class Column
 
     private static bool IsText(JToken value) => value.Type is JTokenType.String or JTokenType.Integer;
 
-    private static bool IsLine(JToken value) => value is JArray and [{ Type: JTokenType.Integer }, var text] && IsText(text);
+    private static bool IsLine(JToken value) => value is JArray and [{ Type: JTokenType.Integer }, { } text] && IsText(text);
 
     private static string Join(JToken value) => value switch
     {
