@@ -31,6 +31,7 @@ public sealed class Packer(string contentFolder, string outputFolder)
         BundleWriter.Write(pack);
         if (pack.Errors.Count > 0) return pack.Errors;
 
+        Directory.CreateDirectory(outputFolder);
         File.Delete(StampPath);
         OutputFolder.Mirror(Path.Combine(outputFolder, "Data"), pack.Output);
         OutputFolder.Write(Path.Combine(outputFolder, Reference.FileName),
