@@ -63,7 +63,7 @@ public sealed class ObjectFormatter
             case null:
                 text.Append("null");
                 break;
-            case string or Enum or Pointer:
+            case string or Enum:
                 text.Append($"\"{value}\"");
                 break;
             case IDictionary map when map.GetType().GenericTypeArguments is [var key, _]

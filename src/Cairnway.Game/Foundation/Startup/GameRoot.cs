@@ -65,7 +65,7 @@ public sealed partial class GameRoot : Component
         InitPlatformSDK();
     }
 
-    private IEnumerator<Wait> Restart()
+    private static IEnumerator<Wait> Restart()
     {
         yield return Wait.Seconds(RestartFadeSeconds);
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());

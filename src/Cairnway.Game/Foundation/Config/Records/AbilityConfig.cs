@@ -36,6 +36,9 @@ public sealed class AbilityConfig(string? triggers, string? conditions, string? 
 
     public float Float(int position) => Read(position, GameBasicUtils.ParseFloat);
 
+    /// <summary>"true" or "false" in any case, or a number, of which only 0 is false.</summary>
+    public bool Bool(int position) => Read(position, text => bool.TryParse(text, out var flag) ? flag : int.Parse(text) != 0);
+
     public int[] Ints(int position, char separator) => Read(position, text => GameBasicUtils.StringToIntArray(text, separator));
 
     public long[] Longs(int position, char separator) =>
