@@ -34,7 +34,7 @@ public sealed partial class UiNode
         {
             if (AnchorMin[axis] == AnchorMax[axis]) continue;
             stretched |= axis == 0 ? Fit.Width : Fit.Height;
-            stretchDelta[axis] = SizeDelta[axis];
+            stretchDelta = stretchDelta.WithElement(axis, SizeDelta[axis]);
         }
 
         AnchorMin = AnchorMax = Vector2.UnitY;

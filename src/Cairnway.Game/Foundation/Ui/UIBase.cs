@@ -116,6 +116,6 @@ public abstract class UIBase : Component
     /// <summary>Marks one use of a pooled node: it dies when the pool hands the node to somebody else.</summary>
     private sealed class Loan : Component
     {
-        public bool IsOutstanding => IsAlive && Node.Parent != ObjectManager.Instance.RecyclePoolTrs;
+        public bool IsOutstanding => IsAlive && !ObjectManager.Instance.IsParked(Node);
     }
 }

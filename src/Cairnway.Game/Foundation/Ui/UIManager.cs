@@ -50,7 +50,7 @@ public sealed partial class UIManager : Component
     public static void RemoveAllChild<T>(Node parent, List<T>? list) where T : UIComponent =>
         RemoveChildren(parent, list, widget => widget.RemoveSelf());
 
-    public static void RemoveAllEffectChild<T>(Node parent, List<T>? list) where T : SpecialEffectBase =>
+    public static void RemoveAllEffectChild(Node parent, List<SpecialEffectBase>? list) =>
         RemoveChildren(parent, list, effect => effect.Remove());
 
     /// <summary>Opens a screen over the others, without running its <see cref="UIBase.Init"/>; null if there is no such template.</summary>
