@@ -1,3 +1,4 @@
+using Cairnway.Engine.Assets;
 using Cairnway.Engine.Audio;
 using Cairnway.Pack;
 using Newtonsoft.Json;
