@@ -60,6 +60,7 @@ public sealed partial class GameRoot : Component
         var resources = ResourceManager.CreateInstance();
         yield return Wait.For(ConfigDataStore.LoadAllConfig());
         yield return Wait.For(resources.LoadConfigAsync());
+        UIManager.CreateInstance();
         UserDataManager.CreateInstance();
         ManagersReady = true;
         if (!entry.StartsGame) yield break;
