@@ -33,7 +33,7 @@ public sealed class SpecialEffectBase : Component
         if (uiCanvas is not { IsAlive: true }) return effect;
 
         foreach (var view in effect.Node.GetAllInChildren<WorldView>())
-            (view.OwnOrder, view.Order) = (true, uiCanvas.order + orderDiff);
+            (view.OwnOrder, view.Order) = (true, uiCanvas.GetSortingOrder() + orderDiff);
         return effect;
     }
 
