@@ -51,7 +51,7 @@ public sealed class TemplateTests : UiTest
     [Fact]
     public void A_restored_instance_is_as_new_and_deaf_to_its_last_user()
     {
-        var screen = Show("""<MainButton name="go" text="March"/><Group name="spare" hidden="true"/>""").AsUi();
+        var screen = Show("""<Button name="go" with="Picture" flat="true" size="280 76"><Text text="March"/></Button><Group name="spare" hidden="true"/>""").AsUi();
         using var fresh = Renderer.Capture();
         var (old, clicks) = (screen.Widget<Button>("go"), 0);
         old.Clicked.Add(() => clicks++);

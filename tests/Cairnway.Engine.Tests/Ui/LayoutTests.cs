@@ -56,7 +56,7 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void An_idle_tick_allocates_nothing()
     {
-        Show("""<List><RowButton repeat="30"/></List>""");
+        Show("""<List><Button repeat="30"/></List>""");
         MoveTo(0, 0);
         Step(5);
         var before = GC.GetAllocatedBytesForCurrentThread();

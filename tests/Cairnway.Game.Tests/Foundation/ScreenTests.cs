@@ -189,7 +189,7 @@ public sealed class ScreenTests : IDisposable
 
     private sealed class Dialog : UICanvas
     {
-        public Label? text_missing = null;
+        public Label text_missing = null!;
 
         private Button btn_confirm = null!;
 
