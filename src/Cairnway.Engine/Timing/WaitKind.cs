@@ -1,0 +1,11 @@
+namespace Cairnway.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

@@ -1,0 +1,78 @@
+namespace Cairnway.Engine.Tweens;
+
+/// <summary>Tweens of a node's transform.</summary>
+public static class NodeTweens
+{
+    /// <summary>The channel of every tween that moves a node, in whichever space.</summary>
+    public const string PositionChannel = "position";
+
+    private const string ScaleChannel = "scale";
+    private const string RotationChannel = "rotation";
+
+    extension(Node node)
+    {
+        public ValueTween<Vector2> MoveTo(Vector2 world, float seconds) =>
+            Tween.To(node, () => node.Position, value => node.Position = value, world, seconds).OnChannel(PositionChannel);
+
+        public ValueTween<float> MoveXTo(float x, float seconds) =>
+            Tween.To(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds)
+                .OnChannel(PositionChannel, TweenChannel.X);
+
+        public ValueTween<float> MoveYTo(float y, float seconds) =>
+            Tween.To(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds)
+                .OnChannel(PositionChannel, TweenChannel.Y);
+
+        public ValueTween<Vector2> MoveLocalTo(Vector2 local, float seconds) =>
+            Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, local, seconds).OnChannel(PositionChannel);
+
+        public ValueTween<float> MoveLocalXTo(float x, float seconds) =>
+            Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds)
+                .OnChannel(PositionChannel, TweenChannel.X);
+
+        public ValueTween<float> MoveLocalYTo(float y, float seconds) =>
+            Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds)
+                .OnChannel(PositionChannel, TweenChannel.Y);
+
+        public ValueTween<Vector2> ScaleTo(Vector2 scale, float seconds) =>
+            Tween.To(node, () => node.Scale, value => node.Scale = value, scale, seconds).OnChannel(ScaleChannel);
+
+        public ValueTween<Vector2> ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
+
+        public ValueTween<float> RotateTo(float degrees, float seconds) =>
+            Tween.To(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds).OnChannel(RotationChannel);
+
+        /// <summary>Jolts the node about, ever more gently. It adds to other movement and leaves no offset behind.</summary>
+        public Tween Shake(float seconds, float strength, int jolts = 10)
+        {
+            var heading = Rng.Cosmetic.Range(0, MathF.Tau);
+            var offset = Vector2.Zero;
+            return Tween.Progress(node, seconds, share =>
+            {
+                // Turning by a little under half a circle each jolt never retraces a line.
+                var (sin, cos) = MathF.SinCos(heading + MathF.Floor(share * jolts) * 0.7f);
+                Displace(new Vector2(cos, sin) * strength * Wobble(share, jolts));
+            }).OnEnd(() => Displace(Vector2.Zero));
+
+            void Displace(Vector2 to)
+            {
+                node.LocalPosition += to - offset;
+                offset = to;
+            }
+        }
+
+        /// <summary>Rocks the node from side to side, ever more gently.</summary>
+        public Tween ShakeRotation(float seconds, float degrees, int jolts = 10)
+        {
+            var offset = 0f;
+            return Tween.Progress(node, seconds, share => Turn(degrees * Wobble(share, jolts))).OnEnd(() => Turn(0));
+
+            void Turn(float to)
+            {
+                node.Rotation += to - offset;
+                offset = to;
+            }
+        }
+    }
+
+    private static float Wobble(float share, int jolts) => MathF.Sin(share * jolts * MathF.PI) * (1 - share);
+}
