@@ -1,4 +1,5 @@
 global using Cairnway.Engine.Diagnostics;
+global using Cairnway.Engine.Graphics;
 global using Cairnway.Engine.Input;
 global using Cairnway.Engine.Scene;
 global using Cairnway.Engine.Timing;
