@@ -151,7 +151,7 @@ public sealed partial class MapInteractionLayer(TileMap tilemap)
 
         void Show(float time)
         {
-            foreach (var grid in grids) tilemap.SetTileScale(grid.Coord, Ease.OutBack.At(Maths.Clamp01((time - Delay(grid)) / PopSeconds)));
+            foreach (var grid in grids) tilemap.SetTileScale(grid.Coord, Ease.OutBack.Apply((time - Delay(grid)) / PopSeconds));
         }
     }
 }
