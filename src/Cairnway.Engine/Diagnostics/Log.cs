@@ -5,6 +5,9 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
+    /// <summary>Whether anything listens, so that costly texts need not be built otherwise.</summary>
+    public static bool IsOn => Written is not null;
+
     public static void Info(string text) => Written?.Invoke(new LogEntry(LogLevel.Info, text));
 
     public static void Warning(string text) => Written?.Invoke(new LogEntry(LogLevel.Warning, text));

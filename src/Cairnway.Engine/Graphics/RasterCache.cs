@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Cairnway.Engine.Graphics;
+
+/// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
+public static class RasterCache
+{
+    public const long DefaultBudget = 256L << 20;
+
+    private const int BucketsPerDoubling = 4;
+    private const int LongestSide = 4096;
+    private const int SmallestBucket = -4 * BucketsPerDoubling;
+
+    // A raster this many buckets too large still looks sharp, and saves making another while something shrinks.
+    private const int Oversize = 2;
+
+    // Below this area a sprite uses every second bucket only: spare pixels are cheap, and it is rasterised less often.
+    private const float SmallArea = 512 * 512;
+
+    private static readonly List<Raster> Held = [];
+    private static long uses;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>How many rasters have been made since the process started.</summary>
+    public static int Made { get; private set; }
+
+    internal static long Budget { get; set; } = DefaultBudget;
+
+    /// <summary>The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel; null if it is broken.</summary>
+    internal static Raster? Get(Sprite sprite, Vector2 scale)
+    {
+        var size = sprite.Size;
+        var step = size.X * size.Y < SmallArea ? 2 : 1;
+        var wanted = new Coord(BucketOf(scale.X, size.X, step), BucketOf(scale.Y, size.Y, step));
+        Raster? best = null;
+        foreach (var held in sprite.Rasters)
+        {
+            var fits = held.Bucket.X - wanted.X is >= 0 and <= Oversize && held.Bucket.Y - wanted.Y is >= 0 and <= Oversize;
+            if (fits && (best is null || held.Bytes < best.Bytes)) best = held;
+        }
+
+        best ??= sprite.IsBroken ? null : Make(sprite, wanted);
+        best?.LastUse = ++uses;
+        return best;
+    }
+
+    private static int BucketOf(float scale, float side, int step)
+    {
+        var exact = MathF.Log2(Math.Min(scale, LongestSide / side)) * BucketsPerDoubling;
+        return (int)MathF.Ceiling((Math.Max(exact, SmallestBucket) - 0.05f) / step) * step;
+    }
+
+    private static int PixelsOf(int bucket, float side) =>
+        Math.Clamp((int)MathF.Round(side * MathF.Pow(2, (float)bucket / BucketsPerDoubling)), 1, LongestSide);
+
+    private static Raster? Make(Sprite sprite, Coord bucket)
+    {
+        var info = new SKImageInfo(
+            PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        try
+        {
+            sprite.Paint(surface.Canvas, info.Width, info.Height);
+        }
+        catch (FormatException fault)
+        {
+            sprite.IsBroken = true;
+            Log.Exception(fault);
+            return null;
+        }
+
+        var raster = new Raster(sprite, bucket, surface.Snapshot());
+        sprite.Rasters.Add(raster);
+        MakeRoom(raster.Bytes);
+        Held.Add(raster);
+        Bytes += raster.Bytes;
+        Made++;
+        return raster;
+    }
+
+    private static void MakeRoom(long needed)
+    {
+        if (Bytes + needed <= Budget) return;
+        Held.Sort((a, b) => b.LastUse.CompareTo(a.LastUse));
+        while (Held.Count > 0 && Bytes + needed > Budget)
+        {
+            var oldest = Held[^1];
+            Held.RemoveAt(Held.Count - 1);
+            Bytes -= oldest.Bytes;
+            oldest.Image.Dispose();
+            oldest.Sprite.Rasters.Remove(oldest);
+            if (oldest.Sprite.Rasters.Count == 0) oldest.Sprite.ForgetDrawing();
+        }
+    }
+}

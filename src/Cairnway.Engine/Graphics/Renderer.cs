@@ -1,0 +1,72 @@
+namespace Cairnway.Engine.Graphics;
+
+/// <summary>
+/// Draws a frame: the world through its camera, then the screen layers. It finds them by walking the tree, so a tick
+/// that is not drawn spends nothing on keeping lists.
+/// </summary>
+public static class Renderer
+{
+    private static readonly Rgba NoWorld = Rgba.FromBytes(29, 23, 18);
+    private static readonly List<Item> World = [];
+    private static readonly List<Item> Screen = [];
+    private static Camera? camera;
+
+    public static void Draw(Painter painter)
+    {
+        Gather(GameLoop.Current.Root, Matrix3x2.Identity, null);
+        painter.Clear(camera?.Background ?? NoWorld);
+        if (camera is not null) Draw(painter, World, camera.ToScreen);
+        Draw(painter, Screen, Matrix3x2.Identity);
+        World.Clear();
+        Screen.Clear();
+        camera = null;
+    }
+
+    /// <summary>Draws the current frame on the CPU, at the size of the host's screen.</summary>
+    public static Snapshot Capture()
+    {
+        var size = GameLoop.Current.Host.ScreenSize;
+        return Snapshot.Of((int)size.X, (int)size.Y, Draw);
+    }
+
+    public static void Screenshot(string path)
+    {
+        using var snapshot = Capture();
+        snapshot.Save(path);
+    }
+
+    private static void Gather(Node node, in Matrix3x2 parentMatrix, IScreenLayer? layer)
+    {
+        if (!node.Active) return;
+        var matrix = node.LocalMatrix * parentMatrix;
+        layer = node.Get<IScreenLayer>() ?? layer;
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case { Enabled: false }: break;
+                case Camera found: camera = found; break;
+                case IScreenLayer { Sorts: true } own: Screen.Add(new Item(own.Order, Screen.Count, component, own.ToScreen)); break;
+                case WorldView view when layer is null: World.Add(new Item(view.Order, World.Count, view, matrix)); break;
+                case WorldView { OwnOrder: true } view: Screen.Add(new Item(view.Order, Screen.Count, view, matrix * layer.ToScreen)); break;
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) Gather(children[i], matrix, layer);
+    }
+
+    private static void Draw(Painter painter, List<Item> items, Matrix3x2 toScreen)
+    {
+        items.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        foreach (var item in items)
+        {
+            using var scope = painter.Save();
+            painter.Transform = item.Matrix * toScreen;
+            if (item.Drawer is WorldView view) Guard.Run(static job => job.view.Draw(job.painter), (view, painter));
+            else if (item.Drawer is IScreenLayer layer) Guard.Run(static job => job.layer.Draw(job.painter), (layer, painter));
+        }
+    }
+
+    private readonly record struct Item(int Order, int Sequence, Component Drawer, Matrix3x2 Matrix);
+}

@@ -1,0 +1,110 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cairnway.Engine.Graphics;
+
+/// <summary>A vector picture. It costs nothing until it is drawn, and is then rasterised for the size it is drawn at.</summary>
+public sealed class Sprite
+{
+    /// <summary>How many of a sprite's pixels make one world unit.</summary>
+    public const float PixelsPerUnit = 100;
+
+    private readonly Func<string>? loadSvg;
+    private readonly Action<Painter>? drawing;
+    private SpriteShape? shape;
+    private SKSvg? parsed;
+
+    public Sprite(string name, string svg) : this(name, () => svg)
+    {
+    }
+
+    public Sprite(string name, Func<string> loadSvg)
+    {
+        Name = name;
+        this.loadSvg = loadSvg;
+    }
+
+    private Sprite(string name, Vector2 size, Action<Painter> drawing)
+    {
+        Name = name;
+        shape = new SpriteShape(size, SpriteShape.Centre, default);
+        this.drawing = drawing;
+    }
+
+    public static Sprite White { get; } =
+        FromDrawing("White", new Vector2(4), painter => painter.FillBox(new Box(-1, -1, 6, 6), Rgba.White));
+
+    public string Name { get; }
+
+    /// <summary>The size in the drawing's own pixels.</summary>
+    public Vector2 Size => Shape.Size;
+
+    /// <summary>The point it is held by, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    public Vector2 Pivot => Shape.Pivot;
+
+    public Border Border => Shape.Border;
+
+    /// <summary>The rasters that <see cref="RasterCache"/> holds of this sprite.</summary>
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>Set once the drawing proved unreadable, so that the fault is reported once and not every frame.</summary>
+    internal bool IsBroken { get; set; }
+
+    private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
+
+    /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>
+    public static Sprite FromDrawing(string name, Vector2 size, Action<Painter> drawing) => new(name, size, drawing);
+
+    /// <summary>Reads the whole drawing now, and throws a <see cref="FormatException"/> if it is malformed.</summary>
+    public void Validate()
+    {
+        _ = Shape;
+        if (loadSvg is not null) Read(Parse).Dispose();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Draws the sprite so that it fills a canvas of the given size.</summary>
+    internal void Paint(SKCanvas canvas, int width, int height)
+    {
+        var pixels = new Vector2(width, height);
+        if (drawing is not null)
+        {
+            using var painter = new Painter();
+            painter.Begin(canvas, pixels);
+            painter.Transform = Matrix3x2.CreateScale(pixels / Size);
+            drawing(painter);
+            return;
+        }
+
+        parsed ??= Read(Parse);
+        if (parsed.Picture is not { } picture) return;
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    internal void ForgetDrawing()
+    {
+        parsed?.Dispose();
+        parsed = null;
+    }
+
+    private static SKSvg Parse(string text)
+    {
+        var svg = new SKSvg();
+        return svg.FromSvg(text) is null ? throw new FormatException("it draws nothing") : svg;
+    }
+
+    private T Read<T>(Func<string, T> reader)
+    {
+        try
+        {
+            return reader(loadSvg?.Invoke() ?? "");
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            throw new FormatException($"Sprite '{Name}' is malformed: {fault.Message}", fault);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>The tests that an ability row can put before its first handler.</summary>
+public enum AbilityCondition
+{
+    PROBABILITY = 1,
+    TURNNUM = 2,
+    SELF_HEALTH_LESS = 3,
+    SELF_HEALTH_MORE = 4,
+    SELF_HEALTH_FULL = 5,
+    TARGET_HEALTH_LESS = 6,
+    TARGET_HEALTH_MORE = 7,
+    TARGET_HEALTH_FULL = 8,
+    UNMOVED = 9,
+    HASMOVED = 10,
+    UNATTACK = 11,
+    HASATTACK = 12,
+    SUCCESS_HIT = 13,
+    SUCCESS_DODGE = 14,
+    SELF_HASEFFECT = 15,
+    SELF_ALONE = 16,
+    SELF_TOGETHER = 17,
+    TARGET_RACE = 18,
+    TARGET_SURROUNDED = 19,
+    TARGET_HASEFFECT = 20,
+    TARGET_ALONE = 21,
+    ENERGY_FULL = 22,
+    SELF_UNATTERRIAN = 23,
+    TARGET_UNATTERRIAN = 24,
+    SELF_ACCESSIBLE = 25,
+    TARGET_ACCESSIBLE = 26,
+    TARGET_DEAD = 27,
+    SELF_WITHOUTEFFECT = 28,
+    SELF_NOENEMY = 29,
+    SELF_MINHEALTH = 30,
+    TARGET_INCROSS = 31,
+}

@@ -1,0 +1,36 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>The states that buffs and abilities put on a unit.</summary>
+public enum BuffEffectType
+{
+    FEAR = 1,
+    STUNS = 2,
+    BLEED = 3,
+    BURNING = 4,
+    POISON = 5,
+    UNCONTROL = 6,
+    SILENCE = 7,
+    CHAIN = 8,
+    MOBILITY = 9,
+    IMMUNITY = 10,
+    MARK = 11,
+    INVINCIBLE = 12,
+    FORBIDRECOVER = 13,
+    CHAOS = 14,
+    DISARM = 15,
+    TAUNT = 16,
+    MELTDOWN = 17,
+    BLIND = 18,
+    HIDE = 19,
+    SLEEP = 20,
+    CHARM = 21,
+    COLD = 22,
+    RAGE = 23,
+    TOXIC = 24,
+    SCORN = 25,
+    LIFELINK = 51,
+    ACTIONAGAIN = 97,
+    FOLLOWALONE = 98,
+    AVOID = 99,
+    MEGA = 999,
+}

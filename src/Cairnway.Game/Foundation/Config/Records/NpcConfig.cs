@@ -1,0 +1,12 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>A kind of enemy apart from any stage. No sheet holds these yet.</summary>
+public sealed class NpcConfig : BaseConfig
+{
+    public NpcPropertyConfig? propertyConfig;
+    public int visionRange;
+    public int[]? talent;
+    public int[]? ability;
+    public int monsterType;
+    public string avatar = "";
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Cairnway.Game.Foundation;
+
+/// <summary>
+/// The save file's content: the profile's fields as JSON under a checksum. Each value is read as its field's declared type,
+/// so a file cannot choose what is created.
+/// </summary>
+internal sealed class ProfileFormat : DefaultContractResolver
+{
+    private const string Kind = "cairnway-profile-1";
+
+    private static readonly ProfileFormat Contracts = new();
+
+    public static byte[] Write(UserData profile)
+    {
+        using var json = new MemoryStream();
+        using (var writer = new StreamWriter(json, leaveOpen: true))
+            NewSerializer().Serialize(writer, profile);
+        return Checksum.Seal(Kind, json.GetBuffer().AsSpan(0, (int)json.Length));
+    }
+
+    public static UserData Read(byte[] file)
+    {
+        using var reader = new JsonTextReader(new StreamReader(new MemoryStream(Checksum.Unseal(Kind, file))));
+        return NewSerializer().Deserialize<UserData>(reader) ?? throw new InvalidDataException("The file holds no profile.");
+    }
+
+    protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
+        [.. objectType.GetFields(BindingFlags.Instance | BindingFlags.Public)];
+
+    // A file in which a field is missing, or null where it cannot be, is not a whole profile.
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    {
+        var property = base.CreateProperty(member, memberSerialization);
+        var nullable = new NullabilityInfoContext().Create((FieldInfo)member).ReadState == NullabilityState.Nullable;
+        property.Required = nullable ? Required.AllowNull : Required.Always;
+        return property;
+    }
+
+    // Constructors look rows up and parse texts; what is loaded is exactly what was saved.
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
+    {
+        var contract = base.CreateObjectContract(objectType);
+        contract.DefaultCreator = () => RuntimeHelpers.GetUninitializedObject(objectType);
+        return contract;
+    }
+
+    // Arrays and queues are built from their items, so nothing can refer to them while they are read.
+    protected override JsonArrayContract CreateArrayContract(Type objectType)
+    {
+        var contract = base.CreateArrayContract(objectType);
+        contract.IsReference = !objectType.IsArray && objectType.IsAssignableTo(typeof(IList));
+        return contract;
+    }
+
+    // A serializer numbers the references it meets, so each file needs its own.
+    private static JsonSerializer NewSerializer() => new()
+    {
+        ContractResolver = Contracts,
+        PreserveReferencesHandling = PreserveReferencesHandling.All,
+        TypeNameHandling = TypeNameHandling.None,
+    };
+}

@@ -1,0 +1,103 @@
+namespace Cairnway.Game.Foundation;
+
+// Filling a new run with its party, money and items.
+public sealed partial class UserDataManager
+{
+    private const long JiuyeWonder = 10099;
+    private const long QingtongWonder = 10098;
+    private const long GuifangWonder = 10097;
+
+    private const int RandomPartySize = 4;
+    private const int CategoryInEveryParty = 2;
+    private const int BloodHeirIndex = 3;
+    private const int StonePerPrice = 2;
+
+    private static IEnumerable<int> Categories => Enumerable.Range(1, TravelData.CategoryCount);
+
+    public void InitTravelData(bool useRandomTeam, List<long>? propIDs)
+    {
+        if (useRandomTeam) AddRandomParty();
+        else AddChosenParty();
+
+        Run.shell += userData.extraShell;
+        Run.crystal += userData.extraCrystal;
+        Run.obsidian += userData.extraObsidian;
+
+        foreach (var id in propIDs ?? [])
+        {
+            AddWonder(id);
+            userData.stone -= StonePerPrice * WonderConfig.Get(id).price;
+        }
+        foreach (var id in Run.config?.startWonder ?? []) AddWonder(id);
+        if (ConfigDataStore.GetText(Sheet.Avatar, userData.currentLeader, "parameter") is { Length: > 0 } leaderWonder)
+            AddWonder(long.Parse(leaderWonder));
+
+        ChallengesCore.CheckTravelStart();
+    }
+
+    public void InitEndlessData(bool useRandomTeam)
+    {
+        var race = Run.selectedRace;
+        var party = useRandomTeam
+            ? Categories.Select(category => DrawHero(race, category))
+            : userData.GetEndlessHeroes(race).Select(id => new HeroData(id));
+        foreach (var hero in party) AddHero(hero);
+        AddRaceWonder(race);
+    }
+
+    /// <summary>Fills the run of a test battle from the test settings.</summary>
+    public void InitTravelDataTest()
+    {
+        if (GameSettings.preTestRace != 0) AddTestParty((UnitRace)GameSettings.preTestRace);
+
+        foreach (var entry in GameSettings.preSelectedHeroID ?? [])
+        {
+            var parts = entry.Split('|');
+            var hero = new HeroData(long.Parse(parts[0]));
+            hero.ability.AddRange(GameBasicUtils.StringToLongArray(parts.ElementAtOrDefault(1), ','));
+            AddHero(hero);
+        }
+        foreach (var id in GameSettings.preSelectedWonderID ?? []) AddWonder(id);
+        foreach (var id in GameSettings.preSelectedMonsterID ?? []) Run.monsters.Add(id);
+    }
+
+    private static HeroData DrawHero(UnitRace race, int category) => new(
+        ConfigDataStore.GetLimitConfigIDList(Sheet.Hero, "race", "category", "isRandom",
+            cell => cell.AsInt() == (int)race, cell => cell.AsInt() == category, cell => cell.AsBool()).GetRandomObj());
+
+    private void AddRandomParty()
+    {
+        var others = Categories.Where(category => category != CategoryInEveryParty).ToList();
+        AddHero(DrawHero(Run.selectedRace, CategoryInEveryParty));
+        for (var i = 1; i < RandomPartySize; i++) AddHero(DrawHero(Run.selectedRace, others.TakeRandomObj()));
+        if (userData.extraAbility != 0 && Run.heroes.GetRandomObj() is { } heir) heir.blood = userData.extraAbility;
+    }
+
+    private void AddChosenParty()
+    {
+        foreach (var (index, id) in userData.GetStartHeroes(Run.selectedRace).Index())
+            AddHero(new HeroData(id) { blood = index == BloodHeirIndex ? userData.extraAbility : 0 });
+    }
+
+    private void AddTestParty(UnitRace race)
+    {
+        if (race != UnitRace.QINGTONG) AddRaceWonder(race);
+        List<int> categories = [.. Categories, .. Categories];
+        while (categories.Count > 0)
+        {
+            var hero = DrawHero(race, categories.TakeRandomObj());
+            hero.GenerateRandomAbility(GameSettings.preAbilityNum, pick: false);
+            AddHero(hero);
+        }
+    }
+
+    private void AddRaceWonder(UnitRace race)
+    {
+        switch (race)
+        {
+            case UnitRace.JIUYE: AddWonder(JiuyeWonder); break;
+            case UnitRace.QINGTONG: AddWonder(QingtongWonder); break;
+            case UnitRace.GUIFANG: AddWonder(GuifangWonder); break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>Owns the profile and the tuning, and saves. The operations on a run leave the saving to their callers.</summary>
+public sealed partial class UserDataManager : Singleton<UserDataManager>
+{
+    public UserData userData = new();
+    public BasicConfig basicConfig = new();
+
+    public static UserData Profile => Instance.userData;
+
+    public static BasicConfig Tuning => Instance.basicConfig;
+
+    /// <summary>The run in progress, for code that only runs during one.</summary>
+    public static TravelData Run => Profile.campaign ?? throw new InvalidOperationException("No run is in progress.");
+
+    public void SaveUserData() => SaveUtils.SaveGame(userData);
+
+    public void SaveBackupData() => SaveUtils.SaveBackUpData(userData);
+
+    /// <summary>Ends the run, if there is one, and writes both the save and the backup.</summary>
+    public void FinashCampaignData()
+    {
+        if (userData.campaign is null) return;
+        userData.campaign = null;
+        SaveUserData();
+        SaveBackupData();
+    }
+
+    protected override void OnInit()
+    {
+        if (GameSettings.useSaveData) userData = SaveUtils.LoadGame() ?? userData;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>Lives as long as the game: builds the managers, has the player signed in and opens the first screen.</summary>
+public sealed partial class GameRoot : Component
+{
+    private const float RestartFadeSeconds = 0.8f;
+
+    private readonly GameEntry entry;
+
+    static GameRoot() => Statics.OnReset(() => instance = null);
+
+    private GameRoot(GameEntry entry) => this.entry = entry;
+
+    public static GameRoot? instance { get; private set; }
+
+    public static GameRoot Current => instance ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>The sheets, assets, screens and profile are ready for use.</summary>
+    public bool ManagersReady { get; private set; }
+
+    public static GameRoot CreateInstance(GameEntry entry)
+    {
+        if (instance is not null)
+        {
+            Log.Warning("cant create more than one instance");
+            return instance;
+        }
+
+        var root = instance = new Node(nameof(GameRoot)).Add(new GameRoot(entry));
+        root.Init();
+        return root;
+    }
+
+    /// <summary>Gathers the managers' nodes under the root's.</summary>
+    public static void AddToGameRoot(params Node?[] targets)
+    {
+        if (instance is null) return;
+        foreach (var target in targets) target?.SetParent(instance.Node, true);
+    }
+
+    /// <summary>The main screen of the campaign, Endless or final-chapter run that is being played.</summary>
+    public static ITravelUI? GetTravelMainUI() => null;
+
+    public void Init() => Run(CreateGameManagers());
+
+    public void StartGame()
+    {
+        GameSettings.InitSetting();
+        if (GameSettings.testMode)
+        {
+            UserDataManager.Profile.campaign = new TravelData(null, 0);
+            UserDataManager.Instance.InitTravelDataTest();
+        }
+    }
+
+    public void RestartGame() => Run(Restart());
+
+    private IEnumerator<Wait> CreateGameManagers()
+    {
+        yield return Wait.For(ConfigDataStore.LoadAllConfig());
+        UserDataManager.CreateInstance();
+        ManagersReady = true;
+        if (!entry.StartsGame) yield break;
+
+        InitPlatformSDK();
+    }
+
+    private static IEnumerator<Wait> Restart()
+    {
+        yield return Wait.Seconds(RestartFadeSeconds);
+        yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
+        yield return Wait.EndOfFrame;
+        GC.Collect();
+        yield return Wait.EndOfFrame;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Cairnway.Engine.Tests.Graphics;
+
+public sealed class PainterTests
+{
+    private static readonly Box Sheet = new(0, 0, 100, 100);
+
+    /// <summary>Red above, blue below.</summary>
+    private static readonly Sprite Flag = Svg("viewBox='0 0 20 20'", "<path d='M0 0h20v10H0z' fill='red'/><path d='M0 10h20v10H0z' fill='blue'/>");
+
+    private static Sprite Svg(string attributes, string body) => new("Test", $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>");
+
+    private static void AssertPixel(string expected, Snapshot picture, int x, int y)
+    {
+        var (want, got) = (Rgba.Parse(expected), picture.Pixel(x, y));
+        var distance = Vector4.Distance(new(want.R, want.G, want.B, want.A), new(got.R, got.G, got.B, got.A));
+        Assert.True(distance < 0.03f, $"({x}, {y}) is {got}, not {expected}");
+    }
+
+    [Fact]
+    public void A_sprite_stands_upright_on_its_pivot()
+    {
+        var post = Svg("viewBox='-10 -40 20 40' data-pivot='0 0'", "<path d='M-10-40h20v20h-20z' fill='red'/><path d='M-10-20h20V0h-20z'/>");
+        using var picture = Snapshot.Of(100, 100, painter =>
+        {
+            painter.Concat(Matrix3x2.CreateTranslation(50, 50));
+            painter.DrawSprite(post, Rgba.White);
+        });
+
+        AssertPixel("#00000000", picture, 50, 45);
+        AssertPixel("#000", picture, 50, 55);
+        AssertPixel("#f00", picture, 50, 85);
+    }
+
+    [Theory]
+    [InlineData("normal", "#808080", 0, "#800000")]
+    [InlineData("normal", "#ffffff80", 0, "#ff000080")]
+    [InlineData("normal", "#fff", 0.5f, "#ff8000")]
+    [InlineData("grey", "#fff", 0, "#4c4c4c")]
+    [InlineData("white", "#0ff", 0, "#0ff")]
+    public void Materials_and_tints_recolour_a_sprite_but_not_the_space_around_it(string material, string tint, float green, string expected)
+    {
+        var dot = Svg("viewBox='0 0 20 20'", "<circle cx='10' cy='10' r='8' fill='red'/>");
+        using var picture = Snapshot.Of(100, 100, painter =>
+        {
+            (painter.Material, painter.AddColor, painter.AddIntensity) = (Material.Parse(material), new Rgba(0, 1, 0), green);
+            painter.DrawSprite(dot, Sheet, Rgba.Parse(tint));
+        });
+
+        AssertPixel(expected, picture, 50, 50);
+        AssertPixel("#00000000", picture, 2, 2);
+    }
+
+    [Fact]
+    public void Slicing_keeps_the_border_at_its_own_width()
+    {
+        var frame = Svg("viewBox='0 0 20 20' data-slice='6'", "<path d='M0 0h20v20H0z' fill='red'/><path d='M4 4h12v12H4z' fill='blue'/>");
+        using var picture = Snapshot.Of(100, 100, painter => painter.DrawSliced(frame, Sheet, Rgba.White));
+
+        AssertPixel("#f00", picture, 2, 50);
+        AssertPixel("#00f", picture, 5, 50);
+        AssertPixel("#f00", picture, 97, 97);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 20, 80, 30, 80)]
+    [InlineData(FillMode.FromRight, 80, 80, 70, 80)]
+    [InlineData(FillMode.FromTop, 50, 80, 50, 70)]
+    [InlineData(FillMode.Clockwise, 95, 95, 20, 80)]
+    [InlineData(FillMode.CounterClockwise, 20, 80, 80, 80)]
+    public void A_quarter_fill_covers_its_own_quarter(FillMode mode, int insideX, int insideY, int outsideX, int outsideY)
+    {
+        using var picture = Snapshot.Of(100, 100, painter => painter.DrawFilled(Flag, Sheet, Rgba.White, mode, 0.25f));
+
+        AssertPixel("#f00", picture, insideX, insideY);
+        AssertPixel("#00000000", picture, outsideX, outsideY);
+    }
+
+    [Fact]
+    public void A_group_fades_as_one_piece_and_its_clip_ends_with_it()
+    {
+        using var picture = Snapshot.Of(100, 100, painter =>
+        {
+            using (painter.Group(0.5f, new Box(0, 0, 50, 100)))
+            {
+                painter.FillBox(Sheet, Rgba.White);
+                painter.FillBox(Sheet, Rgba.Black);
+            }
+
+            painter.FillBox(new Box(80, 0, 20, 100), Rgba.White);
+        });
+
+        AssertPixel("#00000080", picture, 25, 50);
+        AssertPixel("#00000000", picture, 65, 50);
+        AssertPixel("#fff", picture, 90, 50);
+    }
+
+    [Fact]
+    public void Art_is_rasterised_once_per_size_only_when_visible_and_within_the_budget()
+    {
+        var paintings = 0;
+        Sprite Counted() => Sprite.FromDrawing("Counted", Sheet.Size, _ => paintings++);
+        var sprite = Counted();
+        void Draw(Sprite drawn, Box box) => Snapshot.Of(100, 100, painter => painter.DrawSprite(drawn, box, Rgba.White)).Dispose();
+
+        Draw(sprite, Sheet with { X = 500 });
+        Assert.Equal(0, paintings);
+        foreach (var side in new[] { 100, 100, 90, 60 }) Draw(sprite, new Box(0, 0, side, side));
+        Assert.Equal(1, paintings);
+        Draw(sprite, Sheet.Inflate(100));
+        Assert.Equal(2, paintings);
+
+        RasterCache.Budget = 200_000;
+        try
+        {
+            paintings = 0;
+            for (var i = 0; i < 20; i++)
+            {
+                Draw(sprite, Sheet);
+                Draw(Counted(), Sheet);
+            }
+
+            Assert.InRange(RasterCache.Bytes, 1, RasterCache.Budget);
+            Assert.Equal(20, paintings);
+        }
+        finally
+        {
+            RasterCache.Budget = RasterCache.DefaultBudget;
+        }
+    }
+
+    [Theory]
+    [InlineData("viewBox='0 0 9 9'", "<g>")]
+    [InlineData("", "<g/>")]
+    [InlineData("viewBox='0 0 9 9' data-slice='1 2'", "<g/>")]
+    public void A_malformed_sprite_is_named(string attributes, string body) =>
+        Assert.Contains("'Test'", Assert.Throws<FormatException>(Svg(attributes, body).Validate).Message);
+}

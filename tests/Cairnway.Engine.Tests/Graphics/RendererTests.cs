@@ -1,0 +1,102 @@
+namespace Cairnway.Engine.Tests.Graphics;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Rgba Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly HeadlessHost host = new() { ScreenSize = new Vector2(200, 100) };
+    private readonly GameLoop loop;
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        loop = new GameLoop(host);
+        camera = new Node("Camera").Add<Camera>();
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        host.Dispose();
+    }
+
+    private static SpriteView Square(Rgba color, int order, Node? parent = null) =>
+        new Node("Square", parent).Add(new SpriteView { Sprite = Sprite.White, Size = new Vector2(2), Color = color, Order = order });
+
+    private static Rgba PixelAt(Vector2 screen)
+    {
+        using var picture = Renderer.Capture();
+        return picture.Pixel((int)screen.X, (int)screen.Y);
+    }
+
+    [Fact]
+    public void The_world_sorts_by_order_then_by_tree_and_lies_under_every_layer()
+    {
+        var centre = host.ScreenSize / 2;
+        Square(Red, 900);
+        var later = Square(Green, 900);
+        Square(Blue, 1);
+        Assert.Equal(Green, PixelAt(centre));
+
+        later.Node.Active = false;
+        Assert.Equal(Red, PixelAt(centre));
+
+        var layer = new Node("Layer").Add(new Curtain(5));
+        Assert.Equal(Rgba.White, PixelAt(centre));
+
+        var effect = Square(Blue, 6, layer.Node);
+        effect.Node.LocalPosition = centre;
+        effect.Node.Scale = new Vector2(10);
+        effect.OwnOrder = true;
+        Assert.Equal(Blue, PixelAt(centre));
+
+        new Node("Above").Add(new Curtain(7));
+        Assert.Equal(Rgba.White, PixelAt(centre));
+    }
+
+    [Fact]
+    public void A_tile_is_drawn_where_the_camera_and_the_map_say_it_is()
+    {
+        camera.Node.Position = new Vector2(-2, 3);
+        var map = new Node("Map").Add(new TileMap { Color = Red });
+        var cell = new Coord(-3, 2);
+        map.SetTile(cell, Sprite.FromDrawing("Tile", new Vector2(176), painter => painter.FillBox(new Box(0, 0, 176, 176), Rgba.White)));
+        var screen = camera.WorldToScreen(map.CellToWorld(cell));
+
+        Assert.Equal(Red, PixelAt(screen));
+        Assert.Equal(cell, map.WorldToCell(camera.ScreenToWorld(screen)));
+        map.SetTileScale(cell, 0);
+        Assert.NotEqual(Red, PixelAt(screen));
+    }
+
+    [Fact]
+    public void Feet_on_the_lower_edge_of_a_cell_are_in_that_cell()
+    {
+        var map = new Node("Map").Add<TileMap>();
+        for (var y = -40; y < 40; y++) Assert.Equal(y, map.WorldToCell(map.CellToWorld(new Coord(0, y)) - new Vector2(0, 0.88f)).Y);
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_frame_allocates_nothing()
+    {
+        Square(Red, 1);
+        new Node("Sign").Add(new TextView { Text = "Turn <b>3</b>" });
+        new Node("Bolt").Add(new LineView { Jitter = 0.2f }).SetPoint(1, Vector2.One);
+        Snapshot.Of(200, 100, painter =>
+        {
+            Renderer.Draw(painter);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Draw(painter);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }).Dispose();
+    }
+
+    private sealed class Curtain(int order) : Component, IScreenLayer
+    {
+        public int Order => order;
+
+        public Matrix3x2 ToScreen => Matrix3x2.Identity;
+
+        public void Draw(Painter painter) => painter.FillBox(new Box(Vector2.Zero, painter.ScreenSize), Rgba.White);
+    }
+}
