@@ -74,7 +74,7 @@ public sealed partial class BattleControl : Component
             randomAbility = randomAbility,
             gameMode = gameMode,
         };
-        instance = new Node(nameof(BattleControl), GameLoop.Current.Root).Add(battle);
+        instance = new Node(nameof(BattleControl)).Add(battle);
         battle.Init();
         return battle;
     }

@@ -148,7 +148,7 @@ public sealed class BattleVictoryUI : UICanvas
 
     private void PlayIntro()
     {
-        lightTween = img_light.Node.RotateTo(360, 7).WithEase(Ease.Linear).Looping(-1, LoopMode.Restart);
+        lightTween = img_light.Node.RotateTo(360, 7).WithEase(Ease.Linear).Looping(Tween.Forever, LoopMode.Restart);
         new Timeline(this)
             .Insert(0, img_frame1.FadeTo(1, 0.2f).WithEase(Ease.OutBack))
             .Insert(0, img_frame1.Node.ScaleTo(Vector2.One, 0.2f).WithEase(Ease.Linear))
