@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cairnway.Game.Battle;
 
 /// <summary>A unit on the battle map: its stat record joined to its figure, its strategy, its buffs and its abilities.</summary>
@@ -176,6 +178,17 @@ public sealed partial class MapUnit : MapObject
         DestroyObject();
         ClearAbility();
         DestroyVisualObject();
+    }
+
+    /// <summary>As <see cref="RemoveSelf"/>, but the figure fades out before it goes.</summary>
+    public void FadeAway(float seconds)
+    {
+        if (!IsOnMap) return;
+        DestroyObject();
+        ClearAbility();
+        unitInfo.HideSliderUI();
+        logicControl.ShowAlphaAni(0, seconds, useFrom: false, Ease.OutQuad);
+        Tween.After(RegionMap.Current, seconds, DestroyVisualObject);
     }
 
     public override string ToString() => $"{unitData.unitName} #{unitData.dataID} at {tempCoordX},{tempCoordY}";

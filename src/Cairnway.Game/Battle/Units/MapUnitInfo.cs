@@ -10,9 +10,7 @@ public sealed partial class MapUnitInfo : UIComponent
     public const int SelectRemark = 2, KillRemark = 3, DeathRemark = 4;
 
     private const string InfoTemplate = "MapUnitInfo";
-    private const string BuffIconTemplate = "BuffIcon";
     private const string BarAtlas = "BattleUIAtlas";
-    private const string BuffAtlas = "BuffIconAtlas";
     private const int CacheLimit = 20;
     private const int BuffIconCacheLimit = 99;
     private const float BarWidth = 102;
@@ -21,6 +19,7 @@ public sealed partial class MapUnitInfo : UIComponent
 
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
+    private static readonly Vector2 BuffIconSize = new(38);
     private static readonly Vector2 BubblePosition = new(48, 60);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
 
@@ -67,22 +66,14 @@ public sealed partial class MapUnitInfo : UIComponent
     public void UpdateBuff()
     {
         if (!IsAlive || targetUnit is null) return;
-        var resources = ResourceManager.Current;
         var buffs = targetUnit.buffList;
-        while (buffContent.Children.Count > buffs.Count) resources.RecyclePrefab(buffContent.Children[^1], BuffIconCacheLimit);
-        for (int i = 0; i < buffs.Count; i++)
+        var icons = buffContent.Children;
+        while (icons.Count > buffs.Count) ResourceManager.Current.RecyclePrefab(icons[^1], BuffIconCacheLimit);
+        foreach (var (i, buff) in buffs.Index())
         {
-            var icon = buffContent.Children.ElementAtOrDefault(i) ?? resources.LoadPrefab(BuffIconTemplate, buffContent);
-            if (icon is not null) ShowBuff(icon, buffs[i]);
+            if (i < icons.Count) BuffIcon.Show(icons[i], buff);
+            else BuffIcon.Create(buffContent, buff)?.SizeDelta = BuffIconSize;
         }
-    }
-
-    /// <summary>Fills an instance of the buff icon template.</summary>
-    public static void ShowBuff(Node icon, BuffBase buff)
-    {
-        icon.Require<Picture>().Sprite = ResourceManager.Current.LoadSprite(BuffAtlas, buff.buffConfig.prefab);
-        icon.Widget<Label>("leftTurn").Text = buff.leftTime > 0 ? buff.leftTime.ToString() : "∞";
-        icon.Widget<Label>("count").Text = buff.count > 0 ? buff.count.ToString() : "";
     }
 
     /// <summary>Gives the bar the colours of the side that the unit is on now.</summary>
@@ -91,10 +82,10 @@ public sealed partial class MapUnitInfo : UIComponent
         if (!IsAlive) return;
         var (frame, fill) = targetUnit switch
         {
-            null => (BarSprites.ElementFrame, BarSprites.ElementFill),
-            { IsPlayer: true } => (BarSprites.PlayerFrame, BarSprites.PlayerFill),
-            { unitData.isBoss: true } => (BarSprites.BossFrame, BarSprites.MonsterFill),
-            _ => (BarSprites.MonsterFrame, BarSprites.MonsterFill),
+            null => (BarPieces.ElementFrame, BarPieces.ElementFill),
+            { IsPlayer: true } => (BarPieces.PlayerFrame, BarPieces.PlayerFill),
+            { unitData.isBoss: true } => (BarPieces.BossFrame, BarPieces.MonsterFill),
+            _ => (BarPieces.MonsterFrame, BarPieces.MonsterFill),
         };
         frame_hp.Sprite = ResourceManager.Current.LoadSprite(BarAtlas, frame);
         frame_hp.SetNativeSize();
@@ -171,7 +162,7 @@ public sealed partial class MapUnitInfo : UIComponent
         infoNode.Alpha = 1;
     }
 
-    private static class BarSprites
+    private static class BarPieces
     {
         public const string PlayerFrame = "frame_hp_b";
         public const string MonsterFrame = "frame_hp_r";

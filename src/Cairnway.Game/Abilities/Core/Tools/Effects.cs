@@ -4,7 +4,7 @@ namespace Cairnway.Game.Abilities;
 public static class Effects
 {
     /// <summary>The lifetime of an effect that stays until it is removed.</summary>
-    public const float Lasting = -1;
+    public const float Lasting = SpecialEffectBase.Endless;
 
     public static SpecialEffectBase Play(string name, float seconds, Vector2 position) =>
         SpecialEffectBase.Create(name, RegionMap.Current.tempGOParent, seconds, position);
