@@ -28,7 +28,7 @@ public sealed partial class BattleMainUI
         var rest = defender.curHealth - Strike(attacker, defender);
         var strikesBack = rest > 0 && defender.counterTimes >= 1 && MapUtils
             .FindAttackGridByRangeAndType(defUnit.tempCoordX, defUnit.tempCoordY, defender.lastAttackRange, defender.attackRangeType)
-            .Contains(atkUnit.Cell);
+            .Contains(atkUnit.CurrentGrid);
         return (Math.Max(0, attacker.curHealth - (strikesBack ? Strike(defender, attacker) : 0)), Math.Max(0, rest));
     }
 

@@ -75,7 +75,7 @@ public sealed partial class BattleMainUI : UICanvas
     /// <summary>Shows a unit's card on the half of the screen that the unit is not on.</summary>
     public void ShowInfoPanel(MapUnit unit)
     {
-        var standsLeft = UiSpace.FromWorld(Map.mapCamera.defaultCamera, unit.Cell.WorldPos).X < 0;
+        var standsLeft = UiSpace.FromWorld(Map.mapCamera.defaultCamera, unit.CurrentGrid.WorldPos).X < 0;
         ShowInfoCard(standsLeft, holder => HeroInfoPanel.CreateUI(holder, unit.unitData, null));
     }
 

@@ -111,7 +111,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         GameBasicUtils.RemoveAllChild(buffRow, IconCacheLimit);
         foreach (var buff in unit.buffList)
         {
-            if (BuffIcon.Create(buffRow, buff) is { } icon) DescribeOnPress(icon, buff.config.Name, buff.config.Description, []);
+            if (BuffIcon.Create(buffRow, buff) is { } icon) DescribeOnPress(icon, buff.buffConfig.Name, buff.buffConfig.Description, []);
         }
     }
 
