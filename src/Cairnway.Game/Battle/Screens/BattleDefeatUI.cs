@@ -34,7 +34,7 @@ public sealed class BattleDefeatUI : UICanvas
         btn_restart.Node.Active = !runIsLost;
         btn_option.Node.Active = !runIsLost;
         btn_finish.Node.Active = runIsLost;
-        GetOrAddCanvasGroup().FadeTo(0, 0.4f).From();
+        Node.GetOrAdd<UiGroup>().FadeTo(0, 0.4f).From();
     }
 
     private void OnClickBtnRestart() => Leave(BattleControl.BattleReset);

@@ -54,7 +54,7 @@ public sealed partial class BattleMainUI
     {
         if (Left.Data is not null && Right.Data is not null)
         {
-            HideUnitHpPrevChange(atkUnit, defUnit);
+            HideUnitHpPrevChange();
             return;
         }
 
@@ -71,8 +71,8 @@ public sealed partial class BattleMainUI
         previewIcon.Node.Active = true;
     }
 
-    /// <summary>Ends the preview. Each panel goes back to the health of the unit it shows, whoever is named.</summary>
-    public void HideUnitHpPrevChange(MapUnit? atkUnit, MapUnit? defUnit)
+    /// <summary>Ends the preview: each panel goes back to the health of the unit it shows.</summary>
+    public void HideUnitHpPrevChange()
     {
         Left.EndPreview();
         Right.EndPreview();

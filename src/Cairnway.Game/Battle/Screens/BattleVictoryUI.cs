@@ -144,7 +144,7 @@ public sealed class BattleVictoryUI : UICanvas
         text_exp.Text = ExpCaption;
     }
 
-    private Tween FillBar(float share, float seconds) => slider_bar.FillTo(share, seconds).WithEase(Ease.Linear);
+    private ValueTween<float> FillBar(float share, float seconds) => slider_bar.FillTo(share, seconds).WithEase(Ease.Linear);
 
     private void PlayIntro()
     {

@@ -118,11 +118,11 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
     private void FillAbilities(MapUnit unit)
     {
         GameBasicUtils.RemoveAllChild(abilityRow, IconCacheLimit);
-        foreach (var ability in unit.abilities.Where(ability => ability.config.configID <= LastVisibleAbility))
+        foreach (var ability in unit.abilities.Where(ability => ability.abilityConfig.configID <= LastVisibleAbility))
         {
             if (ResourceManager.Current.LoadPrefab(AbilityIconTemplate, abilityRow) is not { } icon) continue;
 
-            var config = ability.config;
+            var config = ability.abilityConfig;
             var picture = icon.Require<Picture>();
             picture.Sprite = UISprieLoader.GetAbilitySprite(config.configID);
             if (ability.coolDown > 0)
