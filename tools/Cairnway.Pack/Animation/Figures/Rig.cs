@@ -86,13 +86,13 @@ internal sealed class Rig
         clips[heading[1].Replace('_', ' ')] = clip;
     }
 
-    private static IEnumerable<Track> ReadTracks(ScriptLine line, int bone, float[] keys)
+    private static IEnumerable<BoneTrack> ReadTracks(ScriptLine line, int bone, float[] keys)
     {
         var lag = line.Number(line.Settings().GetValueOrDefault("lag", "0"));
         foreach (var (name, list) in line.Settings().Where(setting => setting.Key != "lag"))
         {
             if (!Channels.TryGetValue(name, out var channel)) throw line.Fault($"a bone has no \"{name}\"");
-            yield return new Track(bone, channel, ReadCurve(list, keys, line), lag);
+            yield return new BoneTrack(bone, channel, ReadCurve(list, keys, line), lag);
         }
     }
 
