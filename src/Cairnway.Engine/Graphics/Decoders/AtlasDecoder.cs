@@ -5,6 +5,5 @@ internal sealed class AtlasDecoder : IAssetDecoder
 {
     public string Extension => AssetFile.AtlasExtension;
 
-    public object Decode(AssetFile file) =>
-        new Atlas(file.Name, file.Members.Select(member => AssetLibrary.Load<Sprite>($"{file.Name}/{member}")).OfType<Sprite>());
+    public object Decode(AssetFile file) => new Atlas(file.Name, file.LoadMembers<Sprite>());
 }
