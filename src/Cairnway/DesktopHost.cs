@@ -26,7 +26,6 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Run(GameLoop game)
     {
-        window.Dress();
         var pacer = new FramePacer();
         while (!quitting)
         {

@@ -1,5 +1,3 @@
-using static SDL.SDL_Keycode;
-
 namespace Cairnway;
 
 /// <summary>Turns the desktop's mouse and keyboard events into the engine's.</summary>
@@ -45,23 +43,23 @@ internal static class InputEvents
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
-        SDLK_ESCAPE => Key.Escape,
-        SDLK_SPACE => Key.Space,
-        SDLK_TAB => Key.Tab,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_F1 => Key.F1,
-        SDLK_F2 => Key.F2,
-        SDLK_F3 => Key.F3,
-        SDLK_F4 => Key.F4,
-        SDLK_F5 => Key.F5,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_F1 => Key.F1,
+        SDL_Keycode.SDLK_F2 => Key.F2,
+        SDL_Keycode.SDLK_F3 => Key.F3,
+        SDL_Keycode.SDLK_F4 => Key.F4,
+        SDL_Keycode.SDLK_F5 => Key.F5,
         _ => null,
     };
 }

@@ -1,3 +1,5 @@
+using Cairnway.Engine.Ui;
+
 namespace Cairnway;
 
 /// <summary>The game's window and its OpenGL surface.</summary>
@@ -5,7 +7,6 @@ internal sealed unsafe class Window : IDisposable
 {
     private const string Title = "Cairnway";
     private const string IconSprite = "AppIcon";
-    private const string CursorSprite = "mouse";
     private const int IconSide = 256;
     private const int CursorSide = 32;
     private const float ScreenShare = 0.85f;
@@ -22,6 +23,8 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GlSurface surface;
     private float density;
+    private Sprite? cursorSprite;
+    private SDL_Cursor* cursor;
 
     /// <exception cref="NotSupportedException">There is no display, or it cannot draw.</exception>
     public Window()
@@ -49,6 +52,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_StartTextInput(handle);
         surface = new GlSurface(FindGlFunction);
         Measure();
+        ShowIcon();
     }
 
     /// <summary>The size in pixels; on a high-density screen there are more of those than the desktop's points.</summary>
@@ -65,31 +69,11 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>From the desktop's points, y down, to the engine's pixels, y up.</summary>
     public Vector2 ToPixels(float x, float y) => new(x * density, Size.Y - y * density);
 
-    /// <summary>Gives the window the game's icon and mouse cursor.</summary>
-    public void Dress()
-    {
-        if (AssetLibrary.Load<Sprite>(IconSprite) is { } icon)
-        {
-            var image = ImageOf(icon, IconSide);
-            SDL_SetWindowIcon(handle, image);
-            SDL_DestroySurface(image);
-        }
-
-        if (AssetLibrary.Load<Sprite>(CursorSprite) is { } cursor)
-        {
-            var image = ImageOf(cursor, CursorSide);
-            var sharper = ImageOf(cursor, CursorSide * 2);
-            SDL_AddSurfaceAlternateImage(image, sharper);
-            SDL_SetCursor(SDL_CreateColorCursor(image, 0, 0));
-            SDL_DestroySurface(sharper);
-            SDL_DestroySurface(image);
-        }
-    }
-
     /// <summary>Draws and shows a frame, unless nobody could see it.</summary>
     public void Draw()
     {
         if ((SDL_GetWindowFlags(handle) & Unseen) != 0) return;
+        if (Cursor.Sprite != cursorSprite) ShowCursor(Cursor.Sprite);
         Renderer.Draw(surface.Begin(Size));
         surface.End();
         SDL_GL_SwapWindow(handle);
@@ -119,5 +103,30 @@ internal sealed unsafe class Window : IDisposable
         var image = SDL_CreateSurface(side, side, SDL_PIXELFORMAT_RGBA32);
         picture.CopyRgba(image->pixels, image->pitch);
         return image;
+    }
+
+    private void ShowIcon()
+    {
+        if (AssetLibrary.Load<Sprite>(IconSprite) is not { } icon) return;
+        var image = ImageOf(icon, IconSide);
+        SDL_SetWindowIcon(handle, image);
+        SDL_DestroySurface(image);
+    }
+
+    private void ShowCursor(Sprite? sprite)
+    {
+        // Destroying the cursor in use brings back the system's arrow.
+        if (cursor is not null) SDL_DestroyCursor(cursor);
+        cursor = null;
+        cursorSprite = sprite;
+        if (sprite is null) return;
+
+        var image = ImageOf(sprite, CursorSide);
+        var sharper = ImageOf(sprite, CursorSide * 2);
+        SDL_AddSurfaceAlternateImage(image, sharper);
+        cursor = SDL_CreateColorCursor(image, 0, 0);
+        SDL_SetCursor(cursor);
+        SDL_DestroySurface(sharper);
+        SDL_DestroySurface(image);
     }
 }
