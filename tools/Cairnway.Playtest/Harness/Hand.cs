@@ -15,7 +15,8 @@ public sealed class Hand(GameSession game)
 
     /// <summary>The screen point of a place in the world, through the camera in use.</summary>
     public Vector2 ScreenPoint(Vector2 world) =>
-        (game.All<Camera>().LastOrDefault(camera => camera.Enabled) ?? throw game.Fault("There is no camera.")).WorldToScreen(world);
+        (game.All<Camera>().LastOrDefault(camera => camera.Enabled) ?? throw game.Fault("There is no camera."))
+        .WorldToScreen(world);
 
     public bool CanClick(string name) => PointOn(name) is not null;
 
