@@ -1,4 +1,6 @@
 global using Cairnway.Engine;
+global using Cairnway.Engine.Assets;
+global using Cairnway.Engine.Audio;
 global using Cairnway.Engine.Diagnostics;
 global using Cairnway.Engine.Input;
 global using Cairnway.Engine.Platform;
