@@ -3,9 +3,10 @@ namespace Cairnway.Game.Battle;
 /// <summary>The map of one battle: owns its cells, units and elements, its camera and its input layers.</summary>
 public sealed partial class RegionMap : Component
 {
+    public const int OrdersPerRow = 10;
+
     private const string RootTemplate = "StageRoot";
     private const ulong FirstObjectId = 10000;
-    private const int OrdersPerRow = 10;
 
     public static RegionMap? instance;
 
