@@ -75,6 +75,7 @@ public sealed partial class GameRoot : Component
         yield return Wait.Seconds(RestartFadeSeconds);
         BattleControl.instance?.ExitBattle();
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
+        ObjectManager.Instance.ClearCache();
         yield return Wait.EndOfFrame;
         GC.Collect();
         yield return Wait.EndOfFrame;
