@@ -157,7 +157,7 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private Vector2 ScrollTo(BattleDeployItem card)
     {
-        var list = game.Find("characterView");
+        var list = game.Find("characterView").AsUi();
         for (var swipes = 0; swipes < 20; swipes++)
         {
             if (UiProbe.PointOn(card.Node.Require("btnSelect").AsUi()) is { } point) return point;
