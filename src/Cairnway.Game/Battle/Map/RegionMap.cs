@@ -120,7 +120,7 @@ public sealed partial class RegionMap : Component
         var element = new MapElement(type, coord, tempGOParent);
         element.SpawnObject();
         if (element.status == MapObject.Status.Destroyed) return element;
-        element.Grid.elements.Add(element);
+        element.Grid.AddElement(element);
         mapElements.Add(element);
         return element;
     }
