@@ -15,6 +15,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
 
     /// <summary>Plain ground and sky reach this far, beyond any view.</summary>
     private const float Endless = 100;
+    private const float Left = -SideCells * Cell;
     private const float Bottom = -2 * Cell;
     private const int SkyOrder = -103;
     private const int GroundOrder = -100;
@@ -25,8 +26,6 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
     private readonly SceneryLayer ground = new(GroundOrder);
-
-    private float Left => -SideCells * Cell;
 
     private float Right => board.Width + SideCells * Cell;
 

@@ -45,5 +45,6 @@ public sealed class StageStep : IPackStep
     }
 
     private static BoardPicture PictureOfColumns(Row stage) => BoardPicture.Of(
-        stage["mapWidth"].AsInt(), stage["mapHeight"].AsInt(), GameBasicUtils.StringToGridPointList(stage.Text("obstructArea")) ?? []);
+        stage["mapWidth"].AsInt(), stage["mapHeight"].AsInt(),
+        GameBasicUtils.StringToGridPointList(stage.Text("obstructArea"), '|', ',') ?? []);
 }
