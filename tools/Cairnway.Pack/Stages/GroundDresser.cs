@@ -97,7 +97,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         var outwards = !isBeside ? 0 : cell.X < 0 ? -0.3f : 0.3f;
         foot += new Vector2(outwards, 0) + Jitter(0.3f, 0.2f);
         if (cell.Y < 0 && !isBeside) foot.Y += cell.Y == -1 ? 0.1f : 0.6f;
-        if (IsOnTrail(foot, margin: 0.5f)) return null;
+        if (IsOnTrail(foot, margin: 0.5f) || picture[cell + Coord.Down] == BoardPicture.Tall) return null;
 
         var tallChance = isBeside ? kit.Woods + 0.15f : cell.Y == -1 ? 0 : kit.Woods * 0.55f;
         if (rng.Value < tallChance) return (Pick(kit.Tall), foot, isBeside ? rng.Range(1f, 1.2f) : rng.Range(0.7f, 0.85f));
