@@ -1,3 +1,5 @@
+global using Cairnway.Engine.Assets;
+global using Cairnway.Engine.Audio;
 global using Cairnway.Engine.Diagnostics;
 global using Cairnway.Engine.Graphics;
 global using Cairnway.Engine.Input;

@@ -24,6 +24,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public IAudioDevice Audio { get; } = new AudioRecorder();
+
     public int TargetFrameRate { get; set; } = 60;
 
     public List<Uri> OpenedUrls { get; } = [];

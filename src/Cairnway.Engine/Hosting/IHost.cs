@@ -15,6 +15,8 @@ public interface IHost
     /// <summary>Pointer and key events that wait for the next tick.</summary>
     InputQueue Input { get; }
 
+    IAudioDevice Audio { get; }
+
     int TargetFrameRate { get; set; }
 
     void OpenUrl(Uri address);

@@ -6,6 +6,7 @@ public abstract class Component : IMortal
     private Node? node;
     private List<Routine>? routines;
     private bool enabled = true;
+    private bool created;
     private bool started;
 
     /// <summary>The node it was attached to; still readable after either is destroyed.</summary>
@@ -63,9 +64,12 @@ public abstract class Component : IMortal
         GameLoop.Current.Tweens.EndOrphans();
     }
 
-    internal void Attach(Node owner)
+    internal void Attach(Node owner) => node = owner;
+
+    internal void Create()
     {
-        node = owner;
+        if (!IsAlive) return;
+        created = true;
         Guard.Run(static self => self.OnCreate(), this);
         RefreshActivity();
     }
@@ -82,7 +86,7 @@ public abstract class Component : IMortal
 
     internal void RefreshActivity()
     {
-        var awake = IsAlive && enabled && node is { IsActiveInTree: true };
+        var awake = IsAlive && created && enabled && node is { IsActiveInTree: true };
         if (awake == IsAwake) return;
         IsAwake = awake;
         if (awake) GameLoop.Current.Components.Schedule(this);

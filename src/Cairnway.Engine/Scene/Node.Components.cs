@@ -12,9 +12,8 @@ public partial class Node
     /// <summary>Attaches a component that was set up beforehand. It is created, and enabled if this node is active.</summary>
     public T Add<T>(T component) where T : Component
     {
-        if (!IsAlive) throw new InvalidOperationException($"{Name} is destroyed and takes no {component.GetType().Name}.");
-        components = [.. components, component];
-        component.Attach(this);
+        Attach(component);
+        component.Create();
         return component;
     }
 
@@ -61,6 +60,14 @@ public partial class Node
 
     /// <summary>The nearest such component at or above this node.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Attaches without creating, so that a template can set up a whole tree before any callback runs.</summary>
+    internal void Attach(Component component)
+    {
+        if (!IsAlive) throw new InvalidOperationException($"{Name} is destroyed and takes no {component.GetType().Name}.");
+        components = [.. components, component];
+        component.Attach(this);
+    }
 
     internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
 }

@@ -57,7 +57,10 @@ public sealed partial class GameRoot : Component
 
     private IEnumerator<Wait> CreateGameManagers()
     {
+        var resources = ResourceManager.CreateInstance();
         yield return Wait.For(ConfigDataStore.LoadAllConfig());
+        yield return Wait.For(resources.LoadConfigAsync());
+        UIManager.CreateInstance();
         UserDataManager.CreateInstance();
         ManagersReady = true;
         if (!entry.StartsGame) yield break;

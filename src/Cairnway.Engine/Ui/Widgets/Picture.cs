@@ -1,0 +1,56 @@
+namespace Cairnway.Engine.Ui;
+
+/// <summary>Shows a sprite, or a plain rectangle.</summary>
+public sealed class Picture : ColoredWidget
+{
+    public Sprite? Sprite { get; set; }
+
+    public Material? Material { get; set; }
+
+    public PictureMode Mode { get; set; }
+
+    /// <summary>Draws a rectangle of its colour while it has no sprite.</summary>
+    public bool Flat { get; set; }
+
+    /// <summary>Keeps the pointer from what lies behind.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    [TemplateName("amount")]
+    public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    protected internal override bool StopsPointer => Enabled && Solid;
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) Rect.Size = Sprite.Size;
+    }
+
+    public ValueTween<float> FillTo(float fill, float seconds) =>
+        Tween.To(this, () => Fill, value => Fill = value, fill, seconds).OnChannel(nameof(Fill));
+
+    protected internal override void Draw(Painter painter, Box bounds, Rgba tint)
+    {
+        if (bounds.IsEmpty || (Sprite ?? (Flat ? Sprite.White : null)) is not { } sprite) return;
+        painter.Material = Material ?? painter.Material;
+        tint *= Color;
+        var room = bounds.Size / sprite.Size;
+        switch (Mode)
+        {
+            case PictureMode.Tile:
+                painter.DrawTiled(sprite, bounds, tint);
+                return;
+            case PictureMode.Contain:
+                bounds = Box.Around(bounds.Center, sprite.Size * Math.Min(room.X, room.Y));
+                break;
+            case PictureMode.Cover:
+                painter.Clip(bounds);
+                bounds = Box.Around(bounds.Center, sprite.Size * Math.Max(room.X, room.Y));
+                break;
+        }
+
+        painter.DrawFilled(sprite, bounds, tint, FillMode, Fill);
+    }
+}

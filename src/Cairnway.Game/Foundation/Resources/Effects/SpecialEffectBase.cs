@@ -1,0 +1,55 @@
+namespace Cairnway.Game.Foundation;
+
+/// <summary>Makes an instance of an effect template a timed effect, which goes back to the pool when it is over.</summary>
+public sealed class SpecialEffectBase : Component
+{
+    /// <summary>The lifetime of an effect that stays until it is removed.</summary>
+    public const float Endless = -1;
+
+    public float lifeTime = Endless;
+    public float timeCount;
+    public bool useObjPool = true;
+    public int maxObjInPool = 10;
+    public Action? completeCallback;
+
+    /// <summary>An effect in the world, at a position local to its parent.</summary>
+    public static SpecialEffectBase Create(string name, Node? parentGo, float lifeTime, Vector2 pos = default)
+    {
+        var effect = Load(name, null, lifeTime);
+        effect.Node.SetParent(parentGo, keepWorld: true);
+        effect.Node.LocalPosition = pos;
+        return effect;
+    }
+
+    /// <summary>Sets what runs when the effect ends, which it also does by being destroyed with its parent.</summary>
+    public void OnComplete(Action? action) => completeCallback = action;
+
+    public void Remove()
+    {
+        // The instance of an effect that has ended may already be serving another.
+        if (!IsAlive) return;
+        if (!useObjPool)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        ResourceManager.Current.RecyclePrefab(Node, maxObjInPool);
+        DestroyNow();
+    }
+
+    protected override void OnUpdate()
+    {
+        timeCount += Clock.Delta;
+        if (lifeTime != Endless && timeCount > lifeTime) Remove();
+    }
+
+    protected override void OnDestroy() => completeCallback?.Invoke();
+
+    /// <summary>A missing template is logged and gives an unseen effect, because rules wait for effects to end.</summary>
+    private static SpecialEffectBase Load(string name, Node? parent, float lifeTime)
+    {
+        var instance = ResourceManager.Current.LoadPrefab(name, parent);
+        return (instance ?? new Node(name, parent)).Add(new SpecialEffectBase { lifeTime = lifeTime, useObjPool = instance is not null });
+    }
+}

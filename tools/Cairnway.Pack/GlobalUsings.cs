@@ -1,0 +1,3 @@
+global using Cairnway.Engine.Assets;
+global using Newtonsoft.Json;
+global using Newtonsoft.Json.Linq;
