@@ -23,7 +23,7 @@ public abstract partial class RunScreen
 
     public void RefreshHero()
     {
-        UIManager.Current.RemoveAllChild<TravelFigureItem>(heroGrid, needRecycledUIBase);
+        UIManager.RemoveAllChild(heroGrid, needRecycledUIBase);
         heroItems.Clear();
         leadItem = TravelLeadItem.CreateUI(heroGrid, LeaderID, OnSelectLead, isStation: false);
         foreach (var hero in CurrentRun.heroes.Where(hero => hero.fightable))

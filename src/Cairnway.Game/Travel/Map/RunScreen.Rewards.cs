@@ -31,11 +31,9 @@ public abstract partial class RunScreen
     private void Fly(Vector2 start, Node goal, string sound, Action? refresh)
     {
         var target = Node.ToLocal(goal.Position);
-        if (ShowEffect(TrailEffect, start) is { } trail)
-        {
-            trail.MoveLocalXTo(target.X, FlightSeconds).WithEase(Ease.Linear);
-            trail.MoveLocalYTo(target.Y, FlightSeconds).WithEase(Ease.InBack);
-        }
+        var trail = ShowEffect(TrailEffect, start);
+        trail.MoveLocalXTo(target.X, FlightSeconds).WithEase(Ease.Linear);
+        trail.MoveLocalYTo(target.Y, FlightSeconds).WithEase(Ease.InBack);
         Tween.After(this, FlightSeconds, () =>
         {
             AudioUtils.PlayOneShot(sound);
@@ -44,10 +42,10 @@ public abstract partial class RunScreen
         });
     }
 
-    private Node? ShowEffect(string name, Vector2 position)
+    private Node ShowEffect(string name, Vector2 position)
     {
-        var effect = SpecialEffectBase.CreateOnUI(name, Node, this, EffectSeconds, 1, null)?.Node;
-        effect?.LocalPosition = position;
+        var effect = SpecialEffectBase.CreateOnUI(name, Node, this, EffectSeconds, 1, null).Node;
+        effect.LocalPosition = position;
         return effect;
     }
 }

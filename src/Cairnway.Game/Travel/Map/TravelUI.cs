@@ -70,7 +70,7 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     public void InstantiateTravelMap()
     {
         RefreshMapUI();
-        UIManager.Current.RemoveAllChild<UIComponent>(mapElementArea, needRecycledUIBase);
+        UIManager.RemoveAllChild(mapElementArea, needRecycledUIBase);
         nodeElementDic.Clear();
         indexPathDic.Clear();
         character_node.AnchoredPosition = Vector2.Zero;

@@ -7,7 +7,7 @@ public sealed class ScrollingScenery : Component
     public float Speed { get; set; }
 
     /// <summary>The width after which the strip repeats.</summary>
-    public float Period { get; set; } = 1280;
+    public float Period { get; set; } = 1920;
 
     protected override void OnUpdate()
     {

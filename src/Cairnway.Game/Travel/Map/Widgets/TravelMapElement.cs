@@ -24,6 +24,7 @@ public class TravelMapElement : UIComponent
 
     private Picture icon = null!;
     private Picture icon_unExplore = null!;
+    private Picture icon_done = null!;
     private Picture flag_new = null!;
     private Picture ring_open = null!;
     private Button btn_self = null!;
@@ -65,6 +66,7 @@ public class TravelMapElement : UIComponent
     {
         node.status = NodeStatus.COMPLETE;
         ring_open.Node.Active = false;
+        icon_done.Node.Active = true;
         RevealIcon();
         icon.Color = Done;
         if (IsBoss) BossHead.Color = Done;
