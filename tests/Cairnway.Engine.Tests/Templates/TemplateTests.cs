@@ -22,7 +22,9 @@ public sealed class TemplateTests : UiTest
     [Fact]
     public void Any_component_is_set_up_with_its_whole_tree_before_it_is_created()
     {
-        var node = Template.Parse("Cart", """<Wagon pos="1 2" loads="3, 4" paint="accent 0.5" wheel="wheel"><SpriteView name="wheel"/></Wagon>""")
+        var node = Template.Parse("Cart", """
+            <Wagon pos="1 2" loads="3, 4" paint="accent 0.5" wheel="wheel"><SpriteView name="wheel"/></Wagon>
+            """)
             .Instantiate();
         var wagon = node.Require<Wagon>();
         Assert.IsNotType<UiNode>(node);
@@ -51,7 +53,10 @@ public sealed class TemplateTests : UiTest
     [Fact]
     public void A_restored_instance_is_as_new_and_deaf_to_its_last_user()
     {
-        var screen = Show("""<Button name="go" with="Picture" flat="true" size="280 76"><Text text="March"/></Button><Group name="spare" hidden="true"/>""").AsUi();
+        var screen = Show("""
+            <Button name="go" with="Picture" flat="true" size="280 76"><Text text="March"/></Button>
+            <Group name="spare" hidden="true"/>
+            """).AsUi();
         using var fresh = Renderer.Capture();
         var (old, clicks) = (screen.Widget<Button>("go"), 0);
         old.Clicked.Add(() => clicks++);
@@ -68,7 +73,8 @@ public sealed class TemplateTests : UiTest
 
         Assert.Equal(fresh.Pixel(850, 540), restored.Pixel(850, 540));
         Assert.Equal(["go", "spare"], screen.Children.Select(child => child.Name));
-        Assert.Equal((Vector2.Zero, Vector2.One, "March"), (screen.AnchoredPosition, screen.Scale, screen.Widget<Button>("go").Caption.Text));
+        Assert.Equal((Vector2.Zero, Vector2.One, "March"),
+            (screen.AnchoredPosition, screen.Scale, screen.Widget<Button>("go").Caption.Text));
         Assert.Equal((0, false), (clicks, old.IsAlive));
     }
 

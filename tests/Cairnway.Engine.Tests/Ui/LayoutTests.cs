@@ -6,10 +6,18 @@ public sealed class LayoutTests : UiTest
     [InlineData("""<Group name="x" at="top-left 40 -30" size="300 80"/>""", 40, 970, 300, 80)]
     [InlineData("""<Group name="x" fill="10 20 30 40"/>""", 10, 40, 1880, 1020)]
     [InlineData("""<Group name="x" at="bottom 0 10" size="*-120 50"/>""", 60, 10, 1800, 50)]
-    [InlineData("""<Row at="bottom-left" size="500 60" gap="10"><Group size="100 20"/><Group name="x" size="* *"/></Row>""", 110, 0, 390, 60)]
-    [InlineData("""<Row at="bottom-left" size="500 60" align="right"><Group name="x" size="40"/><Group hidden="true"/></Row>""", 460, 10, 40, 40)]
-    [InlineData("""<Column name="x" at="top-left" fit="both" size="0" gap="10" pad="5"><Group repeat="3" size="40"/></Column>""", 0, 930, 50, 150)]
-    [InlineData("""<Grid at="top-left" size="250 500" cell="100" gap="10"><Group repeat="3"/><Group name="x"/></Grid>""", 110, 870, 100, 100)]
+    [InlineData(
+        """<Row at="bottom-left" size="500 60" gap="10"><Group size="100 20"/><Group name="x" size="* *"/></Row>""",
+        110, 0, 390, 60)]
+    [InlineData(
+        """<Row at="bottom-left" size="500 60" align="right"><Group name="x" size="40"/><Group hidden="true"/></Row>""",
+        460, 10, 40, 40)]
+    [InlineData(
+        """<Column name="x" at="top-left" fit="both" size="0" gap="10" pad="5"><Group repeat="3" size="40"/></Column>""",
+        0, 930, 50, 150)]
+    [InlineData(
+        """<Grid at="top-left" size="250 500" cell="100" gap="10"><Group repeat="3"/><Group name="x"/></Grid>""",
+        110, 870, 100, 100)]
     public void Nodes_take_their_places(string tags, float x, float y, float width, float height)
     {
         Show(tags);
@@ -31,7 +39,9 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_box_follows_its_text_by_the_end_of_the_frame_or_when_asked()
     {
-        var label = Show("""<Tooltip name="box"><Paragraph name="text" size="* 0" fit="height" text="One"/></Tooltip>""").Widget<Label>("text");
+        var label = Show("""
+            <Tooltip name="box"><Paragraph name="text" size="* 0" fit="height" text="One"/></Tooltip>
+            """).Widget<Label>("text");
         var oneLine = Rect("box").Height;
         label.Text = "One\nTwo";
         Step();

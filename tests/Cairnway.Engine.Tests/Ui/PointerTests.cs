@@ -54,7 +54,9 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void A_list_scrolls_within_its_range_and_a_drag_is_no_click()
     {
-        var list = Show("""<List name="list" size="400 300" gap="0" pad="0"><Button repeat="10" name="row{i}" size="* 100"/></List>""")
+        var list = Show("""
+            <List name="list" size="400 300" gap="0" pad="0"><Button repeat="10" name="row{i}" size="* 100"/></List>
+            """)
             .Widget<ScrollView>("list");
         foreach (var row in list.Content.GetAllInChildren<Button>()) row.Clicked.Add(() => heard.Add(row.Node.Name));
 

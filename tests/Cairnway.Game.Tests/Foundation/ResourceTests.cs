@@ -53,7 +53,7 @@ public sealed class ResourceTests : IDisposable
     {
         Assert.Same(resources.LoadAsset<Sprite>("Flag"), resources.LoadAsset<Sprite>("Flag"));
         Assert.Null(resources.LoadAsset<Template>("Flag"));
-        Assert.Equal(("Pot", "Pan"), (resources.LoadSprite("PropAtlas", "Pot")?.Name, resources.LoadSprite("PropAtlas", "Pan")?.Name));
+        Assert.All(["Pot", "Pan"], name => Assert.Equal(name, resources.LoadSprite("PropAtlas", name)?.Name));
         Assert.Null(resources.LoadSprite("PropAtlas", "Kettle"));
         Assert.Null(resources.LoadSprite("", "Pot"));
 
@@ -150,7 +150,8 @@ public sealed class ResourceTests : IDisposable
         Tick();
 
         Assert.Equal((true, false), (kept.IsLive(), dropped.IsLive()));
-        Assert.Equal([false, true, true], new[] { "Assets/Flag.svg", "Assets/MC_Crate.json", "Assets/PropAtlas.atlas" }.Select(IsCached));
+        Assert.Equal([false, true, true],
+            new[] { "Assets/Flag.svg", "Assets/MC_Crate.json", "Assets/PropAtlas.atlas" }.Select(IsCached));
         Assert.NotNull(resources.LoadAsset<Sprite>("Flag"));
     }
 

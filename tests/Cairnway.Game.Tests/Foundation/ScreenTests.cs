@@ -15,7 +15,8 @@ public sealed class ScreenTests : IDisposable
     public void Orders_and_the_mask_follow_the_stack_and_the_mask_leaves_with_the_last_screen()
     {
         var (first, second, third) = (Open(), Open(), Open());
-        Assert.Equal((100, 200, 300, 299, 400), (first.canvas.Order, second.canvas.Order, third.canvas.Order, Ui.maskCanvas.Order, Ui.shieldCanvas.Order));
+        Assert.Equal((100, 200, 300, 299, 400),
+            (first.canvas.Order, second.canvas.Order, third.canvas.Order, Ui.maskCanvas.Order, Ui.shieldCanvas.Order));
 
         second.RemoveSelf();
         Assert.Equal((200, 199, 300, 0), (third.canvas.Order, Ui.maskCanvas.Order, Ui.shieldCanvas.Order, first.Reviews));
@@ -53,7 +54,8 @@ public sealed class ScreenTests : IDisposable
     {
         var screen = Open();
         var widget = Ui.MakeComponent<UIComponent>("TopTipInfo", screen.Node, 5);
-        var (kept, returned) = (ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node), ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node));
+        var (kept, returned) =
+            (ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node), ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node));
         screen.AddObj2NeedRecycledGo(kept);
         screen.AddObj2NeedRecycledGo(returned);
         screen.AddExtraCloseEvent(() => heard.Add($"widget alive: {widget.IsAlive}"));

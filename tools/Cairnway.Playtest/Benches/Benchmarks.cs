@@ -23,7 +23,8 @@ public sealed class Benchmarks(Findings findings)
         return times[runs / 2];
     }
 
-    public void Time(string what, Action work, double? limitMs = null, int runs = 21) => Report(what, Median(work, runs), "ms", limitMs);
+    public void Time(string what, Action work, double? limitMs = null, int runs = 21) =>
+        Report(what, Median(work, runs), "ms", limitMs);
 
     /// <summary>Reports the bytes that one run of the work allocates on average, after one run to warm up.</summary>
     public void Allocation(string what, Action work, double? limitBytes = null, int runs = 100)

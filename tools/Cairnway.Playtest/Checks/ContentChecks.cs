@@ -37,14 +37,14 @@ internal static class ContentChecks
     [Check]
     private static void Records(GameSession game, Findings findings)
     {
-        var renamed = new Dictionary<Type, string> { [typeof(LeaderConfig)] = Sheet.Avatar, [typeof(UnlockConfig)] = Sheet.Building };
         foreach (var type in typeof(BaseConfig).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseConfig))))
         {
-            string sheet = renamed.GetValueOrDefault(type, type.Name);
+            string sheet = SheetOf(type);
             if (!Sheet.All.Contains(sheet)) continue;
             var convert = typeof(ConfigDataStore).GetMethod(nameof(ConfigDataStore.Require))?.MakeGenericMethod(type);
             foreach (long id in ConfigDataStore.GetLimitConfigIDList(sheet, Row.IdColumn, _ => true) ?? [])
-                findings.Attempt($"{sheet} {id}", () => convert?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [sheet, id], null));
+                findings.Attempt($"{sheet} {id}",
+                    () => convert?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [sheet, id], null));
         }
     }
 
@@ -58,9 +58,17 @@ internal static class ContentChecks
             {
                 object? asset = AssetLibrary.Load<object>(name);
                 (asset as Sprite)?.Validate();
-                foreach (string missing in (asset as Template)?.MissingAssets() ?? []) findings.Add($"{name}: there is no {missing}");
+                foreach (string missing in (asset as Template)?.MissingAssets() ?? [])
+                    findings.Add($"{name}: there is no {missing}");
                 game.Step(0);
             });
         }
     }
+
+    private static string SheetOf(Type record) => record.Name switch
+    {
+        nameof(LeaderConfig) => Sheet.Avatar,
+        nameof(UnlockConfig) => Sheet.Building,
+        var name => name,
+    };
 }

@@ -32,7 +32,10 @@ internal static class ScreenChecks
             if (fields.Length == 0) continue;
 
             var names = type.GetCustomAttributes<UsesTemplateAttribute>(inherit: false).ToList();
-            if (names.Count == 0 && !AssetLibrary.Contains(type.Name)) names = [.. type.GetCustomAttributes<UsesTemplateAttribute>()];
+            if (names.Count == 0 && !AssetLibrary.Contains(type.Name))
+            {
+                names = [.. type.GetCustomAttributes<UsesTemplateAttribute>()];
+            }
             foreach (var name in names.Select(attribute => attribute.Name).DefaultIfEmpty(type.Name))
             {
                 findings.Attempt(type.Name, () => CheckBinding(type, fields, name, findings));
@@ -54,7 +57,8 @@ internal static class ScreenChecks
         var instance = template.Instantiate(ObjectManager.Instance.RecyclePoolTrs);
         foreach (var field in fields.Where(field => UIElementSetter.FindWidget(instance, field) is null))
         {
-            findings.Add($"{type.Name}.{field.Name}: {templateName} has no {field.FieldType.Name} on its first node of that name");
+            findings.Add(
+                $"{type.Name}.{field.Name}: {templateName} has no {field.FieldType.Name} on its first node of that name");
         }
 
         instance.DestroyNow();

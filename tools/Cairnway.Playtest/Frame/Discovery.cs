@@ -21,7 +21,8 @@ internal static partial class Discovery
         from type in Types
         from method in type.GetMethods(AnyStatic)
         from mark in method.GetCustomAttributes<TAttribute>()
-        select (WordStart().Replace(method.Name, "-").ToLowerInvariant(), mark, method.CreateDelegate<Action<GameSession, TTool>>());
+        let name = WordStart().Replace(method.Name, "-").ToLowerInvariant()
+        select (name, mark, method.CreateDelegate<Action<GameSession, TTool>>());
 
     [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])")]
     private static partial Regex WordStart();

@@ -3,13 +3,15 @@ using Newtonsoft.Json;
 
 namespace Cairnway.Playtest;
 
-/// <summary>A command that plays a range of seeds. A process holds one game at a time, so seeds are shared among several.</summary>
+/// <summary>A command that plays a range of seeds. A process holds one game at a time, so several share the seeds.</summary>
 public abstract class SeededCommand : PlaytestCommand
 {
     private const string ResultMark = "@seed ";
 
     private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> firstSeed = new("--first-seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> firstSeed =
+        new("--first-seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+
     private readonly Option<bool> worker = new("--worker") { Hidden = true };
 
     private readonly Option<int> jobs = new("--jobs")
@@ -97,7 +99,8 @@ public abstract class SeededCommand : PlaytestCommand
     protected static Process StartWorker(string[] arguments)
     {
         string program = Environment.ProcessPath ?? "dotnet";
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") arguments = [typeof(SeededCommand).Assembly.Location, .. arguments];
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            arguments = [typeof(SeededCommand).Assembly.Location, .. arguments];
         return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException($"{program} did not start.");
     }

@@ -24,7 +24,8 @@ internal static class Gallery
     {
         Open();
         var messages = UIManager.Current.uiMsgControl;
-        messages.AddTowPopUpData("Abandon this journey?\nThe clan will have to set out again from the first cairn.", "", "", null, null);
+        messages.AddTowPopUpData("Abandon this journey?\nThe clan will have to set out again from the first cairn.", "", "",
+            null, null);
         game.Settle();
         shots.Take("dialog");
         game.Hand.Click("btn_cancel");

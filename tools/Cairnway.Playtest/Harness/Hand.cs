@@ -15,7 +15,8 @@ public sealed class Hand(GameSession game)
 
     /// <summary>The screen point of a place in the world, through the camera in use.</summary>
     public Vector2 ScreenPoint(Vector2 world) =>
-        (game.All<Camera>().LastOrDefault(camera => camera.Enabled) ?? throw game.Fault("There is no camera.")).WorldToScreen(world);
+        (game.All<Camera>().LastOrDefault(camera => camera.Enabled) ?? throw game.Fault("There is no camera."))
+        .WorldToScreen(world);
 
     public bool CanClick(string name) => PointOn(name) is not null;
 
@@ -32,6 +33,13 @@ public sealed class Hand(GameSession game)
     {
         PressAt(screen);
         Release();
+    }
+
+    public void RightClickAt(Vector2 screen)
+    {
+        Input.MovePointer(screen);
+        Input.ClickSecondary();
+        game.Step();
     }
 
     public void Hover(string name) => Hover(game.Find(name));
@@ -60,10 +68,15 @@ public sealed class Hand(GameSession game)
 
     public void Drag(Node from, Vector2 to) => Drag(Reach(from), to);
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Drags in straight lines from the first point through each of the others.</summary>
+    public void Drag(params Vector2[] path)
     {
-        PressAt(from);
-        for (int step = 1; step <= DragSteps; step++) Hover(Vector2.Lerp(from, to, (float)step / DragSteps));
+        PressAt(path[0]);
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            for (int step = 1; step <= DragSteps; step++) Hover(Vector2.Lerp(from, to, (float)step / DragSteps));
+        }
+
         Release();
     }
 

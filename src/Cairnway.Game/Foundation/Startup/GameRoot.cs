@@ -50,6 +50,8 @@ public sealed partial class GameRoot : Component
         {
             UserDataManager.Profile.campaign = new TravelData(null, 0);
             UserDataManager.Instance.InitTravelDataTest();
+            BattleControl.CreateInstance(
+                GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null, BattleControl.GameMode.DEFAULT);
         }
     }
 
@@ -73,6 +75,7 @@ public sealed partial class GameRoot : Component
         UIManager.Current.SetScreenDark();
         yield return Wait.Seconds(RestartFadeSeconds);
         Tween.KillAllWithin(GameLoop.Current.Root);
+        BattleControl.instance?.ExitBattle();
         if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
         else UIManager.Current.RemoveAllUICanvas();
 

@@ -59,6 +59,7 @@ public static class GameSettings
         AudioUtils.SetBgmVolume(bgmVolume);
         AudioUtils.SetSoundVolume(soundVolume);
         GameLoop.Current.Host.TargetFrameRate = targetFrameRate;
+        BattleControl.instance?.ApplySpeed();
     }
 
     /// <summary>Stores the options.</summary>

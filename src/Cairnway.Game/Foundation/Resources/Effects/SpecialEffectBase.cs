@@ -66,6 +66,7 @@ public sealed class SpecialEffectBase : Component
     private static SpecialEffectBase Load(string name, Node? parent, float lifeTime)
     {
         var instance = ResourceManager.Current.LoadPrefab(name, parent);
-        return (instance ?? new Node(name, parent)).Add(new SpecialEffectBase { lifeTime = lifeTime, useObjPool = instance is not null });
+        var effect = new SpecialEffectBase { lifeTime = lifeTime, useObjPool = instance is not null };
+        return (instance ?? new Node(name, parent)).Add(effect);
     }
 }
