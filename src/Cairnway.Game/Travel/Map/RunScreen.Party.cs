@@ -23,7 +23,7 @@ public abstract partial class RunScreen
 
     public void RefreshHero()
     {
-        UIManager.RemoveAllChild(heroGrid, needRecycledUIBase);
+        UIManager.RemoveAllChild<TravelFigureItem>(heroGrid, []);
         heroItems.Clear();
         leadItem = TravelLeadItem.CreateUI(heroGrid, LeaderID, OnSelectLead, isStation: false);
         foreach (var hero in CurrentRun.heroes.Where(hero => hero.fightable))
@@ -43,9 +43,7 @@ public abstract partial class RunScreen
 
     public virtual void ContinueTeam() => SetMarching(true);
 
-    public virtual void ShowBossInfo(long id)
-    {
-    }
+    public virtual void ShowBossInfo(long id) => ShowCard(HeroInfoPanel.CreateUI(Node, StageNpcConfig.Get(id), null), 0);
 
     /// <summary>Puts the party out of sight on the left, ready to <see cref="RunIn"/>.</summary>
     protected void PrepareRunIn()
@@ -76,6 +74,14 @@ public abstract partial class RunScreen
 
     private void OnSelectHero(TravelHeroItem item)
     {
+        var card = HeroInfoPanel.CreateUI(Node, item.hero, OnLevelUpHero);
+        if (item.hero.skillPoint > 0) card.ShowLevelUpBtn();
+        ShowCard(card, item.Node.Position.X);
+    }
+
+    private void OnLevelUpHero(HeroInfoPanel info)
+    {
+        OnClickBtnMask();
     }
 
     private void OnAbilityPicked(HeroData hero)
@@ -89,7 +95,7 @@ public abstract partial class RunScreen
         btn_mask.Node.Active = true;
         openCard = card;
         var reach = (Rect.Width - card.Rect.Width) / 2;
-        card.Rect.AnchorMin = card.Rect.AnchorMax = new Vector2(0.5f);
+        card.Rect.AnchorMin = card.Rect.AnchorMax = card.Rect.Pivot = new Vector2(0.5f);
         card.Rect.AnchoredPosition = new Vector2(Math.Clamp(x, -reach, reach), CardHeight);
     }
 

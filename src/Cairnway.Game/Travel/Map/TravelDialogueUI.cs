@@ -48,7 +48,7 @@ public sealed class TravelDialogueUI : UICanvas
         new Timeline(this)
             .Append(tip_next.ScaleTo(new Vector2(0.2f, 1), 1).WithEase(Ease.InOutQuad))
             .Join(text_next.FadeTo(0.3f, 1).WithEase(Ease.InOutQuad))
-            .Looping(mode: LoopMode.Yoyo);
+            .Looping(mode: LoopMode.Bounce);
         var group = Node.Require<UiGroup>();
         group.Alpha = 0;
         group.FadeTo(1, FadeSeconds).WithEase(Ease.Linear);

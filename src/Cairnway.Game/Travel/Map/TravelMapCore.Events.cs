@@ -71,7 +71,7 @@ public sealed partial class TravelMapCore
             var drawn = candidates.GetRandomObj();
             placed[open.TakeRandomObj()] = drawn?.configID ?? FillerEvent;
             if (drawn is null) continue;
-            if (quotas.ContainsKey(drawn.limitType)) quotas[drawn.limitType]--;
+            if (quotas.TryGetValue(drawn.limitType, out var quota)) quotas[drawn.limitType] = quota - 1;
             else Log.Warning("Error：Event limit exceeded");
         }
     }

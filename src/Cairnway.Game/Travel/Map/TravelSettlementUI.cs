@@ -12,10 +12,6 @@ public sealed class TravelSettlementUI : UICanvas
 
     private UiNode leadArea = null!;
     private UiNode heroGrid = null!;
-    private UiNode bossContent = null!;
-    private UiNode heroContent = null!;
-    private UiNode wonderContent = null!;
-    private UiNode equipContent = null!;
     private UiNode mainContent = null!;
     private Picture img_result = null!;
     private Picture img_pattern = null!;

@@ -49,6 +49,7 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
 
     public void RefreshMission()
     {
+        UIManager.RemoveAllChild<UIComponent>(dispatchView, []);
     }
 
     public void RefresExpInfo()
@@ -70,7 +71,7 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     public void InstantiateTravelMap()
     {
         RefreshMapUI();
-        UIManager.RemoveAllChild(mapElementArea, needRecycledUIBase);
+        UIManager.RemoveAllChild<UIComponent>(mapElementArea, []);
         nodeElementDic.Clear();
         indexPathDic.Clear();
         character_node.AnchoredPosition = Vector2.Zero;
