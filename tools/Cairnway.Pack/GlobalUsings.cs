@@ -1,3 +1,4 @@
+global using Cairnway.Engine;
 global using Cairnway.Engine.Assets;
 global using Newtonsoft.Json;
 global using Newtonsoft.Json.Linq;
