@@ -32,9 +32,10 @@ internal sealed class Easel(PackContext pack, IReadOnlyDictionary<string, Recipe
                     (parts.GetValueOrDefault(name) ?? throw line.Mistake($"There is no part \"{name}\".")).Body.ForEach(Follow);
                 break;
             case "sky":
-                Gradient(0.68f, 1, light.Middle, light.Zenith);
-                Gradient(0.4f, 0.681f, light.Horizon, light.Middle);
-                Gradient(0, 0.401f, light.Horizon, light.Horizon);
+                // The bands overlap, as the soft edges of two that only met would leave a line.
+                Gradient(0.67f, 1.01f, light.Middle, light.Zenith);
+                Gradient(0.39f, 0.68f, light.Horizon, light.Middle);
+                Gradient(-0.01f, 0.4f, light.Horizon, light.Horizon);
                 light.Recipe.Body.ForEach(Follow);
                 break;
             case "wash":
