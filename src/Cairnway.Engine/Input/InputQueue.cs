@@ -17,6 +17,8 @@ public sealed class InputQueue
 
     public void ReleasePointer() => pointerEvents.Enqueue(new PointerEvent(PointerAction.Up, position));
 
+    public void ClickSecondary() => pointerEvents.Enqueue(new PointerEvent(PointerAction.SecondaryClick, position));
+
     public void TurnWheel(float notches) => pointerEvents.Enqueue(new PointerEvent(PointerAction.Wheel, position, notches));
 
     public void PressKey(Key key) => keys.Enqueue(key);

@@ -7,4 +7,7 @@ public enum PointerAction
     Down,
     Up,
     Wheel,
+
+    /// <summary>A click of the other button, which neither drags nor presses widgets.</summary>
+    SecondaryClick,
 }
