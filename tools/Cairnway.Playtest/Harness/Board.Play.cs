@@ -51,7 +51,10 @@ public sealed partial class Board
         Start();
         var (striker, struck) = (attacker.unitData, target.unitData);
         var before = (Dodge: struck.missCorrection, Accuracy: striker.accurateCorrection, Crit: striker.critCorrection);
-        var forced = (Dodge: Chance(roll == AttackResult.Miss), Accuracy: Chance(roll != AttackResult.Skew), Crit: Chance(roll == AttackResult.Crit));
+        var forced = (
+            Dodge: Chance(roll == AttackResult.Miss),
+            Accuracy: Chance(roll != AttackResult.Skew),
+            Crit: Chance(roll == AttackResult.Crit));
         (struck.missCorrection, striker.accurateCorrection, striker.critCorrection) = forced;
         Strike(attacker, target);
 
