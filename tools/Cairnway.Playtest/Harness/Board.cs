@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Cairnway.Playtest;
 
 /// <summary>
 /// A real battle on a small board, set up and played from code. It has no goal, so it never ends, and the player's phase stays
-/// open until <see cref="EndTurn"/>.
+/// open until <see cref="EndTurn"/>. Overloads have priorities so that callers can write their options as a bare <c>new()</c>.
 /// </summary>
 public sealed partial class Board : IDisposable
 {
@@ -15,6 +17,7 @@ public sealed partial class Board : IDisposable
 
     public Board(long stageId) : this(new BoardOptions { Stage = stageId }) { }
 
+    [OverloadResolutionPriority(1)]
     public Board(BoardOptions? options = null)
     {
         options ??= new BoardOptions();
@@ -58,6 +61,7 @@ public sealed partial class Board : IDisposable
     public MapUnit Hero(int x, int y, params Skill[] skills) => Hero(x, y, new Stats(), skills);
 
     /// <inheritdoc cref="Hero(int, int, Skill[])"/>
+    [OverloadResolutionPriority(1)]
     public MapUnit Hero(int x, int y, Stats stats, params Skill[] skills)
     {
         var hero = new HeroData(PutHero(stats, skills));
@@ -71,12 +75,14 @@ public sealed partial class Board : IDisposable
 
     public MapUnit Enemy(int x, int y, params Skill[] skills) => Enemy(x, y, new Stats(), skills);
 
+    [OverloadResolutionPriority(1)]
     public MapUnit Enemy(int x, int y, Stats stats, params Skill[] skills) => StageUnit(x, y, FactionTag.MONSTER, stats, skills);
 
     /// <summary>Places a stage unit of the player's side; with an AI mode it takes no orders.</summary>
     public MapUnit Ally(int x, int y, params Skill[] skills) => Ally(x, y, new Stats(), skills);
 
     /// <inheritdoc cref="Ally(int, int, Skill[])"/>
+    [OverloadResolutionPriority(1)]
     public MapUnit Ally(int x, int y, Stats stats, params Skill[] skills) => StageUnit(x, y, FactionTag.PLAYER, stats, skills);
 
     /// <summary>Places a unit of the content, with its own stats, abilities and AI.</summary>
