@@ -45,7 +45,7 @@ public class WholeBattleTests
             if (restartFirst) BattleControl.BattleReset();
             BattleControl.Current.ExitBattle();
             Assert.Equal((0, 1f), (UIManager.Current.shieldCount, Clock.Scale));
-            game.Step(2);
+            game.Wait(0.3f);
             BattleFaults.CheckNothingLeft(before);
         }
     }
