@@ -42,6 +42,7 @@ public class WholeBattleTests
                 game.Step();
             }
 
+            game.Shown<BattleDefeatUI>()?.RemoveSelf();
             if (restartFirst) BattleControl.BattleReset();
             BattleControl.Current.ExitBattle();
             Assert.Equal((0, 1f), (UIManager.Current.shieldCount, Clock.Scale));
