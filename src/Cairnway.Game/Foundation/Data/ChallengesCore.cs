@@ -95,6 +95,12 @@ public static class ChallengesCore
 
     public static void CheckBattleSuccess(int turnNum) => CompleteIf(turnNum <= 1, FirstTurnWin);
 
+    public static void CheckBossBattleSuccess(int playoutNum, List<MapUnit> heroes)
+    {
+        CompleteIf(playoutNum <= 1, BossAlone);
+        CompleteIf(playoutNum == heroes.Count && heroes.TrueForAll(hero => hero.unitData.HealthRatio >= 1), BossUnhurt);
+    }
+
     public static void CheckReviveCount(int count) => CompleteIf(count > 5, ManyRevived);
 
     public static void CheckUnlockHero() =>
@@ -108,6 +114,8 @@ public static class ChallengesCore
 
     public static void CheckCompleteAtk() => CompleteIf(killNum > 4, ManyKills);
 
+    public static void AnnounceChallenge(long challengeID) => UIManager.Current.uiMsgControl.AddAchievementPopUp(challengeID);
+
     private static bool IsOpen(long id) => !UserDataManager.Profile.completedChallenges.Contains(id);
 
     private static void CompleteIf(bool met, long id)
@@ -119,6 +127,7 @@ public static class ChallengesCore
     {
         if (!IsOpen(id)) return;
         UserDataManager.Profile.completedChallenges.Add(id);
+        AnnounceChallenge(id);
     }
 
     private static List<long> RowsOfType(int type) =>

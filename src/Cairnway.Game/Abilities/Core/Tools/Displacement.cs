@@ -1,0 +1,48 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>Moves outside a unit's own walking. The cell changes at once, the figure follows, and the dead stay put.</summary>
+public static class Displacement
+{
+    extension(MapUnit unit)
+    {
+        /// <summary>Teleports to a cell, if there is one and it is free. Returns whether the unit moved.</summary>
+        public bool TeleportTo(MapGrid? grid, bool commit = true)
+        {
+            if (!unit.IsOnMap || grid is not { mapUnit: null }) return false;
+            if (!grid.accessible && unit.unitData.moveType != MoveType.FLY) return false;
+            unit.SetToOtherGrid(grid, commit);
+            return true;
+        }
+
+        /// <summary>
+        /// Swaps with whatever stands on a cell, committing both, and slides there. Returns whether the unit moved.
+        /// </summary>
+        public bool ShoveTo(MapGrid? grid, float slideSeconds = 0, Ease ease = Ease.InQuad)
+        {
+            var start = unit.CurrentGrid;
+            if (!unit.IsOnMap || grid is null || grid == start) return false;
+            RegionMap.Current.SwapMapUnitFor2Grid(start, grid);
+            if (slideSeconds > 0) unit.SlideFrom(start, slideSeconds, ease);
+            return true;
+        }
+
+        /// <summary>Slides the figure from a cell to where the unit stands now.</summary>
+        public Tween SlideFrom(MapGrid start, float seconds, Ease ease = Ease.InQuad) =>
+            unit.logicControl.SlideFrom(start.FootPos, seconds, ease);
+
+        /// <summary>
+        /// Where a push of up to <paramref name="cells"/> would leave the unit (its own cell if it cannot give way), and the
+        /// cell that would stop it (null for the map's edge or a push that runs its length).
+        /// </summary>
+        public (MapGrid Landing, MapGrid? Blocker) PlanPush(Coord step, int cells)
+        {
+            var landing = unit.CurrentGrid;
+            foreach (var grid in landing.Ray(step, cells))
+            {
+                if (!grid.CheckArrivable()) return (landing, grid);
+                landing = grid;
+            }
+            return (landing, null);
+        }
+    }
+}

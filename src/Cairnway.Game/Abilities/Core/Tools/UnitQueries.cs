@@ -1,0 +1,43 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>
+/// Who stands around a unit's current cell. Every list is a snapshot, so damage may be dealt while walking it.
+/// Squares run column by column, diamonds ring by ring, and sides in the map's order.
+/// </summary>
+public static class UnitQueries
+{
+    extension(MapUnit unit)
+    {
+        public List<MapUnit> Enemies() => RegionMap.Current.GetFactionUnitList(unit.GetEnemyFaction());
+
+        /// <summary>The unit's whole side, itself included.</summary>
+        public List<MapUnit> Side() => RegionMap.Current.GetFactionUnitList(unit.GetMineFaction());
+
+        /// <summary>The other units of its side.</summary>
+        public List<MapUnit> Allies() => unit.Side().FindAll(unit.IsAllyOf);
+
+        public List<MapUnit> EnemiesInSquare(int range) => unit.CurrentGrid.Square(range).Units().FindAll(unit.IsEnemyOf);
+
+        public List<MapUnit> EnemiesInDiamond(int radius) => unit.CurrentGrid.Diamond(radius).Units().FindAll(unit.IsEnemyOf);
+
+        public List<MapUnit> AlliesInSquare(int range) => unit.CurrentGrid.Square(range).Units().FindAll(unit.IsAllyOf);
+
+        public List<MapUnit> AlliesInDiamond(int radius) => unit.CurrentGrid.Diamond(radius).Units().FindAll(unit.IsAllyOf);
+
+        /// <summary>The enemies it could strike without moving.</summary>
+        public List<MapUnit> EnemiesInReach() => unit.AttackArea().Units().FindAll(unit.IsEnemyOf);
+
+        /// <summary>The step toward a unit in the same row or column; null for any other.</summary>
+        public Coord? LineTo(MapUnit other) =>
+            unit.Coord.StepToward(other.Coord) is var step && step.DistanceTo(Coord.Zero) == 1 ? step : null;
+
+        /// <summary>The step along its row in the direction it faces.</summary>
+        public Coord Forward => new(unit.logicControl.GetSkeletonScaleX(), 0);
+
+        /// <summary>Whether it stands in the other's row, on the side that the other has turned its back to.</summary>
+        public bool IsBehind(MapUnit other) => unit.LineTo(other) == other.Forward;
+
+        /// <summary>Whether it stands in the other's row, on the side that the other faces.</summary>
+        public bool IsInFrontOf(MapUnit other) => other.LineTo(unit) == other.Forward;
+    }
+}

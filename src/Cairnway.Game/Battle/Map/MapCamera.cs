@@ -1,0 +1,159 @@
+namespace Cairnway.Game.Battle;
+
+/// <summary>The battle camera. This file: its limits and its timed moves.</summary>
+public sealed partial class MapCamera : Component
+{
+    public enum MapCameraStatus { UnControl, Free, Follow, FocusTo, Shake, ZoomIn }
+
+    private const float RestHalfHeight = 5;
+
+    /// <summary>How far above the ground the camera counts as hanging; it sets the least time that a focus takes.</summary>
+    private const float Altitude = 5;
+    private const float FocusSecondsPerUnit = 0.05f;
+    private const float UnitsPerShakeStrength = 0.08f;
+
+    private static readonly Vector2 ActionSlack = new(8.8f, 3.52f);
+    private static readonly Vector2 StorySlack = new(6.16f, 3.08f);
+
+    public MapCameraStatus cameraStatus = MapCameraStatus.Free;
+    public float minOffsetX;
+    public float maxOffsetX;
+    public float minOffsetY;
+    public float maxOffsetY;
+
+    /// <summary>Where the camera is put at the end of each frame, unless a focus move drives it.</summary>
+    public Vector2 centerPostion;
+
+    private Camera? camera;
+    private Node? followTarget;
+    private Tween? focusTween;
+    private Tween? zoomTween;
+    private bool isShaking;
+    private Vector2 limitsScreenSize;
+
+    public Camera defaultCamera => camera ?? throw new InvalidOperationException("The battle camera has not been set up.");
+
+    private static Vector2 ScreenSize => GameLoop.Current.Host.ScreenSize;
+
+    public void Init()
+    {
+        UIManager.Current.blockOperation = false;
+        camera = Node.GetInChildren<Camera>();
+        ListenToPointer();
+    }
+
+    /// <summary>Lets the view show a little more than the stage on every side.</summary>
+    public void InitRangeLimit()
+    {
+        const float HalfViewRows = 3.375f;
+        const float MarginCells = 2;
+        var map = RegionMap.Current;
+        limitsScreenSize = ScreenSize;
+        var halfViewColumns = ScreenSize.X / ScreenSize.Y * HalfViewRows;
+        minOffsetX = (halfViewColumns - MarginCells) * MapUtils.CellSize;
+        maxOffsetX = (map.mapWidth - halfViewColumns + MarginCells) * MapUtils.CellSize;
+        minOffsetY = (HalfViewRows - MarginCells) * MapUtils.CellSize;
+        maxOffsetY = (map.mapHeight - HalfViewRows + MarginCells) * MapUtils.CellSize;
+    }
+
+    /// <summary>Clamps a point to the limits. On a stage smaller than the view they cross, and the lower one is tested first.</summary>
+    public Vector2 CheckMapBorderLimit(Vector2 pos) => new(
+        pos.X < minOffsetX ? minOffsetX : Math.Min(pos.X, maxOffsetX),
+        pos.Y < minOffsetY ? minOffsetY : Math.Min(pos.Y, maxOffsetY));
+
+    public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos);
+
+    /// <summary>Brings an acting unit into view.</summary>
+    public void FocusOnAction(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, ActionSlack.X, ActionSlack.Y);
+
+    /// <summary>Brings a speaker or a newcomer well into view.</summary>
+    public void FocusOnStory(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, StorySlack.X, StorySlack.Y);
+
+    /// <summary>Glides onto a point and then calls back; at once when the point is near enough or a glide is under way.</summary>
+    public void MoveCameraFocusOn(Vector2 pos, Action? cb, float xThreshold, float yThreshold, bool halfPos = false)
+    {
+        var offset = Vector2.Abs(pos - Node.LocalPosition);
+        if ((offset.X < xThreshold && offset.Y < yThreshold) || cameraStatus == MapCameraStatus.FocusTo)
+        {
+            cb?.Invoke();
+            return;
+        }
+        var target = CheckMapBorderLimit(halfPos ? (pos + Node.LocalPosition) / 2 : pos);
+        var seconds = FocusSecondsPerUnit * new Vector3(target - pos, Altitude).Length();
+        cameraStatus = MapCameraStatus.FocusTo;
+        var block = BattleControl.Current.BlockInput("镜头聚焦（打开）", "镜头聚焦（关闭）");
+        focusTween = Node.MoveTo(target, seconds).WithEase(Ease.Linear).OnEnd(block.Dispose).OnComplete(() =>
+        {
+            centerPostion = target;
+            cameraStatus = MapCameraStatus.Free;
+            block.Dispose();
+            cb?.Invoke();
+        });
+    }
+
+    public void SetCameraFollow(Node targetGo)
+    {
+        focusTween?.Complete();
+        followTarget = targetGo;
+        cameraStatus = MapCameraStatus.Follow;
+    }
+
+    public void CancelCameraFollow()
+    {
+        followTarget = null;
+        cameraStatus = MapCameraStatus.Free;
+    }
+
+    /// <summary>The shake of a heavy blow or a blast.</summary>
+    public void ShakeHard() => DoCameraShake(0.2f, 3, 6);
+
+    public void DoCameraShake(float duration, float strength, int times)
+    {
+        if (isShaking) return;
+        isShaking = true;
+        defaultCamera.Node.Shake(duration, strength * UnitsPerShakeStrength, times).Unscaled().OnEnd(() => isShaking = false);
+    }
+
+    /// <summary>Closes in on a dying unit in slow motion.</summary>
+    public void SetCameraZoomIn(Vector2 pos)
+    {
+        if (zoomTween is { IsPlaying: true }) return;
+
+        // A glide under way keeps the camera until it arrives.
+        if (cameraStatus != MapCameraStatus.FocusTo) cameraStatus = MapCameraStatus.ZoomIn;
+        var rest = CheckMapBorderLimit(pos);
+        var close = (pos + rest) / 2;
+        centerPostion = rest;
+        defaultCamera.Node.Shake(0.1f, 5 * UnitsPerShakeStrength, 1).Unscaled();
+
+        Clock.Scale = 0.5f;
+        var zoom = new Timeline(this)
+            .Insert(0, Zoom(4.4f, 0.1f).WithEase(Ease.InQuad))
+            .Insert(0, Tween.To(this, () => Clock.Scale, scale => Clock.Scale = scale, 0.2f, 0.4f).WithEase(Ease.InQuad))
+            .Insert(0.1f, Zoom(3, 1).WithEase(Ease.OutQuad))
+            .Insert(1.2f, Zoom(RestHalfHeight, 0.2f).WithEase(Ease.OutQuad));
+        if (close != rest) zoom.Insert(0.1f, Pan(close, 0.1f)).Insert(1.2f, Pan(rest, 0.2f));
+        zoomTween = zoom.Unscaled().OnComplete(() =>
+        {
+            Clock.Scale = 1;
+            if (cameraStatus == MapCameraStatus.ZoomIn) cameraStatus = MapCameraStatus.Free;
+        });
+
+        Tween Zoom(float halfHeight, float seconds) =>
+            Tween.To(this, () => defaultCamera.HalfHeight, value => defaultCamera.HalfHeight = value, halfHeight, seconds);
+
+        Tween Pan(Vector2 to, float seconds) =>
+            Tween.To(this, () => centerPostion, value => centerPostion = value, to, seconds).WithEase(Ease.Linear);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (limitsScreenSize != ScreenSize && ScreenSize.Y > 0)
+        {
+            InitRangeLimit();
+            SetCameraFocusOn(centerPostion);
+        }
+        if (followTarget is not null) SetCameraFocusOn(followTarget.Position);
+        if (cameraStatus != MapCameraStatus.FocusTo) Node.Position = centerPostion;
+    }
+}

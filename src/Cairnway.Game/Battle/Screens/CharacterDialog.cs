@@ -1,0 +1,61 @@
+namespace Cairnway.Game.Battle;
+
+/// <summary>A speech bubble that types its text out, stays for a moment and removes itself.</summary>
+public sealed class CharacterDialog : UIComponent
+{
+    public const float SecondsPerLetter = 0.05f;
+
+    private const string BubbleTemplate = "CharacterDialog";
+    private const float WidestLine = 420;
+
+    private static readonly Vector2 Margin = new(60, 42);
+    private static readonly Rgba SpecialFrame = new(1, 0.627451f, 0, 1);
+    private static readonly Rgba SpecialInk = new(0.2f, 0.2f, 0.2f, 1);
+
+    private Label text_dialog = null!;
+
+    private string dialog = "";
+    private bool isSpecial;
+    private Timeline? s;
+
+    public static CharacterDialog CreateUI(Node parent, string dialog, bool isSpecial = false)
+    {
+        var bubble = UIManager.Current.MakeComponent<CharacterDialog>(BubbleTemplate, parent, 30);
+        bubble.dialog = dialog;
+        bubble.isSpecial = isSpecial;
+        bubble.Init();
+        return bubble;
+    }
+
+    public override void Close(float delay, bool isDestroyCache)
+    {
+        base.Close(delay, isDestroyCache);
+        s?.Kill();
+    }
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, false, true);
+        if (isSpecial)
+        {
+            Node.Require<Picture>().Color = SpecialFrame;
+            text_dialog.Color = SpecialInk;
+        }
+
+        // Sized for the whole text, so that the bubble does not grow as it is typed.
+        text_dialog.Text = dialog;
+        text_dialog.Rect.Width = MathF.Min(text_dialog.PreferredWidth, WidestLine);
+        text_dialog.Rect.Height = text_dialog.PreferredHeight;
+        Rect.Size = text_dialog.Rect.Size + Margin;
+        text_dialog.Text = "";
+
+        var group = GetOrAddCanvasGroup();
+        var typing = dialog.Length * SecondsPerLetter;
+        group.Alpha = 0;
+        s = new Timeline(this)
+            .Insert(0, group.FadeTo(1, 0.3f).WithEase(Ease.InQuad))
+            .Insert(0.2f, text_dialog.TypeOut(dialog, typing).WithEase(Ease.Linear))
+            .Insert(typing + 1.5f, group.FadeTo(0, 0.3f).WithEase(Ease.OutQuad));
+        s.OnComplete(() => RemoveSelf());
+    }
+}

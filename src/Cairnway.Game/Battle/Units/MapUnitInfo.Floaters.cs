@@ -1,0 +1,112 @@
+namespace Cairnway.Game.Battle;
+
+public sealed partial class MapUnitInfo
+{
+    private const string MessageTemplate = "MessageLabel";
+    private const string DamageTemplate = "DamageLabel";
+    private const long CriticalText = 900049;
+    private const long GlancingText = 900050;
+    private const int LabelCacheLimit = 30;
+    private const float LineHeight = 40;
+
+    private static readonly Rgba CureColor = Rgba.FromBytes(30, 255, 160);
+    private static readonly Rgba CriticalColor = Rgba.FromBytes(255, 120, 30);
+    private static readonly Rgba GlancingColor = new(0.7f, 0.7f, 0.7f);
+
+    private readonly Floaters<string> messages = new(interval: 0.3f);
+    private readonly Floaters<HpChangeMsg> numbers = new(interval: 0.2f);
+
+    /// <summary>Floats a line of text over the target.</summary>
+    public void ShowMessage(string str)
+    {
+        if (IsAlive && messages.Add(str)) PlayMessage();
+    }
+
+    /// <summary>Floats a number over the target; glancing and critical hits have looks of their own.</summary>
+    public void ShowHPChange(int value, HpChangeType type, AttackResult result = AttackResult.Default)
+    {
+        if (IsAlive && numbers.Add(new HpChangeMsg(value, type, result))) PlayHPChange();
+    }
+
+    private void PlayMessage()
+    {
+        string text = messages.Waiting.Dequeue();
+        if (ResourceManager.Current.LoadPrefab(MessageTemplate, Node) is not UiNode label) return;
+        label.Widget<Label>("buffText").Text = text;
+        messages.Shown.Add(label);
+        messages.Stack(bottom: 120, seconds: 0.3f);
+
+        var group = label.Require<UiGroup>();
+        new Timeline(label)
+            .Append(group.FadeTo(1, 0.3f).WithEase(Ease.OutQuad))
+            .Insert(0.7f, group.FadeTo(0, 0.3f).WithEase(Ease.InQuad))
+            .Unscaled()
+            .OnComplete(() => messages.Retire(label));
+    }
+
+    private void PlayHPChange()
+    {
+        var (value, type, result) = numbers.Waiting.Dequeue();
+        if (ResourceManager.Current.LoadPrefab(DamageTemplate, Node) is not UiNode label) return;
+        var text = label.Require<Label>();
+        (text.Text, text.Color) = (type, result) switch
+        {
+            (HpChangeType.Cure, _) => ($"{value}", CureColor),
+            (HpChangeType.Hurt, AttackResult.Crit) => (Lang.Text(CriticalText) + value, CriticalColor),
+            (HpChangeType.Hurt, AttackResult.Skew) => (Lang.Text(GlancingText) + value, GlancingColor),
+            _ => ($"{value}", Rgba.White),
+        };
+        numbers.Stack(bottom: 140, seconds: 0.2f);
+        numbers.Shown.Add(label);
+
+        var (startScale, scale, ease, fadeSeconds) = result == AttackResult.Crit
+            ? (4f, 1.3f, Ease.InOutBack, 0.7f)
+            : (1.6f, 1f, Ease.InQuart, 0.5f);
+        label.Scale = new Vector2(startScale);
+        new Timeline(label)
+            .Append(label.ScaleTo(scale, 0.3f).WithEase(ease))
+            .Insert(0.5f, text.FadeTo(0, fadeSeconds))
+            .OnComplete(() => numbers.Retire(label));
+    }
+
+    private readonly record struct HpChangeMsg(int Value, HpChangeType Type, AttackResult Result);
+
+    /// <summary>A column of floating labels, and the entries that wait so as not to land on top of each other.</summary>
+    private sealed class Floaters<T>(float interval)
+    {
+        private float elapsed;
+
+        public Queue<T> Waiting { get; } = new();
+
+        /// <summary>The labels on screen, oldest first.</summary>
+        public List<UiNode> Shown { get; } = [];
+
+        /// <summary>Queues an entry and tells whether it may show at once.</summary>
+        public bool Add(T entry)
+        {
+            Waiting.Enqueue(entry);
+            return Shown.Count == 0;
+        }
+
+        public bool IsDue(float deltaTime)
+        {
+            if (Waiting.Count == 0 || (elapsed += deltaTime) < interval) return false;
+            elapsed = 0;
+            return true;
+        }
+
+        public void Stack(float bottom, float seconds)
+        {
+            foreach (var (i, label) in Shown.Index())
+            {
+                label.SlideYTo(bottom + (Shown.Count - i) * LineHeight, seconds).WithEase(Ease.OutQuart);
+            }
+        }
+
+        public void Retire(UiNode label)
+        {
+            Shown.Remove(label);
+            ResourceManager.Current.RecyclePrefab(label, LabelCacheLimit);
+        }
+    }
+}
