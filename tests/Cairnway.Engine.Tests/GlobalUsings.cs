@@ -4,5 +4,7 @@ global using Cairnway.Engine.Diagnostics;
 global using Cairnway.Engine.Graphics;
 global using Cairnway.Engine.Input;
 global using Cairnway.Engine.Scene;
+global using Cairnway.Engine.Templates;
 global using Cairnway.Engine.Timing;
 global using Cairnway.Engine.Tweens;
+global using Cairnway.Engine.Ui;

@@ -17,8 +17,9 @@ public sealed class AssetFile(Bundle bundle, string entry)
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>For an atlas, the names of its sprites.</summary>
-    public IReadOnlyList<string> Members => Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>For an atlas, the assets that it lists, which lie in the same bundle.</summary>
+    public IEnumerable<T> LoadMembers<T>() where T : class =>
+        Text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(bundle.Load<T>).OfType<T>();
 
     /// <summary>An asset is named by its file name up to the first dot.</summary>
     public static string NameOf(string fileName) => fileName.IndexOf('.') is >= 0 and var dot ? fileName[..dot] : fileName;

@@ -7,5 +7,6 @@ namespace Cairnway.Engine.Audio;
 /// <param name="Gains">Its gain at each value of the parameter, from 0 on.</param>
 public sealed record SoundLayer(string File, float Volume = 1, string? Parameter = null, IReadOnlyList<float>? Gains = null)
 {
-    public float GainAt(float value) => Gains is { Count: > 0 } ? Gains[Math.Clamp(Maths.RoundToInt(value), 0, Gains.Count - 1)] : 1;
+    public float GainAt(float value) =>
+        Gains is { Count: > 0 } ? Gains[Math.Clamp(Maths.RoundToInt(value), 0, Gains.Count - 1)] : 1;
 }

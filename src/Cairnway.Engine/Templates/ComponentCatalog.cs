@@ -16,7 +16,8 @@ internal static class ComponentCatalog
         return Types.GetValueOrDefault(name);
     }
 
-    public static Setting? FindSetting(Type component, string name) => Settings.GetOrAdd(component, SettingsOf).GetValueOrDefault(name);
+    public static Setting? FindSetting(Type component, string name) =>
+        Settings.GetOrAdd(component, SettingsOf).GetValueOrDefault(name);
 
     private static void Search()
     {

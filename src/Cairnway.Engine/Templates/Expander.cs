@@ -50,7 +50,9 @@ internal sealed class Expander
         Element included = new Expander(template.Source).Expand(depth + 1);
         included = included.Without("name");
         included.Attributes["name"] = name;
-        return Override(included, use.Without("template")) with { Children = [.. included.Children, .. ExpandChildren(use, depth)] };
+        return Override(included, use.Without("template"))
+            with
+        { Children = [.. included.Children, .. ExpandChildren(use, depth)] };
     }
 
     private static IEnumerable<Element> Repeat(Element element)
@@ -67,7 +69,8 @@ internal sealed class Expander
     private static Element Apply(Element style, Element use)
     {
         Dictionary<string, string> arguments = style.Without("tag").Attributes
-            .ToDictionary(parameter => parameter.Key, parameter => use.Attributes.GetValueOrDefault(parameter.Key, parameter.Value));
+            .ToDictionary(parameter => parameter.Key,
+                parameter => use.Attributes.GetValueOrDefault(parameter.Key, parameter.Value));
         Element body = Override(style.Children[0].Substitute(arguments), use.Without([.. arguments.Keys]));
         return HasContentTag(body) ? Insert(body, use.Children) : body with { Children = [.. body.Children, .. use.Children] };
     }

@@ -22,7 +22,8 @@ internal sealed class NodePlan
     {
         this.element = element;
         Name = name;
-        types = [.. Values.Words($"{element.Tag} {element["with"]}").Where(tag => tag is not ("Node" or "Group")).Select(FindType)];
+        types = [.. Values.Words($"{element.Tag} {element["with"]}").Where(tag => tag is not ("Node" or "Group"))
+            .Select(FindType)];
         var isUi = underUi || element.Tag == "Group" || types.Any(type => type.IsSubclassOf(typeof(Widget)));
         if (isUi && element["alpha"] != "")
         {
@@ -50,7 +51,9 @@ internal sealed class NodePlan
 
     public Node MakeNode(Node? parent) => placement is null ? new Node(Name, parent) : new UiNode(Name, parent);
 
-    /// <summary>Gives an empty node its transform, components and children. No callback runs until all of them are set up.</summary>
+    /// <summary>
+    /// Gives an empty node its transform, components and children. No callback runs until all of them are set up.
+    /// </summary>
     public void Build(Node root)
     {
         List<(NodePlan Plan, Component[] Components)> made = [];
@@ -92,10 +95,12 @@ internal sealed class NodePlan
 
     private object Follow(Link link, Type type, Node from, Node root)
     {
-        var target = from.Find(link.NodeName) ?? root.Find(link.NodeName) ?? throw element.Fault($"no node is named {link.NodeName}");
+        var target = from.Find(link.NodeName) ?? root.Find(link.NodeName)
+            ?? throw element.Fault($"no node is named {link.NodeName}");
         return type.IsInstanceOfType(target)
             ? target
-            : Array.Find(target.Components.ToArray(), type.IsInstanceOfType) ?? throw element.Fault($"{target} has no {type.Name}");
+            : Array.Find(target.Components.ToArray(), type.IsInstanceOfType)
+                ?? throw element.Fault($"{target} has no {type.Name}");
     }
 
     private void Assign(string attribute, string text, List<string> missingAssets)
@@ -121,9 +126,11 @@ internal sealed class NodePlan
         ? assignments.Select(assignment => assignment.Value).OfType<Sprite>().FirstOrDefault()?.Size ?? UiNode.DefaultSize
         : UiNode.DefaultSize;
 
-    private Type FindType(string name) => ComponentCatalog.FindType(name) ?? throw element.Fault($"{name} is no style or component");
+    private Type FindType(string name) =>
+        ComponentCatalog.FindType(name) ?? throw element.Fault($"{name} is no style or component");
 
-    private Component Construct(Type type) => Activator.CreateInstance(type) as Component ?? throw element.Fault($"cannot make {type}");
+    private Component Construct(Type type) =>
+        Activator.CreateInstance(type) as Component ?? throw element.Fault($"cannot make {type}");
 
     private T Read<T>(string attribute, Func<string, T> parse, T fallback) =>
         element[attribute] == "" ? fallback : Checked(attribute, () => parse(element[attribute]));

@@ -29,7 +29,10 @@ public sealed class Template
     /// </summary>
     public static void Restore(Node instance)
     {
-        if (!Origins.TryGetValue(instance, out var template)) throw new ArgumentException($"{instance.Path} is from no template.");
+        if (!Origins.TryGetValue(instance, out var template))
+        {
+            throw new ArgumentException($"{instance.Path} is from no template.");
+        }
         Tween.KillAll(instance);
         foreach (var component in instance.Components) component.Dismantle();
         while (instance.Children.Count > 0) instance.Children[^1].DestroyNow();

@@ -17,9 +17,11 @@ public sealed class Theme
 
     private static Theme? Current => AssetLibrary.Find<Theme>(AssetName);
 
-    public static Rgba Color(string name) => FindColor(name) ?? throw new ArgumentException($"The theme has no colour \"{name}\".");
+    public static Rgba Color(string name) =>
+        FindColor(name) ?? throw new ArgumentException($"The theme has no colour \"{name}\".");
 
-    internal static Rgba? FindColor(string name) => Current is { } theme && theme.colors.TryGetValue(name, out Rgba color) ? color : null;
+    internal static Rgba? FindColor(string name) =>
+        Current is { } theme && theme.colors.TryGetValue(name, out Rgba color) ? color : null;
 
     internal static Element? Style(string tag) => Current?.styles.GetValueOrDefault(tag);
 }

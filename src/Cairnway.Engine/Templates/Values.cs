@@ -60,7 +60,8 @@ internal static partial class Values
         match.Groups[2].Success ? $"<color={Hex(Color(match.Groups[2].Value))}>" : $"<{match.Groups[1].Value}>");
 
     private static string Hex(Rgba color) =>
-        "#" + string.Concat(new[] { color.R, color.G, color.B }.Select(channel => Maths.RoundToInt(channel * 255).ToString("x2")));
+        "#" + string.Concat(new[] { color.R, color.G, color.B }.Select(
+            channel => Maths.RoundToInt(channel * 255).ToString("x2")));
 
     private static Array Items(string text, Type itemType)
     {

@@ -3,7 +3,8 @@ namespace Cairnway.Engine.Ui;
 /// <summary>Short ways from a node to its widgets.</summary>
 public static class UiExtensions
 {
-    public static UiNode AsUi(this Node node) => node as UiNode ?? throw new InvalidOperationException($"{node.Path} has no rectangle.");
+    public static UiNode AsUi(this Node node) =>
+        node as UiNode ?? throw new InvalidOperationException($"{node.Path} has no rectangle.");
 
     /// <summary>A component of a named descendant that the template must have.</summary>
     public static T Widget<T>(this Node node, string name) where T : class => node.Require(name).Require<T>();

@@ -1,6 +1,8 @@
 namespace Cairnway.Engine.Ui;
 
-/// <summary>A canvas: draws the nodes below it in tree order. One inside another sorts by itself once it is given an order.</summary>
+/// <summary>
+/// A canvas: draws the nodes below it in tree order. One inside another sorts by itself once it is given an order.
+/// </summary>
 public sealed class UiLayer : Widget, IScreenLayer
 {
     private int? order;
@@ -25,7 +27,10 @@ public sealed class UiLayer : Widget, IScreenLayer
     {
         UiScene.Flush();
         var tint = Rgba.White;
-        for (var above = Node.Parent; above is not null; above = above.Parent) above.Get<UiGroup>()?.Shade(painter, default, ref tint);
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+        {
+            above.Get<UiGroup>()?.Shade(painter, default, ref tint);
+        }
         if (Node.Parent is { } parent) painter.Concat(parent.WorldMatrix);
         DrawNode(painter, Node, tint);
     }

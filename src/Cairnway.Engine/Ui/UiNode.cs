@@ -67,7 +67,8 @@ public sealed partial class UiNode(string name, Node? parent = null) : Node(name
 
     /// <summary>Covers the parent exactly.</summary>
     public void Stretch() =>
-        (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta, Scale) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.One);
+        (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta, Scale) =
+            (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.One);
 
     public Vector2 ScreenToLocal(Vector2 pixels) => ToLocal(UiSpace.FromScreen(pixels));
 

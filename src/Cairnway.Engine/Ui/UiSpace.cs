@@ -7,7 +7,9 @@ public static class UiSpace
 
     static UiSpace() => Statics.OnReset(() => DesignSize = UsualDesign);
 
-    /// <summary>The area that is always on screen. A window of another shape shows more at the sides, or above and below.</summary>
+    /// <summary>
+    /// The area that is always on screen. A window of another shape shows more at the sides, or above and below.
+    /// </summary>
     public static Vector2 DesignSize { get; set; } = UsualDesign;
 
     /// <summary>Screen pixels to a design unit.</summary>

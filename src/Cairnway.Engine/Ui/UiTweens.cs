@@ -16,10 +16,12 @@ public static class UiTweens
 
         /// <summary>Changes <see cref="UiNode.SizeDelta"/>.</summary>
         public ValueTween<Vector2> ResizeTo(Vector2 size, float seconds) =>
-            Tween.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, size, seconds).OnChannel(nameof(UiNode.SizeDelta));
+            Tween.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, size, seconds)
+                .OnChannel(nameof(UiNode.SizeDelta));
 
         private ValueTween<float> Slide(int axis, float end, float seconds, int channel) => Tween
-            .To(rect, () => rect.AnchoredPosition[axis], at => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, at), end, seconds)
+            .To(rect, () => rect.AnchoredPosition[axis],
+                at => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, at), end, seconds)
             .OnChannel(NodeTweens.PositionChannel, channel);
     }
 }

@@ -34,7 +34,7 @@ internal static class BundleWriter
     {
         foreach (var atlas in pack.Assets.Values.GroupBy(asset => asset.Atlas).Where(group => group.Key is not null).ToList())
         {
-            var names = atlas.Select(sprite => Path.GetFileName(sprite.Name)).Order(StringComparer.Ordinal);
+            var names = atlas.Select(sprite => sprite.Entry).Order(StringComparer.Ordinal);
             pack.AddAsset(atlas.Key + AssetFile.AtlasExtension, string.Join('\n', names), atlas.First().Origin);
         }
     }

@@ -30,10 +30,11 @@ internal sealed class StepCache(string folder)
         return bytes;
     }
 
-    /// <summary>The packer is rebuilt with every change to the game, so its own version would expire results needlessly.</summary>
+    /// <summary>The packer is rebuilt with every change to the game, so its version would expire results needlessly.</summary>
     private static string CodeVersion(string sourceFile) =>
         Path.GetDirectoryName(sourceFile) is { } source && Directory.Exists(source)
-            ? Hash(string.Concat(Directory.GetFiles(source, "*.cs", SearchOption.AllDirectories).Order().Select(File.ReadAllText)))
+            ? Hash(string.Concat(Directory.GetFiles(source, "*.cs", SearchOption.AllDirectories).Order()
+                .Select(File.ReadAllText)))
             : typeof(StepCache).Module.ModuleVersionId.ToString();
 
     private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));

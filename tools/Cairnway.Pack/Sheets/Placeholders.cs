@@ -47,7 +47,8 @@ internal sealed partial class Placeholders(SheetSet sheets)
         string[] steps = path.Split('.');
         bool isParameter = char.IsAsciiDigit(path[0]);
         string wanted = isParameter ? ParameterColumn : steps[0];
-        var (name, column) = row.Sheet.Columns.FirstOrDefault(pair => pair.Key.Equals(wanted, StringComparison.OrdinalIgnoreCase));
+        var (name, column) =
+            row.Sheet.Columns.FirstOrDefault(pair => pair.Key.Equals(wanted, StringComparison.OrdinalIgnoreCase));
         if (name is null) throw new FormatException($"{row.Sheet.Name} has no column \"{wanted}\".");
 
         string value = row.Text(name);
@@ -64,7 +65,8 @@ internal sealed partial class Placeholders(SheetSet sheets)
         ?? throw new FormatException($"there is no language text {id}.");
 
     private static string Item(string list, string index, char[] separators) =>
-        list.Split(separators).ElementAtOrDefault(int.Parse(index)) ?? throw new FormatException($"\"{list}\" has no item {index}.");
+        list.Split(separators).ElementAtOrDefault(int.Parse(index))
+        ?? throw new FormatException($"\"{list}\" has no item {index}.");
 
     private static string PairValue(string pairs, string key) =>
         pairs.Split('|').Select(pair => pair.Split(',', 2)).FirstOrDefault(pair => pair.Length == 2 && pair[0] == key)?[1]

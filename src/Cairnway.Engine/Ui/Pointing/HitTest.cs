@@ -10,7 +10,10 @@ internal static class HitTest
         (UiLayer Layer, UiNode Node)? front = null;
         foreach (var layer in UiScene.Layers)
         {
-            if (!layer.Sorts || (front is { } found && !IsInFront(layer, found.Layer)) || LetsPointerThrough(layer.Node.Parent)) continue;
+            if (!layer.Sorts || (front is { } found && !IsInFront(layer, found.Layer)) || LetsPointerThrough(layer.Node.Parent))
+            {
+                continue;
+            }
             if (Search(layer.Node, layer.Node.Parent?.ToLocal(point) ?? point) is { } node) front = (layer, node);
         }
 
@@ -27,7 +30,10 @@ internal static class HitTest
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true } child && !UiLayer.StartsAt(child) && Search(child, point) is { } hit) return hit;
+            if (node.Children[i] is { Active: true } child && !UiLayer.StartsAt(child) && Search(child, point) is { } hit)
+            {
+                return hit;
+            }
         }
 
         if (!inside) return null;

@@ -17,7 +17,8 @@ public static class PointerRouter
     public static bool IsOverUi(Vector2 pixels) => HitTest.At(pixels) is not null;
 
     /// <summary>The listeners that a press at a point would reach.</summary>
-    internal static PointerListener[] PressTakersAt(Vector2 pixels) => Nearest(ListenersAt(pixels), listener => listener.TakesPress);
+    internal static PointerListener[] PressTakersAt(Vector2 pixels) =>
+        Nearest(ListenersAt(pixels), listener => listener.TakesPress);
 
     internal static void Hear(PointerEvent happened)
     {

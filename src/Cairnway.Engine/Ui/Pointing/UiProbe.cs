@@ -13,14 +13,19 @@ public static class UiProbe
            select new Vector2(x, y),
     ];
 
-    /// <summary>Every visible, operable widget that a press can reach, in tree order, with a screen point that reaches it.</summary>
+    /// <summary>
+    /// Every visible, operable widget that a press can reach, in tree order, with a screen point that reaches it.
+    /// </summary>
     public static List<(PointerListener Widget, Vector2 Point)> Clickable()
     {
         List<(PointerListener, Vector2)> found = [];
         foreach (var listener in Shown<PointerListener>())
         {
             if (!listener.TakesPress || listener is Control { IsOperable: false }) continue;
-            if (Sample(listener.Rect, point => PointerRouter.PressTakersAt(point).Contains(listener)) is { } at) found.Add((listener, at));
+            if (Sample(listener.Rect, point => PointerRouter.PressTakersAt(point).Contains(listener)) is { } at)
+            {
+                found.Add((listener, at));
+            }
         }
 
         return found;

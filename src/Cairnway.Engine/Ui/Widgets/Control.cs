@@ -14,7 +14,9 @@ public abstract class Control : PointerListener
     private float look;
     private double lookChangedAt;
 
-    /// <summary>While false it is grey and takes no presses. To deafen it without greying, clear <see cref="Component.Enabled"/>.</summary>
+    /// <summary>
+    /// While false it is grey and takes no presses. To deafen it without greying, clear <see cref="Component.Enabled"/>.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>False leaves its look entirely to other code.</summary>
@@ -47,7 +49,8 @@ public abstract class Control : PointerListener
 
     protected internal override bool TakesPress => true;
 
-    private float CurrentLook => Maths.Lerp(formerLook, look, Maths.Clamp01((float)(Clock.RealTime - lookChangedAt) / LookSeconds));
+    private float CurrentLook =>
+        Maths.Lerp(formerLook, look, Maths.Clamp01((float)(Clock.RealTime - lookChangedAt) / LookSeconds));
 
     protected internal override void OnEnter(UiPointer at)
     {
@@ -80,7 +83,8 @@ public abstract class Control : PointerListener
         if (shown == 0) return;
         if (shown > 0) (painter.AddColor, painter.AddIntensity) = (Firelight, 0.1f * shown);
         else tint *= Rgba.Lerp(Rgba.White, Dimmed, -shown / 2);
-        painter.Concat(Matrix3x2.CreateScale(1 + shown * Swell / Math.Max(Math.Max(bounds.Width, bounds.Height), 100), bounds.Center));
+        painter.Concat(Matrix3x2.CreateScale(1 + shown * Swell / Math.Max(Math.Max(bounds.Width, bounds.Height), 100),
+            bounds.Center));
     }
 
     private void Show(bool hovered, bool pressed)

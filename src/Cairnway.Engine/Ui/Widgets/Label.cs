@@ -20,9 +20,17 @@ public sealed class Label : ColoredWidget
     }
 
     [TemplateName("font")]
-    public float FontSize { get => Style.Size; set => Style = Style with { Size = value, MinSize = Math.Min(value, SmallestSize) }; }
+    public float FontSize
+    {
+        get => Style.Size;
+        set => Style = Style with { Size = value, MinSize = Math.Min(value, SmallestSize) };
+    }
 
-    public bool Serif { get => Style.Face == FontFace.Serif; set => Style = Style with { Face = value ? FontFace.Serif : FontFace.Sans }; }
+    public bool Serif
+    {
+        get => Style.Face == FontFace.Serif;
+        set => Style = Style with { Face = value ? FontFace.Serif : FontFace.Sans };
+    }
 
     public bool Bold { get => Style.Bold; set => Style = Style with { Bold = value }; }
 
@@ -72,7 +80,9 @@ public sealed class Label : ColoredWidget
 
     private TextStyle Style { get => block.Style; set => block.Style = Fit == Fit.None ? value : Relaid(value); }
 
-    /// <summary>Reveals a text letter by letter. It is laid out whole from the start, so no word jumps to the next line.</summary>
+    /// <summary>
+    /// Reveals a text letter by letter. It is laid out whole from the start, so no word jumps to the next line.
+    /// </summary>
     public ValueTween<float> TypeOut(string text, float seconds)
     {
         return Tween.Progress(this, seconds, Reveal).OnChannel(nameof(Text));

@@ -1,6 +1,8 @@
 namespace Cairnway.Engine.Ui;
 
-/// <summary>Moves its content, which hangs from the top or left of its parent, by wheel, by dragging and by a scroll bar.</summary>
+/// <summary>
+/// Moves its content, which hangs from the top or left of its parent, by wheel, by dragging and by a scroll bar.
+/// </summary>
 public class ScrollView : PointerListener
 {
     private const float WheelStep = 90;
@@ -84,7 +86,8 @@ public class ScrollView : PointerListener
     {
         if (Thumb?.Parent is not UiNode track) return;
         var length = Thumb.Size[Axis];
-        var share = (track.ScreenToLocal(at.Position)[Axis] - track.Bounds.Min[Axis] - length / 2) / Math.Max(1, track.Size[Axis] - length);
+        var share = (track.ScreenToLocal(at.Position)[Axis] - track.Bounds.Min[Axis] - length / 2)
+            / Math.Max(1, track.Size[Axis] - length);
         Offset = Range * (Horizontal ? share : 1 - share);
     }
 

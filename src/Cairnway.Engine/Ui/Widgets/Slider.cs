@@ -49,7 +49,10 @@ public sealed class Slider : Control
     {
         if (!IsOperable) return;
         var run = Knob?.Parent as UiNode ?? Rect;
-        if (run.Width > 0) Value = Maths.Lerp(Min, Max, Maths.Clamp01((run.ScreenToLocal(at.Position).X - run.Bounds.X) / run.Width));
+        if (run.Width > 0)
+        {
+            Value = Maths.Lerp(Min, Max, Maths.Clamp01((run.ScreenToLocal(at.Position).X - run.Bounds.X) / run.Width));
+        }
     }
 
     protected override void OnCreate() => ShowValue();

@@ -50,8 +50,11 @@ public sealed class TextField : Control
     protected override void OnUpdate()
     {
         if (focused != this || !IsOperable) return;
-        var typed = string.Concat(Keyboard.Typed.Where(letter => !char.IsControl(letter)).Take(MaxLength - Text.Length));
-        if (typed.Length > 0) Edit(Text.Insert(caret, typed), caret + typed.Length);
+        foreach (var letter in Keyboard.Typed)
+        {
+            if (!char.IsControl(letter) && Text.Length < MaxLength) Edit(Text.Insert(caret, $"{letter}"), caret + 1);
+        }
+
         if (Keyboard.Consume(Key.Backspace) && caret > 0) Edit(Text.Remove(caret - 1, 1), caret - 1);
         if (Keyboard.Consume(Key.Delete) && caret < Text.Length) Edit(Text.Remove(caret, 1), caret);
         if (Keyboard.Consume(Key.Left)) Edit(Text, caret - 1);

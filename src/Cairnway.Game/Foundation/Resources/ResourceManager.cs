@@ -46,7 +46,7 @@ public sealed class ResourceManager : Component
 
     public bool Contains(string name) => assetInfoDic.ContainsKey(name);
 
-    /// <summary>A new or reused instance of a template; null (logged) when there is none. Without a parent it stays hidden.</summary>
+    /// <summary>A new or reused instance of a template; null (logged) when unknown. Without a parent it stays hidden.</summary>
     public Node? LoadPrefab(string prefabName, Node? parent = null, bool bClear = true) =>
         FullPath(prefabName, "prefab") is { } path ? ObjectManager.Instance.InstantiateObject(path, parent, bClear) : null;
 

@@ -72,6 +72,7 @@ public sealed partial class GameRoot : Component
     {
         yield return Wait.Seconds(RestartFadeSeconds);
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
+        ObjectManager.Instance.ClearCache();
         yield return Wait.EndOfFrame;
         GC.Collect();
         yield return Wait.EndOfFrame;

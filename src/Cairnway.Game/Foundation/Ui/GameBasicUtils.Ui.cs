@@ -5,7 +5,10 @@ public static partial class GameBasicUtils
     /// <summary>Returns every child to the pool, last first.</summary>
     public static void RemoveAllChild(Node mParent, int maxCacheCount)
     {
-        foreach (var child in mParent.Children.Reverse().ToList()) ResourceManager.Current.RecyclePrefab(child, maxCacheCount, false);
+        foreach (var child in mParent.Children.Reverse().ToList())
+        {
+            ResourceManager.Current.RecyclePrefab(child, maxCacheCount, false);
+        }
     }
 
     /// <summary>Where a node lies on the top screen: a widget as it is, an object of the world as a camera sees it.</summary>

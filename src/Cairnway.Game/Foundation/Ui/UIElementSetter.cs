@@ -36,7 +36,8 @@ public static class UIElementSetter
     public static FieldInfo[] BindableFields(Type type)
     {
         if (FieldsByClass.TryGetValue(type, out var fields)) return fields;
-        var declared = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+        var declared = type.GetFields(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
         return FieldsByClass[type] =
         [
             .. declared.Where(field => BindableTypes.Contains(field.FieldType) && !field.Name.StartsWith('<')),
@@ -48,7 +49,9 @@ public static class UIElementSetter
     public static object? FindWidget(Node root, FieldInfo field)
     {
         if (root.Find(field.Name) is not { } node) return null;
-        return field.FieldType == typeof(UiNode) ? node as UiNode : Array.Find(node.Components.ToArray(), field.FieldType.IsInstanceOfType);
+        return field.FieldType == typeof(UiNode)
+            ? node as UiNode
+            : Array.Find(node.Components.ToArray(), field.FieldType.IsInstanceOfType);
     }
 
     /// <summary>Gives a button that is bound to no field the behaviour of those that are.</summary>

@@ -79,7 +79,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>Lifts a part of a screen over the rest of it.</summary>
-    public void SetComponentOrder(UiLayer canvas, Node? ui, int addOrder) => ui.IfLive()?.GetOrAdd<UiLayer>().Order = canvas.Order + addOrder;
+    public void SetComponentOrder(UiLayer canvas, Node? ui, int addOrder) =>
+        ui.IfLive()?.GetOrAdd<UiLayer>().Order = canvas.Order + addOrder;
 
     public void ResetMask() => maskCanvas.Node.Active = false;
 

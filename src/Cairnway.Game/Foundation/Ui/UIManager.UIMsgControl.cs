@@ -34,9 +34,12 @@ public sealed partial class UIManager
         /// <summary>The prompt is open.</summary>
         public bool usingCheat { get; private set; }
 
-        /// <summary>Asks a question. Unless it must be answered, a click beside the dialog closes it and runs neither action.</summary>
+        /// <summary>
+        /// Asks a question. Unless it must be answered, a click beside the dialog closes it and runs neither action.
+        /// </summary>
         public void AddTowPopUpData(
-            string content, string? affirmTxt, string? denyTxt, Action? affirmOnClick, Action? denyOnClick, bool dismissible = true)
+            string content, string? affirmTxt, string? denyTxt, Action? affirmOnClick, Action? denyOnClick,
+            bool dismissible = true)
         {
             var dialog = Current.OpenCanvas<ConfirmUI>(ConfirmTemplate, true, MaskAlpha);
             dialog.Node.Widget<Label>("text_content").Text = content;
@@ -84,7 +87,8 @@ public sealed partial class UIManager
                 .CallAt(FloatingSeconds, () => waitingMsgList.Remove(toast))
                 .Insert(FloatingSeconds, group.FadeTo(0, MoveSeconds).WithEase(Ease.InQuad))
                 .Insert(FloatingSeconds, toast.ScaleTo(scale with { X = 0.5f }, MoveSeconds).WithEase(Ease.InQuad))
-                .Insert(FloatingSeconds, toast.SlideYTo(toast.AnchoredPosition.Y + FloatingRise, MoveSeconds).WithEase(Ease.InQuad))
+                .Insert(FloatingSeconds, toast.SlideYTo(toast.AnchoredPosition.Y + FloatingRise, MoveSeconds)
+                    .WithEase(Ease.InQuad))
                 .OnComplete(() => ResourceManager.Current.RecyclePrefab(toast, FloatingCacheCount, false));
         }
 

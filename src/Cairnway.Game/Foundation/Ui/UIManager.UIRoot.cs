@@ -34,7 +34,8 @@ public sealed partial class UIManager
         public static UIRoot CreateInstance()
         {
             if (instance is not null) return instance;
-            var tree = ResourceManager.Current.LoadPrefab(RootTemplate, GameLoop.Current.Root) ?? throw MissingTemplate(RootTemplate);
+            var tree = ResourceManager.Current.LoadPrefab(RootTemplate, GameLoop.Current.Root)
+                ?? throw MissingTemplate(RootTemplate);
             GameRoot.AddToGameRoot(tree);
             var root = instance = tree.Add(new UIRoot(tree));
             Cursor.Sprite = ResourceManager.Current.LoadAsset<Sprite>(CursorSprite);

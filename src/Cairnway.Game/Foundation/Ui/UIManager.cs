@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Foundation;
 
-/// <summary>Owns the user interface: the stack of open screens, the mask behind the top one, the input shield and the fade.</summary>
+/// <summary>
+/// Owns the user interface: the stack of open screens, the mask behind the top one, the input shield and the fade.
+/// </summary>
 public sealed partial class UIManager : Component
 {
     /// <summary>The distance in sorting order between a screen and the next.</summary>
@@ -21,12 +23,14 @@ public sealed partial class UIManager : Component
     {
         uiRoot = UIRoot.CreateInstance();
         uiMsgControl = UIMsgControl.CreateInstance();
-        img_Black = topCanvas.Node.GetInChildren<Picture>() ?? throw new InvalidOperationException("There is no picture to fade with.");
+        img_Black = topCanvas.Node.GetInChildren<Picture>()
+            ?? throw new InvalidOperationException("There is no picture to fade with.");
     }
 
     public static UIManager? instance { get; private set; }
 
-    public static UIManager Current => instance ?? throw new InvalidOperationException("The screen manager has not been created.");
+    public static UIManager Current =>
+        instance ?? throw new InvalidOperationException("The screen manager has not been created.");
 
     public UiLayer topCanvas => uiRoot.topCanvas;
 
@@ -53,7 +57,9 @@ public sealed partial class UIManager : Component
     public static void RemoveAllEffectChild(Node parent, List<SpecialEffectBase>? list) =>
         RemoveChildren(parent, list, effect => effect.Remove());
 
-    /// <summary>Opens a screen over the others, without running its <see cref="UIBase.Init"/>; null if there is no such template.</summary>
+    /// <summary>
+    /// Opens a screen over the others, without running its <see cref="UIBase.Init"/>; null if there is no such template.
+    /// </summary>
     public T? AddCanvas<T>(string name, bool haveMask, float maskAlpha, int maxCacheCount = 1) where T : UICanvas, new()
     {
         if (LoadScreen<T>(name, mainCanvas, $"Invalid UI Prefab Name :{name}") is not { } ui) return null;
@@ -82,7 +88,9 @@ public sealed partial class UIManager : Component
     public T? AddGuideCanvas<T>(string prefabName) where T : UICanvas, new() =>
         LoadScreen<T>(prefabName, guideCanvas, $"Invalid TopUI Prefab Name {prefabName}");
 
-    /// <summary>Makes a widget that closes with the screen or widget above it, without running its <see cref="UIBase.Init"/>.</summary>
+    /// <summary>
+    /// Makes a widget that closes with the screen or widget above it, without running its <see cref="UIBase.Init"/>.
+    /// </summary>
     public T? AddUIComponent<T>(string name, Node? parent, int maxCacheCount) where T : UIComponent, new()
     {
         if (GetCachedUIPrefab(name, parent) is not { } node)

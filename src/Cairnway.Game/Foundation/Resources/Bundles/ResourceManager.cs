@@ -58,7 +58,8 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
 
     public int IncreaseResourceRef(uint crc, int count = 1) => GetCacheResourceItem(crc, count)?.RefCount ?? 0;
 
-    public int DecreaseResourceRef(uint crc, int count = 1) => assetDic.TryGetValue(crc, out var item) ? item.RefCount -= count : 0;
+    public int DecreaseResourceRef(uint crc, int count = 1) =>
+        assetDic.TryGetValue(crc, out var item) ? item.RefCount -= count : 0;
 
     /// <summary>Releases one reference to a loaded asset.</summary>
     public bool ReleaseResource(object? obj, bool destroyObj)
@@ -109,7 +110,7 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
         foreach (var item in assetDic.Values.Where(item => item.x_MClear).ToList()) DestroyResourceItem(item, destroyCache: true);
     }
 
-    /// <summary>While too many unreferenced assets are cached, drops those released longest ago, half the limit at a time.</summary>
+    /// <summary>While too many unreferenced assets are cached, drops the oldest, half the limit at a time.</summary>
     public void WashOut()
     {
         while (x_NoRefrenceAssetMapList.Size() >= MaxCaCheCount)

@@ -6,6 +6,8 @@ public sealed class SpecialEffectBase : Component
     /// <summary>The lifetime of an effect that stays until it is removed.</summary>
     public const float Endless = -1;
 
+    private const int ScreenPoolLimit = 20;
+
     public float lifeTime = Endless;
     public float timeCount;
     public bool useObjPool = true;
@@ -18,6 +20,20 @@ public sealed class SpecialEffectBase : Component
         var effect = Load(name, null, lifeTime);
         effect.Node.SetParent(parentGo, keepWorld: true);
         effect.Node.LocalPosition = pos;
+        return effect;
+    }
+
+    /// <summary>An effect on a screen, sorted relative to <paramref name="uiCanvas"/> and ended by its owner's closing.</summary>
+    public static SpecialEffectBase CreateOnUI(string name, Node parentGo, UICanvas? uiCanvas, float lifeTime, int orderDiff,
+        UIBase? dependUI)
+    {
+        var effect = Load(name, parentGo, lifeTime);
+        effect.maxObjInPool = ScreenPoolLimit;
+        if (dependUI is { IsAlive: true }) dependUI.AddObj2NeedRecycledEffect(effect);
+        if (uiCanvas is not { IsAlive: true }) return effect;
+
+        foreach (var view in effect.Node.GetAllInChildren<WorldView>())
+            (view.OwnOrder, view.Order) = (true, uiCanvas.GetSortingOrder() + orderDiff);
         return effect;
     }
 
@@ -50,6 +66,7 @@ public sealed class SpecialEffectBase : Component
     private static SpecialEffectBase Load(string name, Node? parent, float lifeTime)
     {
         var instance = ResourceManager.Current.LoadPrefab(name, parent);
-        return (instance ?? new Node(name, parent)).Add(new SpecialEffectBase { lifeTime = lifeTime, useObjPool = instance is not null });
+        var effect = new SpecialEffectBase { lifeTime = lifeTime, useObjPool = instance is not null };
+        return (instance ?? new Node(name, parent)).Add(effect);
     }
 }

@@ -66,7 +66,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
         return null;
     }
 
-    /// <summary>Parks an instance, or destroys it when so many of its template are parked (a negative limit has no end).</summary>
+    /// <summary>Parks an instance, or destroys it when so many of its template are parked (never, if negative).</summary>
     public void ReleaseObject(Node? obj, int maxCacheCount, bool destroyCache = false, bool recycleParent = true)
     {
         if (obj is not { IsAlive: true }) return;

@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Foundation;
 
-/// <summary>On the root of a screen or widget template: turns texts of digits only into the language texts of those ids.</summary>
+/// <summary>
+/// On the root of a screen or widget template: turns texts of digits only into the language texts of those ids.
+/// </summary>
 public sealed class UIOfflineData : Component
 {
     public static bool IsNumber(string? str) => !string.IsNullOrEmpty(str) && str.All(char.IsAsciiDigit);

@@ -1,0 +1,16 @@
+global using Cairnway.Engine;
+global using Cairnway.Engine.Assets;
+global using Cairnway.Engine.Audio;
+global using Cairnway.Engine.Diagnostics;
+global using Cairnway.Engine.Graphics;
+global using Cairnway.Engine.Input;
+global using Cairnway.Engine.Platform;
+global using Cairnway.Engine.Scene;
+global using Cairnway.Engine.Storage;
+global using Cairnway.Engine.Templates;
+global using Cairnway.Engine.Timing;
+global using Cairnway.Engine.Tweens;
+global using Cairnway.Engine.Ui;
+global using Cairnway.Game.Foundation;
+global using Cairnway.Game.Travel;
+global using Cairnway.Playtest;

@@ -1,0 +1,62 @@
+namespace Cairnway.Playtest;
+
+/// <summary>One screen with every widget and style of the theme, two figures and an effect.</summary>
+internal static class Gallery
+{
+    public static Node Open()
+    {
+        using var stream = typeof(Gallery).Assembly.GetManifestResourceStream(typeof(Gallery), "Gallery.Gallery.xml");
+        using var reader = new StreamReader(stream ?? throw new InvalidOperationException("The gallery is not embedded."));
+        return Template.Parse(nameof(Gallery), reader.ReadToEnd()).Instantiate();
+    }
+
+    [Shot]
+    private static void Widgets(GameSession game, Photographer shots)
+    {
+        Open();
+        game.Hand.Hover("btn_hovered");
+        game.Wait(0.7f);
+        shots.Take("gallery");
+    }
+
+    [Shot]
+    private static void Messages(GameSession game, Photographer shots)
+    {
+        Open();
+        var messages = UIManager.Current.uiMsgControl;
+        messages.AddTowPopUpData("Abandon this journey?\nThe clan will have to set out again from the first cairn.", "", "",
+            null, null);
+        game.Settle();
+        shots.Take("dialog");
+        game.Hand.Click("btn_cancel");
+
+        messages.AddTestPopUp("Which hero shall join?", null);
+        game.Hand.Type("1001");
+        shots.Take("prompt");
+        UIManager.Current.RemoveAllUICanvas();
+
+        game.Find(nameof(Gallery)).DestroyNow();
+        Template.Parse("Ground", """<Screen><Backdrop/></Screen>""").Instantiate();
+        messages.AddBubblingPopUp("Not enough shells");
+        messages.AddBubblingPopUp("The party is full: dismiss somebody before recruiting");
+        messages.AddRightUpTipPopUp("The journey has been saved");
+        game.Wait(0.5f);
+        shots.Take("toasts");
+
+        game.Settle();
+        var challenges = ConfigDataStore.GetLimitConfigIDList(Sheet.Challenge, "configID", _ => true) ?? [];
+        foreach (var id in challenges.Take(2)) messages.AddAchievementPopUp(id);
+        game.Wait(0.5f);
+        shots.Take("toast-challenge");
+    }
+
+    [Bench]
+    private static void Interface(GameSession game, Benchmarks bench)
+    {
+        var gallery = Open();
+        bench.Time("rebuilding the gallery", () => Template.Restore(gallery));
+        game.Hand.Hover("btn_hovered");
+        bench.Time("a thousand ticks with the gallery open", () => game.Step(1000));
+        bench.Allocation("tick with the gallery open", () => game.Step(), limitBytes: 1024);
+    }
+}

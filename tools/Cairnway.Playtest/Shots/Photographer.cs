@@ -1,0 +1,28 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Saves the pictures of a scene.</summary>
+public sealed class Photographer(string folder, Findings findings)
+{
+    public int Count { get; private set; }
+
+    /// <summary>Saves the screen as it is now, and reports each text that does not fit its box.</summary>
+    public void Take(string name)
+    {
+        foreach (var label in UiProbe.Overflowing())
+            findings.Add($"{name}: the text of {label.Node.Path} overflows: \"{label.Text.ReplaceLineEndings(" ")}\"");
+        Save(name, Renderer.Capture());
+    }
+
+    /// <summary>Saves a drawing of any size, such as a contact sheet.</summary>
+    public void Draw(string name, int width, int height, Action<Painter> draw) => Save(name, Snapshot.Of(width, height, draw));
+
+    private void Save(string name, Snapshot snapshot)
+    {
+        using var picture = snapshot;
+        if (picture.IsBlank) findings.Add($"{name}: the picture is blank");
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        picture.Save(path);
+        Console.WriteLine($"  {path}");
+        Count++;
+    }
+}
