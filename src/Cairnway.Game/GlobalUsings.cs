@@ -1,4 +1,5 @@
 global using Cairnway.Engine;
+global using Cairnway.Engine.Animation;
 global using Cairnway.Engine.Assets;
 global using Cairnway.Engine.Audio;
 global using Cairnway.Engine.Diagnostics;
@@ -11,5 +12,7 @@ global using Cairnway.Engine.Templates;
 global using Cairnway.Engine.Timing;
 global using Cairnway.Engine.Tweens;
 global using Cairnway.Engine.Ui;
+global using Cairnway.Game.Abilities;
+global using Cairnway.Game.Battle;
 global using Cairnway.Game.Foundation;
 global using Cairnway.Game.Travel;

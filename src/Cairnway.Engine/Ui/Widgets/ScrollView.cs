@@ -80,7 +80,7 @@ public class ScrollView : PointerListener
     }
 
     /// <summary>Moves the content by screen pixels.</summary>
-    private void Pull(float pixels) => Offset += (Horizontal ? -pixels : pixels) / UiSpace.Scale;
+    public void Pull(float pixels) => Offset += (Horizontal ? -pixels : pixels) / UiSpace.Scale;
 
     private void FollowOnTrack(UiPointer at)
     {

@@ -72,7 +72,7 @@ public sealed class AIManager : SingletonMono<AIManager>
             Turns.UnitTurnOver();
             return;
         }
-        RegionMap.Current.mapCamera.FocusOnAction(curAIUnit.Cell.WorldPos, DoAIAction);
+        RegionMap.Current.mapCamera.FocusOnAction(curAIUnit.CurrentGrid.WorldPos, DoAIAction);
     }
 
     public void DoAIAction()

@@ -49,7 +49,7 @@ public abstract partial class AIStrategy
         return true;
 
         static List<MapGrid> FreeSides(MapUnit enemy) =>
-            MapUtils.FindSurroundGridsByGrid(enemy.Cell).FindAll(grid => grid.CheckArrivable());
+            MapUtils.FindSurroundGridsByGrid(enemy.CurrentGrid).FindAll(grid => grid.CheckArrivable());
     }
 
     /// <summary>The nearest of the cells that no enemy could strike in its next action.</summary>

@@ -44,7 +44,7 @@ public abstract partial class AIStrategy
     /// <summary>Closes in on the candidate and ends the action.</summary>
     public void DoAIPursue(AITargetInfo info)
     {
-        var goal = info.target.Cell;
+        var goal = info.target.CurrentGrid;
         if (PlanJump(goal, oriUnit.GetMoveType()) is { } landing) MoveAndEnd(landing);
         else if (MapUtils.FindPathGridList(curGrid, goal, oriUnit.CheckGridAccessable) is { } open) MoveAndEnd(CutToReach(open)?[^1]);
         else if (CalcuBestMovePath(curGrid, goal, oriUnit.GetMoveType()) is { } pressing) oriUnit.DoMove(pressing, EndAction);

@@ -16,7 +16,7 @@ public abstract partial class AIStrategy(MapUnit unit)
     /// <summary>The move points of this decision.</summary>
     protected int movePoint;
 
-    protected MapGrid curGrid => oriUnit.Cell;
+    protected MapGrid curGrid => oriUnit.CurrentGrid;
 
     /// <summary>Prepares a decision; each strategy calls this first and then makes its own.</summary>
     public virtual void DoAIAction()
@@ -48,7 +48,7 @@ public abstract partial class AIStrategy(MapUnit unit)
 
     /// <summary>The cells of this decision's reach from which the target can be struck.</summary>
     public List<MapGrid> GetReachableStrikeGrids(MapUnit target) =>
-        MapUtils.GetStrikeGrids(oriUnit, target.CommittedCell)
+        MapUtils.GetStrikeGrids(oriUnit, target.CommittedGrid)
             .FindAll(grid => (grid.CheckArrivable() || grid == curGrid) && moveGridList.Contains(grid));
 
     /// <summary>Strikes the candidate, from one of its preferred cells when it has any.</summary>

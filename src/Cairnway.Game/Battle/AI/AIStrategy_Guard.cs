@@ -27,7 +27,7 @@ public sealed class AIStrategy_Guard(MapUnit unit, long guardUnitID, int radiusV
     private bool TryGuard(MapUnit ward, List<MapGrid> posts)
     {
         moveGridList = posts;
-        if (AIDecisionUtils.GetGuardAttackTarget(GetEnemiesFrom(posts), ward.Cell.Coord) is { } intruder)
+        if (AIDecisionUtils.GetGuardAttackTarget(GetEnemiesFrom(posts), ward.CurrentGrid.Coord) is { } intruder)
         {
             return TryStrikeWithinReach(intruder.target);
         }
@@ -38,5 +38,5 @@ public sealed class AIStrategy_Guard(MapUnit unit, long guardUnitID, int radiusV
     }
 
     private bool TryCatchUp(MapUnit ward) =>
-        oriUnit.CheckCanDoMove() && TryTravel(CalcuBestMovePath(curGrid, ward.Cell, oriUnit.GetMoveType()));
+        oriUnit.CheckCanDoMove() && TryTravel(CalcuBestMovePath(curGrid, ward.CurrentGrid, oriUnit.GetMoveType()));
 }

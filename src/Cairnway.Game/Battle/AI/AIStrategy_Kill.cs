@@ -39,5 +39,5 @@ public sealed class AIStrategy_Kill : AIStrategy
     }
 
     private bool TryCloseIn(MapUnit quarry) =>
-        oriUnit.CheckCanDoMove() && TryTravel(CalcuBestMovePath(curGrid, quarry.Cell, oriUnit.GetMoveType()));
+        oriUnit.CheckCanDoMove() && TryTravel(CalcuBestMovePath(curGrid, quarry.CurrentGrid, oriUnit.GetMoveType()));
 }

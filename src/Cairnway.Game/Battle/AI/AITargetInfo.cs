@@ -17,7 +17,7 @@ public sealed class AITargetInfo(MapUnit source, MapUnit target)
 
     public int CalculateDistance() => MapUtils.CalculateHBy2Pos(source, target);
 
-    public int CalculateDistance(Coord point) => MapUtils.CalculateHBy2Pos(point, target.Cell.Coord);
+    public int CalculateDistance(Coord point) => MapUtils.CalculateHBy2Pos(point, target.CurrentGrid.Coord);
 
     public float CalculateLethality() =>
         target.unitData.armorPenetration * 0.5f + (target.unitData.attack + target.unitData.fixedAddition);
@@ -48,13 +48,13 @@ public sealed class AITargetInfo(MapUnit source, MapUnit target)
     /// <summary>0 when a route leads into striking range, else 1.</summary>
     public int CalculateCanAttackTarget()
     {
-        var area = MapUtils.GetStrikeGrids(source, target.Cell);
-        return MapUtils.FindPathGridList2Area(source.Cell, area, source.CheckGridAccessable) is null ? 1 : 0;
+        var area = MapUtils.GetStrikeGrids(source, target.CurrentGrid);
+        return MapUtils.FindPathGridList2Area(source.CurrentGrid, area, source.CheckGridAccessable) is null ? 1 : 0;
     }
 
     private List<MapGrid> FindUnansweredGrids()
     {
-        var answered = MapUtils.GetStrikeGrids(target, target.CommittedCell);
+        var answered = MapUtils.GetStrikeGrids(target, target.CommittedGrid);
         return source.aiStrategy.GetReachableStrikeGrids(target).FindAll(grid => !answered.Contains(grid));
     }
 

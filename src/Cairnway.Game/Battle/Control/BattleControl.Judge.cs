@@ -62,7 +62,7 @@ public sealed partial class BattleControl
         var traveller = ConfigDataStore.GetText(Sheet.BattleCondition, condition, "extraParameter");
         if (traveller.Length == 0) return IsHeldBy(Map.myTargetArea, FactionTag.PLAYER) ? AreaReached : null;
 
-        return Map.GetMapUnitByConfigId(long.Parse(traveller)) is { } unit && Map.myTargetArea.Contains(unit.Cell)
+        return Map.GetMapUnitByConfigId(long.Parse(traveller)) is { } unit && Map.myTargetArea.Contains(unit.CurrentGrid)
             ? "指定单位抵达目标区域"
             : null;
     }

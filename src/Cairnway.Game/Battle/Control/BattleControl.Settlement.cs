@@ -91,8 +91,8 @@ public sealed partial class BattleControl
         foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY)) Travel.monsters.Remove(fallen.configID);
         Travel.monsters.AddRange(subdueMonsters);
 
-        if (stageConfig.stageType == StageEventType.BOSS) RecordBossVictory();
-        else if (stageConfig.stageType == StageEventType.ELITE) Travel.collection.hardNum++;
+        if (stageConfig.stageType == StageEventType.Boss) RecordBossVictory();
+        else if (stageConfig.stageType == StageEventType.Elites) Travel.collection.hardNum++;
         else Travel.collection.normalNum++;
 
         ChallengesCore.CheckBattleSuccess(TurnManager.Current.currentTurn);

@@ -74,7 +74,7 @@ public sealed partial class BattleControl : Component
             randomAbility = randomAbility,
             gameMode = gameMode,
         };
-        instance = new Node(nameof(BattleControl), GameLoop.Current.Root).Add(battle);
+        instance = new Node(nameof(BattleControl)).Add(battle);
         battle.Init();
         return battle;
     }
@@ -89,7 +89,7 @@ public sealed partial class BattleControl : Component
         foreach (var (cell, hero) in old.heroes)
         {
             if (Map.GetMapUnitByID(hero.dataID) is { } unit && unit.Coord != cell)
-                Map.SwapMapUnitFor2Grid(MapUtils.GridAt(cell), unit.Cell);
+                Map.SwapMapUnitFor2Grid(MapUtils.GridAt(cell), unit.CurrentGrid);
         }
     }
 
@@ -116,6 +116,9 @@ public sealed partial class BattleControl : Component
                 break;
         }
     }
+
+    /// <summary>Sets the clock to the speed that the player has chosen for battles.</summary>
+    public void ApplySpeed() => Clock.Scale = GameSettings.useDoubleSpeed ? DoubleSpeed : 1;
 
     /// <summary>Ends the deployment and begins the first turn.</summary>
     public void BattleStart()
@@ -194,7 +197,7 @@ public sealed partial class BattleControl : Component
         PlotManager.CreateInstance();
         AIManager.CreateInstance();
         RegionMap.CreateInstance();
-        if (GameSettings.useDoubleSpeed) Clock.Scale = DoubleSpeed;
+        ApplySpeed();
         ChangeBattlePhase(GamePhase.INITIALIZATION);
         ChangeBattlePhase(GamePhase.UNITDEPLOYMENT);
     }

@@ -90,7 +90,7 @@ public sealed partial class PlotManager
             if (Map.GetMapUnitByConfigId(ids[0]) is not { } speaker) continue;
 
             var text = Lang.Text(ids[1]);
-            Map.mapCamera.FocusOnStory(speaker.Cell.WorldPos, () =>
+            Map.mapCamera.FocusOnStory(speaker.CurrentGrid.WorldPos, () =>
             {
                 if (speaker.IsOnMap) speaker.unitInfo.TryShowDialog(text);
             });

@@ -48,10 +48,7 @@ public sealed partial class TurnManager
     private IEnumerator<Wait> Held(IEnumerator<Wait> routine)
     {
         using var hold = Hold();
-        using (routine)
-        {
-            while (routine.MoveNext()) yield return routine.Current;
-        }
+        yield return Wait.For(routine);
     }
 
     private IEnumerator<Wait> PlayQueue(QueueRun run, Action? completion)
@@ -63,8 +60,7 @@ public sealed partial class TurnManager
         {
             while (actionList.TryDequeue(out var action))
             {
-                var playing = Run(action);
-                if (playing.IsRunning) yield return Wait.Until(() => !playing.IsRunning);
+                yield return Wait.For(action);
                 yield return Wait.Until(() => waitingForPlayAni <= HoldsUpTo(run));
             }
 

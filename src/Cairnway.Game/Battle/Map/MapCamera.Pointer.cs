@@ -105,7 +105,7 @@ public sealed partial class MapCamera
             BattleControl.Current.battleUI.UninstallUnit(unit);
             return;
         }
-        map.SwapMapUnitFor2Grid(unit.CommittedCell, grid);
+        map.SwapMapUnitFor2Grid(unit.CommittedGrid, grid);
         AudioUtils.PlayOneShot(PlaceSound);
     }
 

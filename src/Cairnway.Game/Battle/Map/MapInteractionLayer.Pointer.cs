@@ -75,9 +75,9 @@ public sealed partial class MapInteractionLayer
 
     public void OnUnitDrag(MapGrid g)
     {
-        if (curSelectedUnit is { } unit && g.state == MapGrid.GridTileState.MOVEFLAG && g != unit.Cell)
+        if (curSelectedUnit is { } unit && g.state == MapGrid.GridTileState.MOVEFLAG && g != unit.CurrentGrid)
         {
-            Route.SetPathLine(unit, unit.Cell, g);
+            Route.SetPathLine(unit, unit.CurrentGrid, g);
         }
     }
 
@@ -105,10 +105,10 @@ public sealed partial class MapInteractionLayer
     /// <summary>The cell in striking range that lies most nearly on the side from which the drag came.</summary>
     private static MapGrid? FindDropSide(MapUnit unit, MapUnit enemy, Vector2 dragAngle)
     {
-        var target = enemy.CommittedCell;
+        var target = enemy.CommittedGrid;
         var wanted = MathF.Atan2(dragAngle.Y, dragAngle.X);
         return MapUtils.GetStrikeGrids(unit, target)
-            .Where(grid => grid == unit.Cell || grid.state == MapGrid.GridTileState.MOVEFLAG)
+            .Where(grid => grid == unit.CurrentGrid || grid.state == MapGrid.GridTileState.MOVEFLAG)
             .MinBy(grid => MathF.Abs(MathF.IEEERemainder(Bearing(grid) - wanted, MathF.Tau)));
 
         float Bearing(MapGrid grid) => MathF.Atan2(grid.coordY - target.coordY, grid.coordX - target.coordX);
@@ -116,7 +116,7 @@ public sealed partial class MapInteractionLayer
 
     private void Preview(MapUnit unit, MapUnit enemy)
     {
-        enemy.Cell.SetGridSelect(MapGrid.SelectTag.ATTACKTAG);
+        enemy.CurrentGrid.SetGridSelect(MapGrid.SelectTag.ATTACKTAG);
         unit.PrevToAttackUnit(enemy, () => SelectTargetUnit(enemy));
         AudioUtils.PlayOneShot(AttackSound);
     }
@@ -154,9 +154,9 @@ public sealed partial class MapInteractionLayer
 
     private void Drop(MapUnit unit, MapGrid grid)
     {
-        var from = unit.Cell;
+        var from = unit.CurrentGrid;
         unit.SetToOtherGrid(grid, false);
-        if (unit.Cell == unit.CommittedCell) return;
+        if (unit.CurrentGrid == unit.CommittedGrid) return;
         if (GameSettings.useDragOver)
         {
             UnSelectedUnit(true);

@@ -135,7 +135,7 @@ public sealed partial class MapInteractionLayer(TileMap tilemap)
         if (!useLastList) (moveGridsList, attackGridsList) = MapUtils.GetShownRanges(curSelectedUnit);
         foreach (var grid in moveGridsList) grid.UpdateGridState(MapGrid.GridTileState.MOVEFLAG);
         foreach (var grid in attackGridsList.Except(moveGridsList)) grid.UpdateGridState(MapGrid.GridTileState.ATTACKFLAG);
-        PopIn(attackGridsList, curSelectedUnit.Cell);
+        PopIn(attackGridsList, curSelectedUnit.CurrentGrid);
     }
 
     /// <summary>Grows the lit cells in a wave that spreads from the unit.</summary>

@@ -109,7 +109,7 @@ public static partial class MapUtils
     }
 
     private static MapGrid? GetClosestGrid(MapUnit oriUnit, FactionTag faction) =>
-        RegionMap.Current.GetFactionUnitList(faction).MinBy(unit => CalculateHBy2Pos(oriUnit, unit))?.Cell;
+        RegionMap.Current.GetFactionUnitList(faction).MinBy(unit => CalculateHBy2Pos(oriUnit, unit))?.CurrentGrid;
 
     /// <summary>The free cells of the innermost ring that has any.</summary>
     private static List<MapGrid> FindFreeRing(int x, int y, Predicate<MapGrid>? predicate)

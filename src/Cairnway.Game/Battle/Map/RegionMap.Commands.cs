@@ -31,7 +31,7 @@ public sealed partial class RegionMap
         var ready = GetFactionActionableUnitList(FactionTag.PLAYER);
         if (ready.Count == 0) return;
         var current = ready.FindIndex(unit => unit == mapInteractionLayer.curSelectedUnit);
-        mapInteractionLayer.OnClickMapGridLeftBtn(ready[(current + 1) % ready.Count].Cell);
+        mapInteractionLayer.OnClickMapGridLeftBtn(ready[(current + 1) % ready.Count].CurrentGrid);
     }
 
     public void OnClickBtnWatch()

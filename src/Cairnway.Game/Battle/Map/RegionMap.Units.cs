@@ -98,7 +98,8 @@ public sealed partial class RegionMap
     {
         if (unit.unitData.unitType != UnitType.SUMMON_ETERNAL) return;
         if (!UserDataManager.Instance.CheckWonderFunc(WonderFunction.Beastmaster)) return;
-        foreach (var ability in UserDataManager.Tuning.randomAbility.GetRandomValue(BeastmasterAbilities)) unit.AddAbility(ability);
+        foreach (var ability in UserDataManager.Tuning.randomAbility.GetRandomValue(BeastmasterAbilities) ?? [])
+            unit.AddAbility(ability);
     }
 
     private static void AddMonsterExtras(MapUnit unit)
@@ -117,7 +118,7 @@ public sealed partial class RegionMap
         else if (run.endlessData is { } endless)
         {
             if (endless.buff != 0) unit.AddBuffItem(endless.buff);
-            foreach (var ability in endless.extraAbilities) unit.AddAbility(ability);
+            foreach (var ability in endless.extraAbilities ?? []) unit.AddAbility(ability);
         }
     }
 }

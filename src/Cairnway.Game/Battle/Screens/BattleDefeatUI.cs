@@ -34,18 +34,14 @@ public sealed class BattleDefeatUI : UICanvas
         btn_restart.Node.Active = !runIsLost;
         btn_option.Node.Active = !runIsLost;
         btn_finish.Node.Active = runIsLost;
-        GetOrAddCanvasGroup().FadeTo(0, 0.4f).From();
+        Node.GetOrAdd<UiGroup>().FadeTo(0, 0.4f).From();
     }
 
     private void OnClickBtnRestart() => Leave(BattleControl.BattleReset);
 
     private void OnClickBtnOption() => Leave(BattleControl.Current.ExitBattle);
 
-    private void OnClickBtnFinish() => Leave(() =>
-    {
-        BattleControl.Current.ExitBattle();
-        EndlessMapCore.Instance?.TravelFail();
-    });
+    private void OnClickBtnFinish() => Leave(BattleControl.Current.ExitBattle);
 
     private void Leave(Action then) => UIManager.Current.SoftChangeCanvas(() =>
     {

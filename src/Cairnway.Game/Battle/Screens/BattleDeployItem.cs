@@ -38,13 +38,10 @@ public sealed class BattleDeployItem : UIComponent
         if (isDraging) return;
 
         isDraging = true;
-        var degreesFromUp = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(eventData.Delta.X), eventData.Delta.Y));
+        var travel = eventData.Position - Pointer.PressPosition;
+        var degreesFromUp = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(travel.X), travel.Y));
         viewMode = degreesFromUp is > 60 and < 120;
-        if (viewMode)
-        {
-            scrollRect?.OnBeginDrag(eventData);
-            return;
-        }
+        if (viewMode) return;
 
         unitAvater?.Color = Lifted;
         beginDragCallback?.Invoke(eventData, this);
@@ -52,8 +49,8 @@ public sealed class BattleDeployItem : UIComponent
 
     public void OnDrag(UiPointer eventData)
     {
-        if (!isDraging) return;
-        if (viewMode) scrollRect?.OnDrag(eventData);
+        OnBeginDrag(eventData);
+        if (viewMode) scrollRect?.Pull(eventData.Delta.X);
         else onDragCallback?.Invoke(eventData);
     }
 
@@ -62,11 +59,7 @@ public sealed class BattleDeployItem : UIComponent
         if (!isDraging) return;
 
         isDraging = false;
-        if (viewMode)
-        {
-            scrollRect?.OnEndDrag(eventData);
-            return;
-        }
+        if (viewMode) return;
 
         unitAvater?.Color = Rgba.White;
         endDragCallback?.Invoke(eventData, this);
@@ -77,7 +70,6 @@ public sealed class BattleDeployItem : UIComponent
         UIElementSetter.SetUIElement(this, true, true);
         btnSelect.Clicked.Add(OnClickBtnSelect);
         var pointer = btnSelect.Node.Pointer();
-        pointer.DragStarted.Add(OnBeginDrag);
         pointer.Dragged.Add(OnDrag);
         pointer.DragEnded.Add(OnEndDrag);
     }

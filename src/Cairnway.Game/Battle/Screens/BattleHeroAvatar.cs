@@ -57,7 +57,7 @@ public sealed class BattleHeroAvatar : UIComponent
 
     private void OnClickBtnPick()
     {
-        if (Hero?.Cell is not { } cell) return;
+        if (Hero?.CurrentGrid is not { } cell) return;
         RegionMap.Current.mapInteractionLayer.OnClickMapGridLeftBtn(cell);
         RegionMap.Current.mapCamera.FocusOnAction(cell.WorldPos);
     }

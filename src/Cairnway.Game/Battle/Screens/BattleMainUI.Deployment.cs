@@ -130,7 +130,7 @@ public sealed partial class BattleMainUI
 
     private void OverDragAvater(UiPointer eventData, BattleDeployItem heroItem)
     {
-        if (dragObj is not null) ResourceManager.Current.RecyclePrefab(dragObj);
+        if (dragObj is not null) ResourceManager.Current.RecyclePrefab(dragObj, 1);
         dragObj = null;
         PlayOutCheck(MapUtils.GetMapGridByScreenPos(eventData.Position), heroItem);
     }

@@ -28,7 +28,7 @@ public sealed partial class BattleMainUI
         var rest = defender.curHealth - Strike(attacker, defender);
         var strikesBack = rest > 0 && defender.counterTimes >= 1 && MapUtils
             .FindAttackGridByRangeAndType(defUnit.tempCoordX, defUnit.tempCoordY, defender.lastAttackRange, defender.attackRangeType)
-            .Contains(atkUnit.Cell);
+            .Contains(atkUnit.CurrentGrid);
         return (Math.Max(0, attacker.curHealth - (strikesBack ? Strike(defender, attacker) : 0)), Math.Max(0, rest));
     }
 
@@ -54,7 +54,7 @@ public sealed partial class BattleMainUI
     {
         if (Left.Data is not null && Right.Data is not null)
         {
-            HideUnitHpPrevChange(atkUnit, defUnit);
+            HideUnitHpPrevChange();
             return;
         }
 
@@ -71,8 +71,8 @@ public sealed partial class BattleMainUI
         previewIcon.Node.Active = true;
     }
 
-    /// <summary>Ends the preview. Each panel goes back to the health of the unit it shows, whoever is named.</summary>
-    public void HideUnitHpPrevChange(MapUnit? atkUnit, MapUnit? defUnit)
+    /// <summary>Ends the preview: each panel goes back to the health of the unit it shows.</summary>
+    public void HideUnitHpPrevChange()
     {
         Left.EndPreview();
         Right.EndPreview();

@@ -17,8 +17,6 @@ public sealed partial class BattleMainUI : UICanvas
     private UiNode deployModule = null!;
     private UiNode battleModule = null!;
     private UiNode panel_unitInfo = null!;
-    private Button btn_menu = null!;
-    private Button btn_bag = null!;
     private Label text_target = null!;
     private UiGroup hoverDesc = null!;
     private Label text_hoverTitle = null!;
@@ -77,7 +75,7 @@ public sealed partial class BattleMainUI : UICanvas
     /// <summary>Shows a unit's card on the half of the screen that the unit is not on.</summary>
     public void ShowInfoPanel(MapUnit unit)
     {
-        var standsLeft = UiSpace.FromWorld(Map.mapCamera.defaultCamera, unit.Cell.WorldPos).X < 0;
+        var standsLeft = UiSpace.FromWorld(Map.mapCamera.defaultCamera, unit.CurrentGrid.WorldPos).X < 0;
         ShowInfoCard(standsLeft, holder => HeroInfoPanel.CreateUI(holder, unit.unitData, null));
     }
 
@@ -92,8 +90,6 @@ public sealed partial class BattleMainUI : UICanvas
     {
         UIElementSetter.SetUIElement(this, true, true);
         bgm = Node.Get<SoundEmitter>();
-        btn_menu.Clicked.Add(OnClickBtnMenu);
-        btn_bag.Clicked.Add(OnClickBtnBag);
         var watch = btn_watch.Require<UIPressComponent>();
         watch.onBeginPressEvent = OnIntoWatchMode;
         watch.onEndPressEvent = OnExitWatchMode;
@@ -110,17 +106,6 @@ public sealed partial class BattleMainUI : UICanvas
     private static void OnIntoWatchMode(UiPointer pointer) => Map.OnClickBtnWatch();
 
     private static void OnExitWatchMode(UiPointer pointer, float time) => RegionMap.instance?.OnBtnWatchUp();
-
-    private static void OnClickBtnBag() => TravelWonderUI.CreateUI();
-
-    private static void OnClickBtnMenu()
-    {
-        var menu = GameMenuUI.CreateUI();
-        if (TravelGuideCore.Instance is not null) menu.ShowBattleGuideBtn();
-        else if (Battle.IsUnforgiving) menu.ShowEndlessModeBtn();
-        else if (Battle.IsPlaying) menu.ShowBattlePlayingBtn();
-        else menu.ShowBattleDeployBtn();
-    }
 
     /// <summary>What the enemies have beyond their own abilities, as a line to go under the goal.</summary>
     private static string EnemyAdvantage()

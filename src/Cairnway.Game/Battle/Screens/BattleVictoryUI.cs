@@ -144,11 +144,11 @@ public sealed class BattleVictoryUI : UICanvas
         text_exp.Text = ExpCaption;
     }
 
-    private Tween FillBar(float share, float seconds) => slider_bar.FillTo(share, seconds).WithEase(Ease.Linear);
+    private ValueTween<float> FillBar(float share, float seconds) => slider_bar.FillTo(share, seconds).WithEase(Ease.Linear);
 
     private void PlayIntro()
     {
-        lightTween = img_light.Node.RotateTo(360, 7).WithEase(Ease.Linear).Looping(-1, LoopMode.Restart);
+        lightTween = img_light.Node.RotateTo(360, 7).WithEase(Ease.Linear).Looping(Tween.Forever, LoopMode.Restart);
         new Timeline(this)
             .Insert(0, img_frame1.FadeTo(1, 0.2f).WithEase(Ease.OutBack))
             .Insert(0, img_frame1.Node.ScaleTo(Vector2.One, 0.2f).WithEase(Ease.Linear))

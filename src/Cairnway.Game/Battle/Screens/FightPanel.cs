@@ -15,7 +15,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
     private static readonly Vector2 FullBar = new(910, 52);
     private static readonly Rgba CoolingDown = new(0.3515625f, 0.3515625f, 0.3515625f, 1);
 
-    private readonly UiNode panel = screen.Node.Widget<Picture>($"{style.Side}Node").Rect;
+    private readonly UiNode panel = screen.Node.Require($"{style.Side}Node").AsUi();
     private readonly Picture avatar = screen.Node.Widget<Picture>($"{style.Side}_avatar");
     private readonly Picture bar = screen.Node.Widget<Picture>($"slider_{style.Side}Bar");
     private readonly Picture previewBar = screen.Node.Widget<Picture>($"slider_{style.Side}BarPre");
@@ -41,7 +41,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         Write("Reduce", $"{data.fixedReduce}");
         Write("Addition", $"{data.fixedAddition}");
 
-        healthChange?.Kill();
+        healthChange?.Complete();
         bar.Rect.Size = BarSize(data, data.curHealth);
         EndPreview();
         FillBuffs(unit);
@@ -67,7 +67,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         signal = new Timeline(screen)
             .Append(bar.ColorTo(style.PulseOut, 0.7f).WithEase(Ease.InOutQuad))
             .Append(bar.ColorTo(style.PulseBack, 0.7f).WithEase(Ease.InOutQuad));
-        signal.Looping(-1, LoopMode.Restart);
+        signal.Looping(Tween.Forever, LoopMode.Restart);
     }
 
     public void EndPreview()
@@ -84,7 +84,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         ShowHealth(Data.curHealth);
         healthChange?.Kill();
         healthChange = new Timeline(screen)
-            .Insert(0, panel.Children[0].Shake(0.3f, new Vector2(80, 0), 10, 90))
+            .Insert(0, Tween.Progress(screen, 0.3f, Jolt))
             .Insert(0.2f, bar.Rect.ResizeTo(BarSize(Data, Data.curHealth), 0.5f).WithEase(Ease.OutQuart));
     }
 
@@ -92,6 +92,10 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
 
     private static Vector2 BarSize(UnitData data, int health) =>
         FullBar with { X = Maths.Clamp01((float)health / data.lastHealth) * FullBar.X };
+
+    /// <summary>Shakes the panel's content from side to side, so that a slide of the panel itself is not disturbed.</summary>
+    private void Jolt(float progress) =>
+        panel.Children[0].AsUi().AnchoredPosition = new Vector2(80 * (1 - progress) * MathF.Sin(3 * MathF.PI * progress), 0);
 
     private void Write(string stat, string text) => panel.Widget<Label>($"text_{style.Side}{stat}").Text = text;
 
@@ -107,18 +111,18 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         GameBasicUtils.RemoveAllChild(buffRow, IconCacheLimit);
         foreach (var buff in unit.buffList)
         {
-            if (BuffIcon.Create(buffRow, buff) is { } icon) DescribeOnPress(icon, buff.config.Name, buff.config.Description, []);
+            if (BuffIcon.Create(buffRow, buff) is { } icon) DescribeOnPress(icon, buff.buffConfig.Name, buff.buffConfig.Description, []);
         }
     }
 
     private void FillAbilities(MapUnit unit)
     {
         GameBasicUtils.RemoveAllChild(abilityRow, IconCacheLimit);
-        foreach (var ability in unit.abilities.Where(ability => ability.config.configID <= LastVisibleAbility))
+        foreach (var ability in unit.abilities.Where(ability => ability.abilityConfig.configID <= LastVisibleAbility))
         {
             if (ResourceManager.Current.LoadPrefab(AbilityIconTemplate, abilityRow) is not { } icon) continue;
 
-            var config = ability.config;
+            var config = ability.abilityConfig;
             var picture = icon.Require<Picture>();
             picture.Sprite = UISprieLoader.GetAbilitySprite(config.configID);
             if (ability.coolDown > 0)

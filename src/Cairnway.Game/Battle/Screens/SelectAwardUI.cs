@@ -101,14 +101,14 @@ public sealed class SelectAwardUI : UICanvas
     {
         card.HideActionBtn();
         Keep(card);
-        if (card.hero is { } hero) UserDataManager.Instance.AddHero(hero);
+        UserDataManager.Instance.AddHero(card.Hero);
     }
 
     private void OnStrengthenHero(HeroInfoPanel card)
     {
         card.HideActionBtn();
         Keep(card);
-        card.hero?.SetBreakThrough();
+        card.Hero.SetBreakThrough();
         card.ShowStrengthEffect();
         card.RefreshHeroAbility();
     }

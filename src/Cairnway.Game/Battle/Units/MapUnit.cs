@@ -113,7 +113,7 @@ public sealed partial class MapUnit : MapObject
         if (strategy is null) Log.Error("????不存在的AI类型");
         else aiStrategy = strategy;
 
-        List<MapGrid> Area() => MapUtils.GetGrids(GameBasicUtils.StringToGridPointList(parameters[0]) ?? []);
+        List<MapGrid> Area() => MapUtils.GetGrids(GameBasicUtils.StringToGridPointList(parameters[0], '|', ',') ?? []);
     }
 
     public MoveType GetMoveType()

@@ -95,6 +95,12 @@ public static class ChallengesCore
 
     public static void CheckBattleSuccess(int turnNum) => CompleteIf(turnNum <= 1, FirstTurnWin);
 
+    public static void CheckBossBattleSuccess(int playoutNum, List<MapUnit> heroes)
+    {
+        CompleteIf(playoutNum <= 1, BossAlone);
+        CompleteIf(playoutNum == heroes.Count && heroes.TrueForAll(hero => hero.unitData.HealthRatio >= 1), BossUnhurt);
+    }
+
     public static void CheckReviveCount(int count) => CompleteIf(count > 5, ManyRevived);
 
     public static void CheckUnlockHero() =>

@@ -50,6 +50,8 @@ public sealed partial class GameRoot : Component
         {
             UserDataManager.Profile.campaign = new TravelData(null, 0);
             UserDataManager.Instance.InitTravelDataTest();
+            BattleControl.CreateInstance(
+                GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null, BattleControl.GameMode.DEFAULT);
         }
     }
 
@@ -71,6 +73,7 @@ public sealed partial class GameRoot : Component
     private static IEnumerator<Wait> Restart()
     {
         yield return Wait.Seconds(RestartFadeSeconds);
+        BattleControl.instance?.ExitBattle();
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
         ObjectManager.Instance.ClearCache();
         yield return Wait.EndOfFrame;

@@ -56,6 +56,7 @@ public static class GameSettings
     public static void ResetSetting()
     {
         GameLoop.Current.Host.TargetFrameRate = targetFrameRate;
+        BattleControl.instance?.ApplySpeed();
     }
 
     /// <summary>Stores the options.</summary>

@@ -1,0 +1,80 @@
+namespace Cairnway.Game.Travel;
+
+/// <summary>What the cards of heroes and of wonders share: a picture, a name, and a button that shows a caption or a price.</summary>
+public abstract class InfoCard : UIComponent
+{
+    protected const int CacheLimit = 10;
+    protected const string IconAtlas = "BasicUIAtlas";
+
+    private const string StrengthenEffect = "UI_Strengthen";
+
+    /// <summary>The price last put on the button.</summary>
+    public int cost;
+
+    protected Picture avater = null!;
+    protected Picture icon_costType = null!;
+    protected Label text_name = null!;
+    protected Label text_tip = null!;
+    protected Button btn_action = null!;
+    private Label text_btnDesc = null!;
+
+    private Timeline? refusal;
+
+    public void ShowBtnDesc(string str)
+    {
+        btn_action.Node.Active = true;
+        icon_costType.Node.Active = false;
+        text_btnDesc.Text = str;
+    }
+
+    public void HideActionBtn() => btn_action.Node.Active = false;
+
+    public void ShowCostIcon(MoneyType type)
+    {
+        icon_costType.Node.Active = true;
+        var sprite = type switch
+        {
+            MoneyType.Shell => "res_qianbei",
+            MoneyType.Crystal => "res_xuejing",
+            MoneyType.Obsidian => "res_qidaoshi",
+            _ => null,
+        };
+        if (sprite is not null) icon_costType.Sprite = Icon(sprite);
+    }
+
+    public virtual void ShowStrengthEffect() => SpecialEffectBase.CreateOnUI(StrengthenEffect, Node, GetCanvas(), 1.5f, 1, this);
+
+    /// <summary>Shakes the price, to say that the player cannot pay it.</summary>
+    public void ShowNotEnough()
+    {
+        refusal?.Complete();
+        var price = text_btnDesc.Node;
+        refusal = new Timeline(this)
+            .Insert(0, text_btnDesc.ColorTo(new Rgba(1, 0, 0), 0.1f))
+            .Insert(0, price.ScaleTo(1.2f, 0.2f))
+            .Insert(0, price.ShakeRotation(0.5f, 30))
+            .Insert(0.3f, price.ScaleTo(1, 0.2f))
+            .Insert(0.3f, text_btnDesc.ColorTo(text_btnDesc.Color, 0.2f));
+    }
+
+    /// <summary>Where the button is, in design units from the centre of the screen.</summary>
+    public Vector2 GetBtnCanvasPos() => UiSpace.FromScreen(btn_action.Rect.ScreenCenter);
+
+    protected static Sprite? Icon(string name) => ResourceManager.Current.LoadSprite(IconAtlas, name);
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, true, true);
+        btn_action.Clicked.Add(OnClickBtnAction);
+        GetOrAddCanvasGroup().FadeTo(0, 0.2f).From().WithEase(Ease.InQuad);
+    }
+
+    protected abstract void OnClickBtnAction();
+
+    protected void ShowPrice(int price, MoneyType type)
+    {
+        cost = price;
+        ShowBtnDesc($"{price}");
+        ShowCostIcon(type);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Cairnway.Playtest;
+
+/// <summary>The cost of the largest kind of battle: 24 units on 14 x 10 cells.</summary>
+internal static class BattleBenches
+{
+    private const long GreatMelee = 907;
+    private const long FirstBlood = 901;
+
+    [Bench]
+    private static void BattleFrame(GameSession game, Benchmarks bench)
+    {
+        var player = Begin(game);
+        player.Pointer.Click(RegionMap.Current.GetHeroList()[0].CurrentGrid);
+        game.Wait(1);
+        bench.Time("battle frame: update", () => game.Step(), limitMs: 1, runs: 201);
+        bench.Time("battle frame: update and draw commands", () =>
+        {
+            game.Step();
+            Renderer.Record();
+        }, limitMs: 4, runs: 101);
+    }
+
+    [Bench]
+    private static void AiDecision(GameSession game, Benchmarks bench)
+    {
+        var player = Begin(game);
+        List<double> times = [];
+        foreach (var monster in RegionMap.Current.GetFactionUnitList(FactionTag.MONSTER))
+            monster.aiStrategy = new TimedStrategy(monster, monster.aiStrategy, times);
+        player.Fight();
+
+        // The first decisions also pay for compiling the code.
+        var warm = times.Skip(times.Count / 4).Order().ToList();
+        bench.Report("AI decision: median", warm[warm.Count / 2], "ms", limit: 2);
+        bench.Report("AI decision: 95th percentile", warm[warm.Count * 95 / 100], "ms", limit: 2);
+    }
+
+    [Bench]
+    private static void HeadlessBattle(GameSession game, Benchmarks bench)
+    {
+        const int TimesRealTime = 300;
+        var best = 0.0;
+        for (var battle = 0; battle < 4; battle++)
+        {
+            var (watch, start) = (Stopwatch.StartNew(), Clock.RealTime);
+            Begin(game).Fight();
+            best = Math.Max(best, (Clock.RealTime - start) / watch.Elapsed.TotalSeconds);
+            Abandon();
+        }
+
+        bench.Report($"headless battle ({best:F0} times real time), a second of play", 1000 / best, "ms", limit: 1000.0 / TimesRealTime);
+    }
+
+    [Bench]
+    private static void BattleMemory(GameSession game, Benchmarks bench)
+    {
+        var after20 = MemoryAfter(20);
+        bench.Report("memory after 200 battles, against 20", 100.0 * MemoryAfter(180) / after20, "%", limit: 110);
+
+        long MemoryAfter(int battles)
+        {
+            for (var battle = 0; battle < battles; battle++)
+            {
+                Begin(game, FirstBlood).Fight();
+                Abandon();
+                game.Sounds.Clear();
+            }
+
+            game.Wait(Footprint.SecondsToFade);
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    private static BattlePlayer Begin(GameSession game, long stageID = GreatMelee)
+    {
+        TestBattle.NewRun();
+        TestBattle.Open(stageID);
+        var player = new BattlePlayer(game);
+        player.Deploy();
+        player.Start();
+        player.WaitForOrders();
+        return player;
+    }
+
+    private static void Abandon()
+    {
+        UIManager.Current.RemoveAllUICanvas();
+        BattleControl.Current.ExitBattle();
+    }
+
+    private sealed class TimedStrategy(MapUnit unit, AIStrategy timed, List<double> times) : AIStrategy(unit)
+    {
+        public override void DoAIAction()
+        {
+            var start = Stopwatch.GetTimestamp();
+            timed.DoAIAction();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+}

@@ -1,0 +1,253 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Plays the battle that is open, with pointer and keys alone, and checks the board whenever it is at rest.</summary>
+public sealed class BattlePlayer(GameSession game, int seed = 0)
+{
+    /// <summary>Game seconds that the other side may take before the turn counts as one without end.</summary>
+    private const float LongestWait = 900;
+
+    /// <summary>More actions than any chain of extra actions should give the player in one turn.</summary>
+    private const int MostActionsInTurn = 150;
+
+    /// <summary>Long enough for a button to take clicks again and for a panel to slide in.</summary>
+    private const float Beat = 0.35f;
+
+    private readonly Random whim = new(seed);
+    private readonly Tactician tactician = new();
+
+    public MapPointer Pointer { get; } = new(game);
+
+    /// <summary>The turn after which <see cref="Fight"/> gives up on a decision.</summary>
+    public int TurnLimit { get; init; } = 60;
+
+    /// <summary>Runs each time the player is about to act, after the built-in checks.</summary>
+    public Action? AtRest { get; init; }
+
+    private static BattleControl Battle => BattleControl.Current;
+
+    private static RegionMap Map => RegionMap.Current;
+
+    private static MapInteractionLayer Input => Map.mapInteractionLayer;
+
+    private static UICanvas? TopScreen => UIManager.Current.GetTopUICanvas();
+
+    private static bool IsUnshielded => UIManager.Current.shieldCount == 0;
+
+    private static BattleOutcome? Result => TopScreen switch
+    {
+        BattleVictoryUI => BattleOutcome.Won,
+        BattleDefeatUI => BattleOutcome.Lost,
+        _ => null,
+    };
+
+    /// <summary>Deploys and fights, up to the victory or defeat screen.</summary>
+    public BattleOutcome Play()
+    {
+        Deploy();
+        Start();
+        return Fight();
+    }
+
+    /// <summary>Drags heroes onto the free deployment cells while there is room for them, and then monsters.</summary>
+    public void Deploy()
+    {
+        game.RunUntil(() => IsUnshielded, "the deployment", LongestWait);
+        game.Wait(Beat);
+        foreach (var card in Battle.battleUI.Node.GetAllInChildren<BattleDeployItem>().Where(card => card.Node.Active).ToList())
+        {
+            var placed = UserDataManager.Run.heroes.Where(hero => Map.GetMapUnitByID(hero.dataID) is not null).Sum(hero => hero.population);
+            if (placed + card.hero?.population > Battle.stageConfig.maxArmyNumber) continue;
+            if (Map.deploymentGridsList.Find(cell => cell.CheckIsEmpty()) is not { } cell) return;
+
+            DragCard(card, cell);
+            if (cell.CheckIsEmpty()) throw new PlaytestFault($"A card dragged onto {cell} was not deployed.");
+        }
+    }
+
+    public void DragCard(BattleDeployItem card, MapGrid cell)
+    {
+        var drop = Pointer.Reveal(cell);
+        var grip = ScrollTo(card);
+        game.Hand.Drag(grip, grip + new Vector2(0, 60), drop);
+        game.Step(2);
+    }
+
+    public void Start()
+    {
+        game.Hand.Click("btn_start");
+        if (Battle.gamePhase == BattleControl.GamePhase.UNITDEPLOYMENT) throw new PlaytestFault("The battle would not start.");
+    }
+
+    public BattleOutcome Fight()
+    {
+        var (turn, actions) = (0, 0);
+        while (WaitForOrders())
+        {
+            var now = TurnManager.Current.currentTurn;
+            if (now > TurnLimit) return BattleOutcome.Undecided;
+
+            (turn, actions) = (now, now == turn ? actions + 1 : 0);
+            if (actions > MostActionsInTurn) throw new PlaytestFault($"The player's turn {turn} does not end.");
+            Act();
+        }
+
+        return Result ?? BattleOutcome.Undecided;
+    }
+
+    /// <summary>Waits until the player may act (true) or a result screen is up (false).</summary>
+    public bool WaitForOrders()
+    {
+        game.RunUntil(() => Result is not null || AwaitsOrders(), "the player's turn or the end of the battle", LongestWait);
+        if (Result is not null) return false;
+
+        BattleFaults.CheckAtRest();
+        AtRest?.Invoke();
+        return true;
+    }
+
+    /// <summary>Plays one unit's action, or ends the turn if nobody can take orders.</summary>
+    public void Act()
+    {
+        var ready = Map.GetFactionControllableUnitList(FactionTag.PLAYER);
+        if (TurnManager.Current is { trunLocked: true, repeatUnit: { } repeater } && Input.curSelectedUnit == repeater)
+            Command(repeater);
+        else if (ready.Count > 0) Command(Tactician.NextToAct(ready));
+        else EndTurn();
+    }
+
+    public void EndTurn()
+    {
+        if (Input.curSelectedUnit is { } selected)
+        {
+            // The panel of a selected unit takes the place of the button.
+            if (Input.CommandedUnit is not null) game.Hand.Press(Key.Space);
+            else game.Hand.RightClickAt(Pointer.Reveal(selected.CurrentGrid));
+            return;
+        }
+
+        game.Wait(Beat);
+        game.Hand.Click("btn_skip");
+    }
+
+    /// <summary>Clicks through the victory screen and the reward choice, back to whatever started the battle.</summary>
+    public void CollectSpoils()
+    {
+        ClickThrough();
+        if (TopScreen is SelectAwardUI choice)
+        {
+            game.Wait(Beat);
+            var offers = choice.Node.GetAllInChildren<Button>().Where(button => UiProbe.PointOn(button.Rect) is not null
+                && button.Node.Name == "btn_action").ToList();
+            if (offers.Count > 0) game.Hand.Click(offers[whim.Next(offers.Count)].Rect);
+            ClickThrough();
+        }
+
+        AwaitExit(Battle);
+    }
+
+    /// <summary>On the defeat screen: fights the battle again, from its deployment.</summary>
+    public void Restart() => AnswerDefeat("btn_restart");
+
+    /// <summary>On the defeat screen: leaves the battle, or ends the run if that is the only way on.</summary>
+    public void Leave() => AnswerDefeat(Battle.IsUnforgiving ? "btn_finish" : "btn_option");
+
+    private static bool AwaitsOrders() =>
+        IsUnshielded && Battle.IsPlaying && TurnManager.Current.GetTurnPhase() == TurnPhase.SELFACTION
+        && TurnManager.Current.waitingForPlayAni == 0 && Map.mapCamera.cameraStatus == MapCamera.MapCameraStatus.Free;
+
+    private Vector2 ScrollTo(BattleDeployItem card)
+    {
+        var list = game.Find("characterView").AsUi();
+        for (var swipes = 0; swipes < 20; swipes++)
+        {
+            if (UiProbe.PointOn(card.Node.Require("btnSelect").AsUi()) is { } point) return point;
+            game.Hand.Drag(list.ScreenCenter, list.ScreenCenter + new Vector2(MathF.CopySign(300, list.Position.X - card.Node.Position.X), 0));
+            game.Wait(Beat);
+        }
+
+        throw new PlaytestFault("A deployment card cannot be scrolled into view.");
+    }
+
+    private void Command(MapUnit unit)
+    {
+        var wasSelected = Input.curSelectedUnit == unit;
+        if (!wasSelected && !Select(unit)) return;
+
+        var order = tactician.Plan(unit, Input.moveGridsList);
+        if (!wasSelected && whim.Next(4) == 0 && CanDrag(order)) CarryOutByDrag(order);
+        else CarryOutByClicks(order);
+    }
+
+    private bool Select(MapUnit unit)
+    {
+        if (whim.Next(5) == 0)
+        {
+            for (var presses = 0; presses < Map.mapUnits.Count && Input.curSelectedUnit != unit; presses++) game.Hand.Press(Key.Tab);
+        }
+
+        if (Input.curSelectedUnit != unit) Pointer.Click(unit.CurrentGrid);
+        if (Input.curSelectedUnit == unit) return true;
+
+        // A unit with an extra action keeps the selection until it has used it.
+        if (!TurnManager.Current.trunLocked) throw new PlaytestFault($"Clicking {unit} did not select it.");
+        game.Hand.Press(Key.Space);
+        return false;
+    }
+
+    private static bool CanDrag(Order order) =>
+        !TurnManager.Current.trunLocked && MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
+        && (order.Target is { } target ? target.mapUnit is not null && MapPointer.IsInReach(target) : order.Stand != order.Unit.CurrentGrid);
+
+    private void CarryOutByDrag(Order order)
+    {
+        var grip = MapPointer.PointOf(order.Unit.CurrentGrid);
+        game.Hand.RightClickAt(grip);
+        if (PointerRouter.IsOverUi(grip)) return;
+
+        game.Hand.Drag(grip, MapPointer.PointOf(order.Stand), MapPointer.PointOf(order.Target ?? order.Stand));
+        if (StillCommands(order.Unit)) Stand();
+    }
+
+    private void CarryOutByClicks(Order order)
+    {
+        if (order.Stand != order.Unit.CurrentGrid) Pointer.Click(order.Stand);
+        for (var clicks = 0; clicks < 2 && order.Target is not null && StillCommands(order.Unit); clicks++)
+        {
+            Pointer.Click(order.Target);
+            if (Input.curSelectedUnit is null) return;
+        }
+
+        if (StillCommands(order.Unit)) Stand();
+    }
+
+    /// <summary>Waits for a selected unit to finish walking; something it walked into may have ended its action.</summary>
+    private bool StillCommands(MapUnit unit) => Input.curSelectedUnit == unit && WaitForOrders() && Input.CommandedUnit == unit;
+
+    private void Stand()
+    {
+        if (whim.Next(2) == 0)
+        {
+            game.Hand.Press(Key.Space);
+            return;
+        }
+
+        game.Wait(Beat);
+        game.Hand.Click("btn_turnOver");
+    }
+
+    private void ClickThrough()
+    {
+        game.RunUntil(() => IsUnshielded && TopScreen?.clickMask is not null, "a result screen to take a click", 30);
+        game.Hand.ClickAt(GameLoop.Current.Host.ScreenSize * new Vector2(0.5f, 0.02f));
+    }
+
+    private void AnswerDefeat(string button)
+    {
+        game.Wait(1);
+        var battle = Battle;
+        game.Hand.Click(button);
+        AwaitExit(battle);
+    }
+
+    private void AwaitExit(BattleControl battle) => game.RunUntil(() => BattleControl.instance != battle, "the battle to close", 30);
+}

@@ -1,0 +1,129 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Pictures of a battle, from its deployment to its spoils.</summary>
+internal static class BattleShots
+{
+    private const long FirstBlood = 901;
+    private const long RaidChief = 902;
+    private const long HoldThePass = 905;
+    private const long GreyWarg = 2101;
+    private const long Poisoned = 101;
+    private const long Mighty = 151;
+
+    private static RegionMap Map => RegionMap.Current;
+
+    [Shot]
+    private static void BattleDeployment(GameSession game, Photographer shots)
+    {
+        TestBattle.NewRun(abilities: 2).monsters.Add(GreyWarg);
+        TestBattle.Open(HoldThePass);
+        game.Wait(0.5f);
+        shots.Take("empty");
+
+        var player = new BattlePlayer(game);
+        player.Deploy();
+        game.Wait(1);
+        player.Pointer.Click(Map.GetHeroList()[0].CurrentGrid);
+        game.Wait(1);
+        shots.Take("card");
+    }
+
+    [Shot]
+    private static void BattleFight(GameSession game, Photographer shots)
+    {
+        var player = Begin(game, FirstBlood);
+        game.Wait(0.8f);
+        shots.Take("banner");
+        player.WaitForOrders();
+        shots.Take("orders");
+
+        var (hero, foe) = (Map.GetHeroList().MaxBy(unit => unit.tempCoordX) ?? Map.mapUnits[0], Map.mapUnits[0]);
+        foe.SetToOtherGrid(MapUtils.GridAt(5, 1), refreshData: true);
+        foe.AddBuffItem(Poisoned);
+        hero.AddBuffItem(Mighty);
+        player.Pointer.Click(hero.CurrentGrid);
+        game.Wait(1);
+        shots.Take("ranges");
+        player.Pointer.Click(MapUtils.GridAt(4, 1));
+        player.WaitForOrders();
+        shots.Take("route");
+        player.Pointer.Click(foe.CurrentGrid);
+        player.WaitForOrders();
+        game.Wait(0.8f);
+        shots.Take("preview");
+
+        game.Hand.PressAt(game.Hand.Reach(game.Find("leftBuffContent").Children[0]));
+        game.Step();
+        shots.Take("description");
+        game.Hand.Release();
+
+        var health = foe.unitData.curHealth;
+        player.Pointer.Click(foe.CurrentGrid);
+        game.TryRunUntil(() => foe.unitData.curHealth != health, 3);
+        game.Wait(0.35f);
+        shots.Take("strike");
+
+        player.WaitForOrders();
+        game.Hand.PressAt(game.Hand.Reach(game.Find("btn_watch")));
+        game.Wait(0.5f);
+        shots.Take("watch");
+        game.Hand.Release();
+        player.EndTurn();
+        game.Wait(0.9f);
+        shots.Take("enemy-banner");
+    }
+
+    [Shot]
+    private static void BattleSpeech(GameSession game, Photographer shots)
+    {
+        Begin(game, RaidChief);
+        game.RunUntil(() => game.Shown<CharacterDialog>() is not null);
+        game.Wait(2.6f);
+        shots.Take("chief");
+    }
+
+    [Shot]
+    private static void BattleResults(GameSession game, Photographer shots)
+    {
+        var player = Begin(game, RaidChief);
+        player.WaitForOrders();
+        Map.GetHeroList().ForEach(hero => hero.UnitDeath(showSlowMotion: false));
+        TurnManager.Current.UnitTurnOver();
+        player.WaitForOrders();
+        game.Wait(1);
+        shots.Take("defeat");
+
+        player.Restart();
+        player.Start();
+        player.WaitForOrders();
+        UserDataManager.Run.currentExp = UserDataManager.Run.levelTotalExp - 1;
+        BattleControl.Current.GMBattleWin();
+        player.WaitForOrders();
+        game.Wait(3.5f);
+        game.Hand.Hover(game.Find("award_content").Children[^1]);
+        game.Wait(0.5f);
+        shots.Take("victory");
+
+        game.Shown<BattleVictoryUI>()?.RemoveSelf();
+        var pools = UserDataManager.Run.totalPool;
+        pools.totalHeroIDs = [.. UserDataManager.Run.heroes.Select(hero => hero.configID).Distinct()];
+        pools.totalWonderIDs = ConfigDataStore.GetLimitConfigIDList(Sheet.Wonder, "propType", type => type.AsInt() == (int)PropType.WONDER);
+        foreach (var reward in new[] { LevelReward.Hero, LevelReward.Wonder, LevelReward.Strengthen })
+        {
+            var choice = SelectAwardUI.CreateUI(reward);
+            game.Wait(0.5f);
+            shots.Take($"choose-{reward}".ToLowerInvariant());
+            choice.RemoveSelf();
+        }
+    }
+
+    private static BattlePlayer Begin(GameSession game, long stageID)
+    {
+        TestBattle.NewRun(abilities: 2);
+        TestBattle.Open(stageID);
+        var player = new BattlePlayer(game);
+        player.Deploy();
+        player.Start();
+        return player;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Opens battles as the program's test mode does: on a fresh run with a random party of ten.</summary>
+public static class TestBattle
+{
+    /// <summary>Replaces the run by a test run of a clan whose heroes each have so many random abilities.</summary>
+    public static TravelData NewRun(UnitRace race = UnitRace.JIUYE, int abilities = 0)
+    {
+        GameSettings.preTestRace = (int)race;
+        GameSettings.preAbilityNum = abilities;
+        UserDataManager.Profile.campaign = new TravelData(null, 0);
+        UserDataManager.Instance.InitTravelDataTest();
+        return UserDataManager.Run;
+    }
+
+    public static BattleControl Open(long stageID, Action? onSettled = null) =>
+        BattleControl.CreateInstance(stageID, 0, 0, onSettled, BattleControl.GameMode.DEFAULT);
+
+    /// <summary>Plays a stage from a fresh start to the end of its result screens, and checks that it leaves nothing behind.</summary>
+    public static BattleReport Play(long stageID, int seed)
+    {
+        using var game = GameSession.Boot(new() { Seed = seed });
+        List<string> log = [];
+        Log.Written += Record;
+        try
+        {
+            NewRun((UnitRace)(1 + seed % 3), abilities: seed % 4);
+            game.Wait(1);
+            var before = Footprint.Take();
+            Open(stageID);
+            var player = new BattlePlayer(game, seed);
+            var outcome = player.Play();
+            var turns = TurnManager.Current.currentTurn;
+            if (outcome == BattleOutcome.Undecided) throw game.Fault($"The battle is still undecided in turn {turns}.");
+
+            if (outcome == BattleOutcome.Won) player.CollectSpoils();
+            else player.Leave();
+            game.Wait(Footprint.SecondsToFade);
+            BattleFaults.CheckNothingLeft(before);
+            return new BattleReport(outcome, turns, log);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        void Record(LogEntry entry)
+        {
+            if (entry.Filter == TurnManager.LogFilter) log.Add(entry.Text);
+        }
+    }
+}
