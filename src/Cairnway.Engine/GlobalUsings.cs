@@ -1,3 +1,4 @@
+global using Cairnway.Engine.Animation;
 global using Cairnway.Engine.Assets;
 global using Cairnway.Engine.Audio;
 global using Cairnway.Engine.Diagnostics;

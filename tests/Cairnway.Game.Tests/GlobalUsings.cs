@@ -11,6 +11,8 @@ global using Cairnway.Engine.Templates;
 global using Cairnway.Engine.Timing;
 global using Cairnway.Engine.Tweens;
 global using Cairnway.Engine.Ui;
+global using Cairnway.Game.Abilities;
+global using Cairnway.Game.Battle;
 global using Cairnway.Game.Foundation;
 global using Cairnway.Game.Travel;
 global using Cairnway.Playtest;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cairnway.Engine.Graphics;
 
 /// <summary>
@@ -27,6 +29,17 @@ public static class Renderer
     {
         var size = GameLoop.Current.Host.ScreenSize;
         return Snapshot.Of((int)size.X, (int)size.Y, Draw);
+    }
+
+    /// <summary>Issues the current frame's draw commands without carrying them out, so that their cost can be measured.</summary>
+    public static void Record()
+    {
+        var size = GameLoop.Current.Host.ScreenSize;
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter();
+        painter.Begin(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), size);
+        Draw(painter);
+        recorder.EndRecording().Dispose();
     }
 
     public static void Screenshot(string path)

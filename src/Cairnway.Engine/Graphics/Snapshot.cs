@@ -42,6 +42,13 @@ public sealed class Snapshot : IDisposable
         return new Rgba(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
+    /// <summary>Copies the picture to native memory, top row first, as RGBA bytes with straight alpha.</summary>
+    public void CopyRgba(nint destination, int bytesPerRow)
+    {
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), destination, bytesPerRow);
+    }
+
     public byte[] ToPng()
     {
         using var pixels = bitmap.PeekPixels();

@@ -31,7 +31,7 @@ public static class Mixdown
         return layers;
     }
 
-    public static IEnumerable<IGrouping<string, Track>> LayersOf(Score score) => score.Tracks.GroupBy(track => track.Gains);
+    public static IEnumerable<IGrouping<string, Stave>> LayersOf(Score score) => score.Tracks.GroupBy(track => track.Gains);
 
     /// <summary>The level of the loudest tenth of a second, in decibels below full scale.</summary>
     public static float Loudness(float[] samples)
@@ -47,7 +47,7 @@ public static class Mixdown
         return 10 * MathF.Log10((float)(most / Window));
     }
 
-    private static float[] Play(Score score, IEnumerable<Track> tracks)
+    private static float[] Play(Score score, IEnumerable<Stave> tracks)
     {
         const float LongestRing = 7;
         var steps = score.Loops ? score.LoopSteps : score.Tracks.Max(track => track.Steps);

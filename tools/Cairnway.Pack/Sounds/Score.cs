@@ -6,7 +6,7 @@ namespace Cairnway.Pack;
 /// <param name="Room">How much of the room's echo is mixed in.</param>
 /// <param name="Level">Decibels above or below the usual loudness of its kind.</param>
 public sealed record Score(
-    string Path, Origin Origin, float Step, int LoopSteps, string? Parameter, float Room, float Level, IReadOnlyList<Track> Tracks)
+    string Path, Origin Origin, float Step, int LoopSteps, string? Parameter, float Room, float Level, IReadOnlyList<Stave> Tracks)
 {
     public bool Loops => LoopSteps > 0;
 

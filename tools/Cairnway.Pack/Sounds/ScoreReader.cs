@@ -37,7 +37,7 @@ public static partial class ScoreReader
         }
     }
 
-    private static Track ReadTrack(Match track, Origin origin)
+    private static Stave ReadTrack(Match track, Origin origin)
     {
         var (instrument, options) = ReadHead(track.Groups["head"].Value, origin, "volume", "gains");
         if (!Instruments.Exists(instrument)) throw new ContentException(origin, $"There is no instrument \"{instrument}\".");
@@ -56,7 +56,7 @@ public static partial class ScoreReader
                 notes.Add(new Note(step, held, Pitch(glide[0], origin), Pitch(glide[^1], origin)));
         }
 
-        return new Track(instrument, Number(options, "volume", 1, origin), options.GetValueOrDefault("gains", ""), steps.Length, notes);
+        return new Stave(instrument, Number(options, "volume", 1, origin), options.GetValueOrDefault("gains", ""), steps.Length, notes);
     }
 
     private static (string Name, Dictionary<string, string> Options) ReadHead(string head, Origin origin, params string[] known)

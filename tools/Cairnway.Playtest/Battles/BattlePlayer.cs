@@ -33,7 +33,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private static bool IsUnshielded => UIManager.Current.shieldCount == 0;
 
-    private static BattleOutcome? Result => TopScreen switch
+    /// <summary>The outcome, once a victory or defeat screen is up.</summary>
+    public static BattleOutcome? Result => TopScreen switch
     {
         BattleVictoryUI => BattleOutcome.Won,
         BattleDefeatUI => BattleOutcome.Lost,
@@ -125,24 +126,24 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
             return;
         }
 
-        game.Wait(Beat);
         game.Hand.Click("btn_skip");
     }
 
     /// <summary>Clicks through the victory screen and the reward choice, back to whatever started the battle.</summary>
     public void CollectSpoils()
     {
-        ClickThrough();
+        var battle = Battle;
+        if (TopScreen is BattleVictoryUI) ClickThrough();
         if (TopScreen is SelectAwardUI choice)
         {
             game.Wait(Beat);
-            var offers = choice.Node.GetAllInChildren<Button>().Where(button => UiProbe.PointOn(button.Rect) is not null
-                && button.Node.Name == "btn_action").ToList();
+            var offers = choice.Node.GetAllInChildren<Button>().Where(button => button.Node.Name == "btn_action"
+                && Hand.PointOn(button.Node) is not null).ToList();
             if (offers.Count > 0) game.Hand.Click(offers[whim.Next(offers.Count)].Rect);
             ClickThrough();
         }
 
-        AwaitExit(Battle);
+        AwaitExit(battle);
     }
 
     /// <summary>On the defeat screen: fights the battle again, from its deployment.</summary>
@@ -225,14 +226,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private void Stand()
     {
-        if (whim.Next(2) == 0)
-        {
-            game.Hand.Press(Key.Space);
-            return;
-        }
-
-        game.Wait(Beat);
-        game.Hand.Click("btn_turnOver");
+        if (whim.Next(2) == 0) game.Hand.Press(Key.Space);
+        else game.Hand.Click("btn_turnOver");
     }
 
     private void ClickThrough()
@@ -243,7 +238,6 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private void AnswerDefeat(string button)
     {
-        game.Wait(1);
         var battle = Battle;
         game.Hand.Click(button);
         AwaitExit(battle);

@@ -5,6 +5,8 @@ public sealed class MapPointer(GameSession game)
 {
     private const int MostPans = 12;
 
+    private static readonly float[] GripShares = [0.5f, 0.6f, 0.4f, 0.7f, 0.3f];
+
     private static Vector2 ScreenSize => GameLoop.Current.Host.ScreenSize;
 
     public static Vector2 PointOf(MapGrid cell) => RegionMap.Current.mapCamera.defaultCamera.WorldToScreen(cell.WorldPos);
@@ -37,7 +39,7 @@ public sealed class MapPointer(GameSession game)
         IsOnBareMap(point) && MapUtils.GetMapGridByScreenPos(point)?.mapUnit is not { unitData.controllable: true };
 
     private static IEnumerable<Vector2> Grips() =>
-        from y in new[] { 0.5f, 0.7f, 0.35f }
-        from x in new[] { 0.5f, 0.6f, 0.4f, 0.7f, 0.3f }
+        from y in GripShares
+        from x in GripShares
         select ScreenSize * new Vector2(x, y);
 }

@@ -35,6 +35,13 @@ public sealed class Hand(GameSession game)
         Release();
     }
 
+    public void RightClickAt(Vector2 screen)
+    {
+        Input.MovePointer(screen);
+        Input.ClickSecondary();
+        game.Step();
+    }
+
     public void Hover(string name) => Hover(game.Find(name));
 
     public void Hover(Node node) => Hover(Reach(node));
@@ -61,10 +68,15 @@ public sealed class Hand(GameSession game)
 
     public void Drag(Node from, Vector2 to) => Drag(Reach(from), to);
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Drags in straight lines from the first point through each of the others.</summary>
+    public void Drag(params Vector2[] path)
     {
-        PressAt(from);
-        for (int step = 1; step <= DragSteps; step++) Hover(Vector2.Lerp(from, to, (float)step / DragSteps));
+        PressAt(path[0]);
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            for (int step = 1; step <= DragSteps; step++) Hover(Vector2.Lerp(from, to, (float)step / DragSteps));
+        }
+
         Release();
     }
 

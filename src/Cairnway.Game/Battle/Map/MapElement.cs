@@ -121,7 +121,7 @@ public sealed class MapElement : MapObject
         Vacate();
         from.elements.Remove(this);
         coord = new Coord(x, y);
-        Grid.elements.Add(this);
+        Grid.AddElement(this);
         Occupy();
         SortView();
         gameObject.MoveTo(Grid.WorldPos, from.DistanceTo(Grid) * SlideSecondsPerCell).WithEase(Ease.InSine);

@@ -16,6 +16,7 @@ public sealed class SelectAwardUI : UICanvas
     private readonly List<HeroInfoPanel> heroes = [];
     private readonly List<WonderInfoPanel> wonders = [];
 
+    private UiNode awardList = null!;
     private UiNode awardContent = null!;
     private Label text_title = null!;
     private Label text_continue = null!;
@@ -59,6 +60,7 @@ public sealed class SelectAwardUI : UICanvas
                 break;
         }
 
+        FitList();
         if (heroes.Count + wonders.Count == 0) AllowLeaving();
     }
 
@@ -123,7 +125,15 @@ public sealed class SelectAwardUI : UICanvas
     private void Keep(UIComponent chosen)
     {
         foreach (var card in heroes.Concat<UIComponent>(wonders)) card.Node.Active = card == chosen;
+        FitList();
         AllowLeaving();
+    }
+
+    /// <summary>Narrows the list to its cards, which keeps them centred; a whole party to choose from scrolls instead.</summary>
+    private void FitList()
+    {
+        awardContent.LayOutNow();
+        awardList.Width = Math.Min(awardList.Width, awardContent.Width);
     }
 
     private void AllowLeaving()

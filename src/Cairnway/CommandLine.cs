@@ -1,0 +1,76 @@
+using System.CommandLine;
+using Cairnway.Game.Foundation;
+
+namespace Cairnway;
+
+/// <summary>The program's options.</summary>
+internal static class CommandLine
+{
+    private const int BadUsage = 2;
+
+    private static readonly Option<string> UserDir = new("--user-dir")
+    {
+        Description = "Keep saves, preferences and the log in this folder",
+        HelpName = "DIR",
+    };
+
+    private static readonly Option<bool> NoSave = new("--no-save") { Description = "Neither load nor write the saved game" };
+    private static readonly Option<bool> TestTools = new("--test-tools") { Description = "Switch on the test keys F1 to F5" };
+    private static readonly Option<bool> TestMode = new("--test-mode") { Description = "Start straight into a test battle" };
+    private static readonly Option<int> Stage = Id<int>("--stage", "The stage of the test battle");
+    private static readonly Option<int[]> Wonders = Id<int[]>("--wonder", "A wonder for the test party; may be repeated");
+    private static readonly Option<int[]> Monsters = Id<int[]>("--monster", "A monster for the test party; may be repeated");
+    private static readonly Option<int> MonsterBuff = Id<int>("--monster-buff", "An extra buff for the test battle's enemies");
+    private static readonly Option<int> MonsterAbility = Id<int>("--monster-ability", "An extra ability for those enemies");
+
+    private static readonly Option<string[]> Heroes = new("--hero")
+    {
+        Description = "A hero for the test party, with or without abilities; may be repeated",
+        HelpName = "ID[|ABILITY,...]",
+    };
+
+    private static readonly Option<int> Race =
+        new Option<int>("--race") { Description = "The clan of a random test party; 0 for none" }.AcceptOnlyFromAmong("0", "1", "2", "3");
+
+    private static readonly Option<int> Abilities = new("--abilities")
+    {
+        Description = "How many random abilities each hero of that party gets",
+        HelpName = "N",
+    };
+
+    /// <summary>Calls <paramref name="play"/> with the user's folder and the start-up component, and gives the exit code.</summary>
+    public static int Run(string[] args, Func<string, GameEntry, int> play)
+    {
+        var command = new RootCommand("Cairnway: lead a bronze-age clan on the march, one tactical battle at a time.")
+        {
+            UserDir, NoSave, TestTools, TestMode, Stage, Race, Abilities, Heroes, Wonders, Monsters, MonsterBuff, MonsterAbility,
+        };
+        command.SetAction(given => play(given.GetValue(UserDir) ?? UsualUserFolder(), EntryFrom(given)));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..]) return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        Console.Error.WriteLine($"Cairnway: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+        return BadUsage;
+    }
+
+    private static Option<T> Id<T>(string name, string description) => new(name) { Description = description, HelpName = "ID" };
+
+    private static string UsualUserFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Cairnway");
+
+    private static GameEntry EntryFrom(ParseResult given) => new()
+    {
+        UseSaveData = !given.GetValue(NoSave),
+        OpenTestTool = given.GetValue(TestTools),
+        TestMode = given.GetValue(TestMode),
+        StageID = given.GetValue(Stage),
+        TestRace = given.GetValue(Race),
+        AbilityNum = given.GetValue(Abilities),
+        HeroID = given.GetValue(Heroes) ?? [],
+        WonderID = given.GetValue(Wonders) ?? [],
+        MonsterID = given.GetValue(Monsters) ?? [],
+        MonsterBuff = given.GetValue(MonsterBuff),
+        MonsterAbility = given.GetValue(MonsterAbility),
+    };
+}

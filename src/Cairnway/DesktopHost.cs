@@ -1,0 +1,79 @@
+namespace Cairnway;
+
+/// <summary>Runs the game in a window, on the real clock, with the real mouse, keyboard and speakers.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private const int BackgroundFrameRate = 20;
+
+    private readonly Window window = new();
+    private readonly SoundDevice sound = new();
+    private bool focused = true;
+    private bool quitting;
+
+    public DesktopHost(string userFolder) => UserFolder = userFolder;
+
+    public string DataFolder => AssetLibrary.DataFolder;
+
+    public string UserFolder { get; }
+
+    public Vector2 ScreenSize => window.Size.ToVector();
+
+    public InputQueue Input { get; } = new();
+
+    public IAudioDevice Audio => sound;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public void Run(GameLoop game)
+    {
+        var pacer = new FramePacer();
+        while (!quitting)
+        {
+            var seconds = pacer.WaitForFrame(focused ? TargetFrameRate : BackgroundFrameRate);
+            ReadEvents(game);
+            game.Tick(seconds);
+            window.Draw();
+        }
+
+        game.NotifyQuit();
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        if (address.Scheme is not ("http" or "https")) Log.Warning($"{address} is not a web address.");
+        else if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    public void Quit() => quitting = true;
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private unsafe void ReadEvents(GameLoop game)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    window.Measure();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    var gained = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                    if (gained != focused) game.NotifyFocus(focused = gained);
+                    break;
+                default:
+                    InputEvents.Forward(happened, window, Input);
+                    break;
+            }
+        }
+    }
+}

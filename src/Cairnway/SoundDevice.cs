@@ -1,0 +1,49 @@
+namespace Cairnway;
+
+/// <summary>The machine's speakers. Where it has none, nothing plays and nothing fails.</summary>
+internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
+{
+    private readonly SDL_AudioDeviceID device;
+    private readonly Dictionary<string, SoundClip?> clips = [];
+    private readonly List<Voice> voices = [];
+    private readonly List<nint> starting = [];
+
+    public SoundDevice()
+    {
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        if (device == 0) Log.Info($"Playing without sound: {SDL_GetError()}");
+    }
+
+    public IVoice? Play(string file, bool loop, float volume)
+    {
+        if (device == 0) return null;
+        if (!clips.TryGetValue(file, out var clip)) clips[file] = clip = SoundClip.Load(file);
+        if (clip is null) return null;
+
+        var voice = new Voice(clip, loop) { Volume = volume };
+        voices.Add(voice);
+        return voice;
+    }
+
+    public void Update()
+    {
+        voices.RemoveAll(static voice => voice.Stream is null);
+        foreach (var voice in voices)
+        {
+            if (!voice.HasStarted) starting.Add((nint)voice.Stream);
+            voice.Feed();
+        }
+
+        if (starting.Count == 0) return;
+
+        // The voices of one tick start in one call, so that the layers of a piece of music are in step to the sample.
+        fixed (nint* streams = starting.ToArray()) SDL_BindAudioStreams(device, (SDL_AudioStream**)streams, starting.Count);
+        starting.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in voices) voice.Stop();
+        if (device != 0) SDL_CloseAudioDevice(device);
+    }
+}

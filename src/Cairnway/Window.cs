@@ -1,0 +1,132 @@
+using Cairnway.Engine.Ui;
+
+namespace Cairnway;
+
+/// <summary>The game's window and its OpenGL surface.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Cairnway";
+    private const string IconSprite = "AppIcon";
+    private const int IconSide = 256;
+    private const int CursorSide = 32;
+    private const float ScreenShare = 0.85f;
+
+    private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private static readonly Vector2 Proportions = new(16, 9);
+    private static readonly Coord Smallest = new(640, 360);
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+    private readonly GlSurface surface;
+    private float density;
+    private Sprite? cursorSprite;
+    private SDL_Cursor* cursor;
+
+    /// <exception cref="NotSupportedException">There is no display, or it cannot draw.</exception>
+    public Window()
+    {
+        SDL_SetAppMetadata(Title, null, null);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Without a display the library falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new NotSupportedException("There is no display to open a window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var size = OpeningSize();
+        handle = SDL_CreateWindow(Title, size.X, size.Y, Kind);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null) throw new NotSupportedException($"A window with OpenGL 3.3 could not be opened: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(handle, Smallest.X, Smallest.Y);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(handle);
+        surface = new GlSurface(FindGlFunction);
+        Measure();
+        ShowIcon();
+    }
+
+    /// <summary>The size in pixels; on a high-density screen there are more of those than the desktop's points.</summary>
+    public Coord Size { get; private set; }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Size = new Coord(Math.Max(width, 1), Math.Max(height, 1));
+        density = SDL_GetWindowPixelDensity(handle);
+    }
+
+    /// <summary>From the desktop's points, y down, to the engine's pixels, y up.</summary>
+    public Vector2 ToPixels(float x, float y) => new(x * density, Size.Y - y * density);
+
+    /// <summary>Draws and shows a frame, unless nobody could see it.</summary>
+    public void Draw()
+    {
+        if ((SDL_GetWindowFlags(handle) & Unseen) != 0) return;
+        if (Cursor.Sprite != cursorSprite) ShowCursor(Cursor.Sprite);
+        Renderer.Draw(surface.Begin(Size));
+        surface.End();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+    }
+
+    private static Coord OpeningSize()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)) return Smallest * 2;
+        var size = Proportions * MathF.Floor(ScreenShare * Math.Min(room.w / Proportions.X, room.h / Proportions.Y));
+        return new Coord((int)size.X, (int)size.Y);
+    }
+
+    // Some drivers answer to any name at all, and Skia would then call EGL functions in a context that has none.
+    private static nint FindGlFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static SDL_Surface* ImageOf(Sprite sprite, int side)
+    {
+        using var picture = Snapshot.Of(side, side, painter => painter.DrawSprite(sprite, new Box(0, 0, side, side), Rgba.White));
+        var image = SDL_CreateSurface(side, side, SDL_PIXELFORMAT_RGBA32);
+        picture.CopyRgba(image->pixels, image->pitch);
+        return image;
+    }
+
+    private void ShowIcon()
+    {
+        if (AssetLibrary.Load<Sprite>(IconSprite) is not { } icon) return;
+        var image = ImageOf(icon, IconSide);
+        SDL_SetWindowIcon(handle, image);
+        SDL_DestroySurface(image);
+    }
+
+    private void ShowCursor(Sprite? sprite)
+    {
+        // Destroying the cursor in use brings back the system's arrow.
+        if (cursor is not null) SDL_DestroyCursor(cursor);
+        cursor = null;
+        cursorSprite = sprite;
+        if (sprite is null) return;
+
+        var image = ImageOf(sprite, CursorSide);
+        var sharper = ImageOf(sprite, CursorSide * 2);
+        SDL_AddSurfaceAlternateImage(image, sharper);
+        cursor = SDL_CreateColorCursor(image, 0, 0);
+        SDL_SetCursor(cursor);
+        SDL_DestroySurface(sharper);
+        SDL_DestroySurface(image);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Cairnway.Game.Tests.Battle;
+
+public sealed class DeploymentTests : IDisposable
+{
+    private const long FirstBlood = 901;
+    private const long GreyWarg = 2101;
+
+    private readonly GameSession game = GameSession.Boot();
+    private readonly TravelData run = TestBattle.NewRun();
+
+    private static List<MapGrid> Cells => RegionMap.Current.deploymentGridsList;
+
+    private string Count => game.Find("text_playoutNum").Require<Label>().Text;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheLastLineUpReturnsAndAnInjuredHeroLeavesAGap()
+    {
+        run.lastHeroes = [.. run.heroes.Take(3).Select(hero => hero.dataID)];
+        run.heroes[1].fightable = false;
+        TestBattle.Open(FirstBlood);
+
+        Assert.Equal([run.heroes[0].dataID, null, run.heroes[2].dataID], Cells.Take(3).Select(cell => cell.mapUnit?.unitData.dataID));
+        Assert.Equal(("2/4", 7), (Count, game.All<BattleDeployItem>().Count));
+    }
+
+    [Fact]
+    public void AFullFieldRefusesAHeroButTakesASwapOrAMonster()
+    {
+        run.monsters.AddRange([GreyWarg, GreyWarg]);
+        run.lastHeroes = [.. run.heroes.Take(4).Select(hero => hero.dataID)];
+        var screen = TestBattle.Open(FirstBlood).battleUI;
+        var player = new BattlePlayer(game);
+        game.Step();
+
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[4]);
+        Assert.Null(Cells[4].mapUnit);
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[0]);
+        Assert.Equal((run.heroes[4].dataID, "4/4"), (Cells[0].mapUnit?.unitData.dataID, Count));
+
+        player.DragCard(game.All<BattleDeployItem>()[^1], Cells[4]);
+        player.DragCard(game.All<BattleDeployItem>()[^1], Cells[5]);
+        var warg = Assert.IsType<MapUnit>(Cells[5].mapUnit);
+        Assert.Equal((UnitType.MERCENARY, true), (warg.unitData.unitType, warg.IsPlayer));
+        screen.UninstallUnit(warg);
+        Assert.Single(game.All<BattleDeployItem>(), card => card.monster is not null);
+    }
+
+    [Fact]
+    public void TheBattleStartsOnlyWithAHeroAndWithinItsLimit()
+    {
+        run.heroes[1].population = 5;
+        var battle = TestBattle.Open(FirstBlood);
+        var player = new BattlePlayer(game);
+        game.Hand.Click("btn_start");
+        Assert.False(battle.IsPlaying);
+
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[0]);
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[0]);
+        game.Hand.Click("btn_start");
+        Assert.Equal(("5/4", false), (Count, battle.IsPlaying));
+
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[0]);
+        game.Hand.Click("btn_start");
+        Assert.True(battle.IsPlaying);
+    }
+}
