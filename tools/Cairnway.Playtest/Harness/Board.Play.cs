@@ -6,7 +6,7 @@ public sealed partial class Board
     /// <summary>A chance so far outside 0 to 1 that no bonus brings it back.</summary>
     private const float Certain = 100;
 
-    private bool IsAtRest =>
+    public bool IsAtRest =>
         BattleControl.instance != Battle
         || (UIManager.Current.shieldCount == 0 && Turns.waitingForPlayAni == 0 && !PlotManager.Current.isPlotProcessing);
 
