@@ -6,7 +6,7 @@ public sealed partial class Board
     /// <summary>A chance so far outside 0 to 1 that no bonus brings it back.</summary>
     private const float Certain = 100;
 
-    private bool IsAtRest =>
+    public bool IsAtRest =>
         BattleControl.instance != Battle
         || (UIManager.Current.shieldCount == 0 && Turns.waitingForPlayAni == 0 && !PlotManager.Current.isPlotProcessing);
 
@@ -85,6 +85,13 @@ public sealed partial class Board
     public void Hurt(MapUnit unit, int damage) => Do(() => unit.SufferDamage(damage));
 
     public void Kill(MapUnit unit) => Do(() => unit.HpChange(-unit.Hp));
+
+    /// <summary>Starts the battle if need be, and lets this player phase end by itself, as it does in the game.</summary>
+    public void LetTurnRun()
+    {
+        Start();
+        turnLogic.IsHeld = false;
+    }
 
     /// <summary>Finishes the player's units, plays the enemy phase and returns in the player's next.</summary>
     public void EndTurn(int times = 1)
