@@ -36,6 +36,7 @@ public sealed class MapElementTests
     {
         using var board = new Board();
         var hero = board.Hero(1, 1);
+        board.Start();
         var (first, second) = (Listen(board.Element(2, 1, Snare)), Listen(board.Element(2, 1, Snare)));
 
         board.Move(hero, 2, 1);
@@ -79,6 +80,7 @@ public sealed class MapElementTests
     {
         using var board = new Board();
         var hero = board.Hero(1, 1);
+        board.Start();
         var crate = board.Element(3, 1, new { hp = 2, blockType = 1 });
         var ability = Listen(crate);
 
@@ -106,6 +108,7 @@ public sealed class MapElementTests
     {
         using var board = new Board();
         var (left, right) = (board.Hero(1, 1), board.Hero(4, 1));
+        board.Start();
         var snare = board.Element(1, 1, Snare);
         var ability = Listen(snare);
         snare.MoveToNewGrid(4, 1);

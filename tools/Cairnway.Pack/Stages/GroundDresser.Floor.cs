@@ -2,7 +2,7 @@ using Cairnway.Engine;
 
 namespace Cairnway.Pack;
 
-// Everything that lies flat: the land, the trail across it, the lines of the board and its pools.
+// Everything that lies flat: the land, the trail across it and the lines of the board.
 internal sealed partial class GroundDresser
 {
     /// <summary>Long outlines are cut into stretches, so that only those in view are drawn.</summary>
@@ -74,36 +74,6 @@ internal sealed partial class GroundDresser
         foreach (var cell in picture.Cells.Where(cell => picture[cell] is BoardPicture.Low or BoardPicture.Tall))
         {
             ground.Box(Ink + "30", CellBox(cell).Inflate(-0.06f), 0.3f);
-        }
-    }
-
-    /// <summary>Each coat is laid over all pool cells before the next, so that neighbours run together into one water.</summary>
-    private void PaintPools()
-    {
-        var cells = picture.Find(BoardPicture.Pool);
-        List<Box> waters = [.. cells.Select(CellBox)];
-        foreach (var cell in cells)
-        {
-            var (right, up) = (cells.Contains(cell + Coord.Right), cells.Contains(cell + Coord.Up));
-            if (right) waters.Add(CellBox(cell) with { Width = 2 * Cell });
-            if (up) waters.Add(CellBox(cell) with { Height = 2 * Cell });
-            if (right && up && cells.Contains(cell + Coord.Right + Coord.Up)) waters.Add(new Box(CellBox(cell).Min, new Vector2(2 * Cell)));
-        }
-
-        Coat(kit.Bank, inset: -0.03f, drop: 0);
-        Coat(Ink, inset: 0.09f, drop: 0);
-        Coat(kit.Bank, inset: 0.135f, drop: 0);
-        Coat(kit.Pool, inset: 0.135f, drop: 0.14f);
-        Coat(kit.PoolLight, inset: 0.3f, drop: 0.2f);
-        foreach (var cell in cells) ground.Sprite(kit.Own(Pick(kit.PoolLitter)), CellBox(cell).Center + Jitter(0.15f, 0.25f), 0.9f);
-
-        // The drop lowers the far edge only, which shows the bank's depth.
-        void Coat(string colour, float inset, float drop)
-        {
-            foreach (var water in waters.Select(water => water.Inflate(-inset)))
-            {
-                ground.Box(colour, water with { Height = water.Height - drop }, 0.66f - inset);
-            }
         }
     }
 

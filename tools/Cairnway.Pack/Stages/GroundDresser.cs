@@ -25,7 +25,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
 
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
-    private readonly SceneryLayer ground = new(GroundOrder);
+    private readonly CollageLayer ground = new(GroundOrder);
 
     private float Right => board.Width + SideCells * Cell;
 
@@ -52,18 +52,18 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         Enumerable.Range(0, (int)((to - from) / step) + 1).Select(i => from + i * step);
 
     /// <summary>The sky and two ranges before it, which slide past more slowly than the ground.</summary>
-    private SceneryLayer[] Distance()
+    private CollageLayer[] Distance()
     {
         const float StripWidth = 11.98f;
         const float SkyHeight = 1.8f;
-        var sky = new SceneryLayer(SkyOrder);
+        var sky = new CollageLayer(SkyOrder);
         sky.Box(kit.Sky, new Box(-Endless, Horizon + SkyHeight - 0.1f, 2 * Endless, Endless));
         sky.Fade(kit.Sky, kit.Haze, new Box(-Endless, Horizon - 0.2f, 2 * Endless, SkyHeight + 0.2f));
         return [sky, Strip("Far", SkyOrder + 1, 0.7f), Strip("Near", SkyOrder + 2, 0.4f)];
 
-        SceneryLayer Strip(string sprite, int order, float parallax)
+        CollageLayer Strip(string sprite, int order, float parallax)
         {
-            var strip = new SceneryLayer(order, parallax);
+            var strip = new CollageLayer(order, parallax);
             var start = Left - rng.Range(0, StripWidth);
             foreach (var x in Steps(start, Right, StripWidth)) strip.Sprite(kit.Own(sprite), new Vector2(x, Horizon));
             return strip;
@@ -71,10 +71,10 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
     }
 
     /// <summary>What stands in one row: obstacles on the board, trees and shrubs around it.</summary>
-    private SceneryLayer StandingRow(int y)
+    private CollageLayer StandingRow(int y)
     {
         // Just behind the units and elements of the same row.
-        var row = new SceneryLayer((picture.Height - y) * RegionMap.OrdersPerRow - 2);
+        var row = new CollageLayer((picture.Height - y) * RegionMap.OrdersPerRow - 2);
         List<(string Sprite, Vector2 Foot, float Scale)> standing = [];
         for (var x = -SideCells; x < picture.Width + SideCells; x++)
         {
@@ -97,7 +97,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         var outwards = !isBeside ? 0 : cell.X < 0 ? -0.3f : 0.3f;
         foot += new Vector2(outwards, 0) + Jitter(0.3f, 0.2f);
         if (cell.Y < 0 && !isBeside) foot.Y += cell.Y == -1 ? 0.1f : 0.6f;
-        if (IsOnTrail(foot, margin: 0.5f)) return null;
+        if (IsOnTrail(foot, margin: 0.5f) || picture[cell + Coord.Down] == BoardPicture.Tall) return null;
 
         var tallChance = isBeside ? kit.Woods + 0.15f : cell.Y == -1 ? 0 : kit.Woods * 0.55f;
         if (rng.Value < tallChance) return (Pick(kit.Tall), foot, isBeside ? rng.Range(1f, 1.2f) : rng.Range(0.7f, 0.85f));

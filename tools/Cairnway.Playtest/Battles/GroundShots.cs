@@ -16,7 +16,7 @@ internal static class GroundShots
             var hero = board.Hero(1, 2);
             board.Start();
             Look(new Vector2(float.MaxValue), $"ground-{region}");
-            board.Walk(hero, 2, 3);
+            board.Walk(hero, 2, 0);
             board.Map.mapInteractionLayer.SelectUnit(hero);
             Look(Vector2.Zero, $"ground-{region}-near");
 

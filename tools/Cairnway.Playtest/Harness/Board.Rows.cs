@@ -92,7 +92,7 @@ public sealed partial class Board
 
     private long PutStage(BoardOptions options) => Put(Sheet.Stage, new
     {
-        prefab = BareGroundTemplate,
+        prefab = BareTemplate,
         stageType = StageEventType.Monsters,
         stageCondition = NameText,
         maxArmyNumber = 4,

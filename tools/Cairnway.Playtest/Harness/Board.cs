@@ -9,7 +9,7 @@ namespace Cairnway.Playtest;
 public sealed partial class Board : IDisposable
 {
     private const float TickSeconds = 1 / 30f;
-    private const string BareGroundTemplate = "Stage_Bare";
+    private const string BareTemplate = "Bare";
 
     private readonly bool ownsGame;
     private readonly HeldTurn turnLogic = new();
@@ -92,7 +92,7 @@ public sealed partial class Board : IDisposable
 
     /// <summary>Places an element of a row made of these columns.</summary>
     public MapElement Element(int x, int y, object columns, Skill? skill = null) =>
-        Element(Put(Sheet.MapElements, new { ability = skill is null ? -1 : Row(skill) }, columns), x, y);
+        Element(Put(Sheet.MapElements, new { prefab = BareTemplate, ability = skill is null ? -1 : Row(skill) }, columns), x, y);
 
     /// <summary>Gives the unit a buff that has only this effect; without a duration it stays.</summary>
     public BuffBase? Afflict(MapUnit unit, BuffEffectType effect, int duration = -1) =>

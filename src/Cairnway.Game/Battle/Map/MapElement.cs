@@ -41,8 +41,7 @@ public sealed class MapElement : MapObject
     public override void CreateVisualObject()
     {
         base.CreateVisualObject();
-        var view = config.prefab == "" ? null : ResourceManager.Current.LoadPrefab(config.prefab, parentGO);
-        gameObject = view ?? new Node(nameof(MapElement), parentGO);
+        gameObject = ResourceManager.Current.LoadPrefab(config.prefab, parentGO) ?? new Node(nameof(MapElement), parentGO);
         gameObject.Position = position;
         SortView();
 

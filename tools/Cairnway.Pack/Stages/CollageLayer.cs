@@ -3,8 +3,8 @@ using Cairnway.Engine;
 
 namespace Cairnway.Pack;
 
-/// <summary>Collects the pieces of one <see cref="Engine.Graphics.Scenery"/> view, from back to front.</summary>
-internal sealed class SceneryLayer(int order, float parallax = 0)
+/// <summary>Collects the pieces of one <see cref="Engine.Graphics.Collage"/> view, from back to front.</summary>
+internal sealed class CollageLayer(int order, float parallax = 0)
 {
     private readonly List<string> pieces = [];
 
@@ -19,7 +19,7 @@ internal sealed class SceneryLayer(int order, float parallax = 0)
 
     public void Shape(string colour, IEnumerable<Vector2> points) => pieces.Add($"shape {colour} {string.Join(' ', points.Select(Write))}");
 
-    public XElement ToXml() => new("Scenery",
+    public XElement ToXml() => new("Collage",
         new XAttribute("order", order), new XAttribute("parallax", parallax), new XAttribute("pieces", string.Join(';', pieces)));
 
     private static string Write(Vector2 point) => $"{point.X:0.##} {point.Y:0.##}";

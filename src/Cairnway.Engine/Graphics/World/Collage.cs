@@ -3,7 +3,7 @@ using Cairnway.Engine.Assets;
 namespace Cairnway.Engine.Graphics;
 
 /// <summary>Many still sprites and flat shapes as one view. It costs nothing until it is first drawn.</summary>
-public sealed class Scenery : WorldView
+public sealed class Collage : WorldView
 {
     private List<Piece>? pieces;
 
@@ -53,7 +53,7 @@ public sealed class Scenery : WorldView
                 var bounds = Box.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
                 return new(bounds, painter => painter.FillPolygon(points, colour));
             default:
-                throw new FormatException($"\"{words[0]}\" is no kind of scenery.");
+                throw new FormatException($"\"{words[0]}\" is no kind of piece.");
         }
 
         float Number(int index) => float.Parse(words[index]);
