@@ -86,6 +86,13 @@ public sealed partial class Board
 
     public void Kill(MapUnit unit) => Do(() => unit.HpChange(-unit.Hp));
 
+    /// <summary>Starts the battle if need be, and lets this player phase end by itself, as it does in the game.</summary>
+    public void LetTurnRun()
+    {
+        Start();
+        turnLogic.IsHeld = false;
+    }
+
     /// <summary>Finishes the player's units, plays the enemy phase and returns in the player's next.</summary>
     public void EndTurn(int times = 1)
     {

@@ -51,7 +51,7 @@ public class JudgeTests
 
         board.EndTurn();
         Assert.Null(Outcome(board));
-        board.Battle.battleUI.OnClickBtnSkip();
+        board.EndTurn();
 
         Assert.Equal((outcome, 3), (Outcome(board), board.Turn));
     }

@@ -87,7 +87,7 @@ public sealed class StageEventTests : IDisposable
         Script(BattleEventTrigger.UnitHurt, $"{FoeID},0.3", BattleEventType.ADDBUFF, $"{Mighty}");
         Script(BattleEventTrigger.UnitHurt, $"{FoeID},0.9", BattleEventType.HPCHANGE, "0.2");
         Script(BattleEventTrigger.UnitHurt, $"{FoeID},0.9", BattleEventType.ADDBUFF, $"{Mighty}", lines: 3);
-        board.Start();
+        board.LetTurnRun();
 
         hero.AttackUnit(foe);
         board.Wait(30);

@@ -88,7 +88,7 @@ public class TurnLoopTests
         using var board = new Board();
         var (first, second) = (board.Hero(1, 1), board.Hero(1, 2));
         board.Enemy(2, 1, new() { AI = AIMode.STAND });
-        board.Start();
+        board.LetTurnRun();
 
         first.SetTurnOver();
         second.SetTurnOver();
@@ -119,7 +119,7 @@ public class TurnLoopTests
     {
         using var board = new Board();
         var (actor, repeater) = (board.Hero(1, 1), board.Hero(1, 2));
-        board.Start();
+        board.LetTurnRun();
 
         actor.SetTurnOver();
         Turns.SetTurnLocked(repeater);
@@ -138,7 +138,7 @@ public class TurnLoopTests
         using var board = new Board();
         var hero = board.Hero(1, 1);
         board.Enemy(2, 1, new() { AI = AIMode.STAND });
-        board.Start();
+        board.LetTurnRun();
 
         board.Battle.battleUI.OnClickBtnSkip();
         board.Game.Step(framesAfterEndingTheTurn);
