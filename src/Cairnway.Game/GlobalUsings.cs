@@ -16,3 +16,4 @@ global using Cairnway.Game.Abilities;
 global using Cairnway.Game.Battle;
 global using Cairnway.Game.Foundation;
 global using Cairnway.Game.Travel;
+global using Cairnway.Game.Variants;

@@ -139,7 +139,7 @@ public sealed class FinallyUI : RunScreen, ITravelUI
         };
         if (Core.plotPhase < (int)place) Tell(firstLine, lastLine, () => Core.plotPhase = (int)place);
 
-        //PANELS
+        if (place == FinalEvent.Start) OnPlaceDone(element);
     }
 
     private void OnPlaceDone(FinallyMapElement element)
