@@ -12,6 +12,9 @@ public abstract class RunSettlementUI : UICanvas
     private UiNode leadArea = null!;
     private UiNode heroGrid = null!;
     private UiNode mainContent = null!;
+    private UiNode heroContent = null!;
+    private UiNode wonderContent = null!;
+    private UiNode equipContent = null!;
     private UiGroup heroNode = null!;
     private UiGroup equipNode = null!;
     private Button btn_exit = null!;
@@ -39,10 +42,20 @@ public abstract class RunSettlementUI : UICanvas
     protected virtual IEnumerator<Wait> ShowInfoAni(TravelData run)
     {
         yield return Reveal(heroNode);
+        foreach (var hero in run.heroes)
+        {
+            CharacterHead.CreateUI(heroContent, hero).ShowGraduallyAni();
+            yield return Wait.Seconds(0.2f);
+        }
 
         var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
         mainContent.SlideYTo(Math.Clamp(-equipNode.Rect.AnchoredPosition.Y, 0, Math.Max(hidden, 0)), FadeSeconds).WithEase(Ease.Linear);
         yield return Reveal(equipNode);
+        foreach (var item in Items(run, PropType.WONDER).Concat(Items(run, PropType.EQUIPMENT)))
+        {
+            TravelPropItem.CreateUI(item.propType == PropType.WONDER ? wonderContent : equipContent, item, needViewInfo: false);
+            yield return Wait.Seconds(0.1f);
+        }
     }
 
     /// <summary>Writes the run into the profile's records, just before its materials are banked and it is dropped.</summary>

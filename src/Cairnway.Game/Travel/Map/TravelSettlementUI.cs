@@ -20,6 +20,7 @@ public sealed class TravelSettlementUI : RunSettlementUI
     private Label text_hard = null!;
     private Label text_wood = null!;
     private Label text_stone = null!;
+    private UiNode bossContent = null!;
     private UiGroup bossNode = null!;
     private UiGroup battleNode = null!;
     private UiGroup resourceNode = null!;
@@ -58,6 +59,12 @@ public sealed class TravelSettlementUI : RunSettlementUI
     protected override IEnumerator<Wait> ShowInfoAni(TravelData run)
     {
         yield return Reveal(bossNode);
+        foreach (var boss in run.collection.bossList)
+        {
+            CharacterHead.CreateUI(bossContent, boss).ShowFallIntoAni();
+            yield return Wait.Seconds(0.9f);
+        }
+
         yield return Wait.For(base.ShowInfoAni(run));
         yield return Reveal(battleNode);
         yield return Reveal(resourceNode);

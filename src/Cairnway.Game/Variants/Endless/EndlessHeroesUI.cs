@@ -5,6 +5,7 @@ public sealed class EndlessHeroesUI : UICanvas
 {
     private const string ScreenTemplate = "EndlessHeroesUI";
     private const long ReplaceText = 910097;
+    private const int LastSlot = 4;
 
     private Button btn_back = null!;
     private Button btn_start = null!;
@@ -38,6 +39,7 @@ public sealed class EndlessHeroesUI : UICanvas
         btn_back.Clicked.Add(() => RemoveSelf());
         btn_start.Clicked.Add(OnClickBtnStart);
         btn_random.Clicked.Add(OnClickBtnRandom);
+        LeadInfoPanel.CreateUI(GetTransByIndex(LastSlot), LeaderConfig.Get(UserDataManager.Profile.currentLeader), null);
         tempHeroes = UserDataManager.Profile.GetEndlessHeroes(raceType);
         ShowCards();
     }

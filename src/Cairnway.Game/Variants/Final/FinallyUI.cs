@@ -12,6 +12,7 @@ public sealed class FinallyUI : RunScreen, ITravelUI
 
     private readonly Dictionary<Coord, FinallyMapElement> nodeElementDic = [];
     private UiNode mapElementArea = null!;
+    private UiNode blessList = null!;
     private UiGroup bg_black = null!;
 
     /// <summary>The distance from the first place to the last.</summary>
@@ -72,6 +73,8 @@ public sealed class FinallyUI : RunScreen, ITravelUI
 
     public override void RefreshWonder()
     {
+        UIManager.RemoveAllChild<TravelPropItem>(blessList, []);
+        foreach (var item in CurrentRun.wonders) TravelPropItem.CreateUI(blessList, item, needViewInfo: true);
     }
 
     // The chapter has no next map, no boss card and no rewards to fly in.
