@@ -4,7 +4,6 @@ namespace Cairnway.Playtest;
 internal static class AbilityShots
 {
     private const string AuraEffect = "Effect_HaloAbyss";
-    private const long Meadow = 901;
 
     [Shot]
     private static void UnitStates(GameSession game, Photographer shots)
@@ -41,7 +40,7 @@ internal static class AbilityShots
         {
             using var board = Open(game);
             board.Start();
-            foreach (var (i, element) in chunk.Index()) board.Element(element.configID, i % Columns, Rows - i / Columns);
+            foreach (var (i, element) in chunk.Index()) board.Element(element.configID, i % Columns, Rows - 1 - i / Columns);
             game.Wait(0.5f);
             shots.Take($"ability-elements-{page + 1}");
         }
@@ -49,8 +48,8 @@ internal static class AbilityShots
 
     private static Board Open(GameSession game)
     {
-        var board = new Board(new() { Game = game, StageColumns = new { StageConfig.Get(Meadow).prefab } });
-        board.Map.mapCamera.SetCameraFocusOn(board[4, 2].WorldPos);
+        var board = new Board(new() { Game = game });
+        board.Map.mapCamera.SetCameraFocusOn(board[4, 2].FootPos);
         return board;
     }
 }

@@ -25,7 +25,7 @@ internal sealed partial class Sparring
         if (holder == AbilityHolder.Unit && arena is null)
         {
             var kit = KitFor(row, trial);
-            if (!withRow) kit.Remove(id);
+            if (!withRow) Withdraw(id, kit);
             Enlist(board, SideFor(row), kit, row);
         }
         if (holder == AbilityHolder.Element) Scatter(board, ElementOf(row), 12);
@@ -87,6 +87,16 @@ internal sealed partial class Sparring
         foreach (var element in catalogue.Elements.Where(element => element.ability == id))
         {
             Rewrite(Sheet.MapElements, element.configID, "ability", -1);
+        }
+    }
+
+    /// <summary>Takes a row out of a kit, and keeps the others from bringing it along again.</summary>
+    private static void Withdraw(long id, List<long> kit)
+    {
+        kit.Remove(id);
+        foreach (long other in kit.Where(other => AbilityConfig.Get(other).subAbility == $"{id}"))
+        {
+            Rewrite(Sheet.Ability, other, "subAbility", JValue.CreateNull());
         }
     }
 
