@@ -53,6 +53,23 @@ public sealed class MapInputTests
         Assert.Equal(((endX, endY), 10), (hero.At, foe.Lost));
     }
 
+    [Theory]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(4, 2, false)]
+    public void ADeployedHeroIsDroppedInTheAreaOrLeavesTheField(int x, int y, bool stays)
+    {
+        using var board = new Board(new() { StageColumns = new { deploymentArea = "2,2|3,2" } });
+        var hero = board.Hero(2, 2);
+        var hand = board.Game.Hand;
+        board.Wait(1);
+
+        hand.Drag(hand.ScreenPoint(board[2, 2].WorldPos - new Vector2(0.6f, 0)), hand.ScreenPoint(board[x, y].WorldPos));
+
+        Assert.Equal(stays, board.UnitAt(x, y) == hero);
+        Assert.Equal(stays, hero.IsOnMap && hero.Position == board[x, y].FootPos);
+    }
+
     [Fact]
     public void TabGoesRoundTheReadyUnitsAndSpaceEndsTheSelectedOnesAction()
     {

@@ -12,7 +12,8 @@ public sealed class StageBoardTests
         var (bear, lynx) = (board.Enemies[0], board.Enemies[1]);
 
         Assert.Equal((10, 5, 6), (board.Map.mapWidth, board.Map.mapHeight, board.Map.deploymentGridsList.Count));
-        Assert.Equal([false, false, false, true], new[] { board[2, 4], board[5, 3], board[6, 1], board[6, 2] }.Select(grid => grid.accessible));
+        Assert.All([board[2, 4], board[5, 3], board[6, 1]], grid => Assert.False(grid.accessible));
+        Assert.True(board[6, 2].accessible);
         Assert.Equal(("Old Bear", 40, (8, 2)), (bear.unitData.unitName, bear.MaxHp, bear.At));
         Assert.Equal(bear.unitData.configID, Assert.IsType<AIStrategy_Guard>(lynx.aiStrategy).guardUnitID);
 

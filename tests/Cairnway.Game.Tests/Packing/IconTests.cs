@@ -11,10 +11,12 @@ public sealed class IconTests : IDisposable
     private readonly TestContent content = new TestContent()
         .With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""")
         .With("Sheets/AbilityConfig.sheet.json", """
-            { "columns": { "icon": { "type": "string", "packed": false }, "prefab": { "type": "string" }, "rarity": { "type": "int" } } }
+            { "columns": { "icon": { "type": "string", "packed": false }, "prefab": { "type": "string" },
+                "rarity": { "type": "int" } } }
             """)
         .With("Icons/Plates.json", """{ "sea": { "ground": "#000080", "light": "#0000ff" } }""")
-        .With("Icons/dot.glyph.svg", $"{Sheet} color='#ff0000'><circle cx='50' cy='50' r='20' fill='currentColor' stroke='none'/></svg>")
+        .With("Icons/dot.glyph.svg",
+            $"{Sheet} color='#ff0000'><circle cx='50' cy='50' r='20' fill='currentColor' stroke='none'/></svg>")
         .With("Icons/bare.frame.svg", $"{Sheet}><g id='glyph'/></svg>")
         .With("Icons/round.frame.svg", $"""
             {Sheet}><rect data-rank='3' width='10' height='10' fill='#00ff00'/><g id='glyph'/>

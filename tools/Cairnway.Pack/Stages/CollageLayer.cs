@@ -17,7 +17,8 @@ internal sealed class CollageLayer(int order, float parallax = 0)
 
     public void Fade(string top, string bottom, Box box) => pieces.Add($"fade {top} {bottom} {Write(box)}");
 
-    public void Shape(string colour, IEnumerable<Vector2> points) => pieces.Add($"shape {colour} {string.Join(' ', points.Select(Write))}");
+    public void Shape(string colour, IEnumerable<Vector2> points) =>
+        pieces.Add($"shape {colour} {string.Join(' ', points.Select(Write))}");
 
     public XElement ToXml() => new("Collage",
         new XAttribute("order", order), new XAttribute("parallax", parallax), new XAttribute("pieces", string.Join(';', pieces)));

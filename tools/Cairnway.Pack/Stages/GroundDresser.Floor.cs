@@ -16,7 +16,8 @@ internal sealed partial class GroundDresser
 
     private float TrailHalfWidth(float x) => 0.8f + 0.14f * MathF.Sin(x * 0.8f + trailPhase) + 0.04f * MathF.Sin(x * 3.1f);
 
-    private bool IsOnTrail(Vector2 point, float margin) => Math.Abs(point.Y - TrailMiddle(point.X)) < TrailHalfWidth(point.X) + margin;
+    private bool IsOnTrail(Vector2 point, float margin) =>
+        Math.Abs(point.Y - TrailMiddle(point.X)) < TrailHalfWidth(point.X) + margin;
 
     private void PaintLand()
     {
@@ -41,7 +42,8 @@ internal sealed partial class GroundDresser
         Band(kit.Trail, x => TrailMiddle(x) - TrailHalfWidth(x + 1), x => TrailMiddle(x) + TrailHalfWidth(x));
         foreach (var x in Steps(Left, Right, kit.TrailStep))
         {
-            ground.Sprite(kit.Own(Pick(kit.TrailLitter)), new Vector2(x, TrailMiddle(x)) + Jitter(0.2f, 0.42f), rng.Range(0.75f, 1f));
+            ground.Sprite(
+                kit.Own(Pick(kit.TrailLitter)), new Vector2(x, TrailMiddle(x)) + Jitter(0.2f, 0.42f), rng.Range(0.75f, 1f));
         }
 
         float Verge(float x) => TrailHalfWidth(x) + 0.13f + 0.05f * MathF.Sin(x * 2.3f);

@@ -31,7 +31,8 @@ internal sealed partial class GroundDresser
         {
             foreach (var water in waters.Select(water => water.Inflate(-inset)))
             {
-                ground.Shape(colour, Outline(water with { Height = water.Height - drop }, ShoreRadius - inset - drop / 2).Select(Bend));
+                ground.Shape(
+                    colour, Outline(water with { Height = water.Height - drop }, ShoreRadius - inset - drop / 2).Select(Bend));
             }
         }
     }

@@ -4,7 +4,9 @@ using Cairnway.Game.Battle;
 
 namespace Cairnway.Pack;
 
-/// <summary>Composes a stage's art template from its board and its region's kit. The same stage always comes out the same.</summary>
+/// <summary>
+/// Composes a stage's art template from its board and its region's kit. The same stage always comes out the same.
+/// </summary>
 internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit, long seed)
 {
     private const float Cell = MapUtils.CellSize;
@@ -43,7 +45,9 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         return new XElement("Node",
             layers.Where(layer => !layer.IsEmpty).Select(layer => layer.ToXml()),
             new XElement("ViewShade",
-                new XAttribute("sprite", GroundKit.Shared("Shade")), new XAttribute("color", kit.Shade), new XAttribute("order", ShadeOrder)));
+                new XAttribute("sprite", GroundKit.Shared("Shade")),
+                new XAttribute("color", kit.Shade),
+                new XAttribute("order", ShadeOrder)));
     }
 
     private static Box CellBox(Coord cell) => new(cell.X * Cell, cell.Y * Cell, Cell, Cell);
@@ -86,11 +90,16 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         }
 
         // Never mirrored: the light comes from the upper left.
-        foreach (var (sprite, foot, scale) in standing.OrderByDescending(prop => prop.Foot.Y)) row.Sprite(kit.Own(sprite), foot, scale);
+        foreach (var (sprite, foot, scale) in standing.OrderByDescending(prop => prop.Foot.Y))
+        {
+            row.Sprite(kit.Own(sprite), foot, scale);
+        }
         return row;
     }
 
-    /// <summary>A prop beside the board, if this spot gets one. None may rise into the board or hide much of the distance.</summary>
+    /// <summary>
+    /// A prop beside the board, if this spot gets one. None may rise into the board or hide much of the distance.
+    /// </summary>
     private (string Sprite, Vector2 Foot, float Scale)? Surround(Coord cell, Vector2 foot)
     {
         var isBeside = cell.X < 0 || cell.X >= picture.Width;

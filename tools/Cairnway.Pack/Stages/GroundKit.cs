@@ -1,6 +1,8 @@
 namespace Cairnway.Pack;
 
-/// <summary>The colours and sprites that a region's battle grounds are dressed with. A name listed twice is used twice as often.</summary>
+/// <summary>
+/// The colours and sprites that a region's battle grounds are dressed with. A name listed twice is used twice as often.
+/// </summary>
 public sealed class GroundKit
 {
     /// <summary>The white sprites that every region tints for itself.</summary>

@@ -4,7 +4,9 @@ using Cairnway.Game.Foundation;
 
 namespace Cairnway.Pack;
 
-/// <summary>Writes out what one stage's board and legend stand for: its columns, and the rows of its units, events and goals.</summary>
+/// <summary>
+/// Writes out what one stage's board and legend stand for: its columns, and the rows of its units, events and goals.
+/// </summary>
 internal sealed partial class StageLayout(PackContext pack, Row stage)
 {
     /// <summary>A stage's own rows are numbered from its id times this.</summary>
@@ -33,7 +35,8 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
         stage["mapHeight"] = picture.Height;
         stage["obstructArea"] = Points(picture.Cells.Where(picture.IsBlocked));
         stage["deploymentArea"] = Points(DeploymentCells());
-        stage["npcIdList"] = string.Join(',', units.Where(unit => !legend[unit.Symbol]["ambush"].AsBool()).Select(unit => unit.Id));
+        stage["npcIdList"] =
+            string.Join(',', units.Where(unit => !legend[unit.Symbol]["ambush"].AsBool()).Select(unit => unit.Id));
         stage["elementArea"] = string.Join('_',
             from cell in picture.Cells
             where Entry(cell)?["element"] is not null
@@ -43,7 +46,8 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
         if (stage["defeat"] is { } defeat) stage["defeatCondition"] = AddConditions(defeat);
         if (stage["events"] is { } events)
         {
-            stage["stageEvents"] = string.Join(',', events.Select((written, i) => AddRow(Sheet.StageEvent, OwnId(i + 1), written).Id));
+            stage["stageEvents"] =
+                string.Join(',', events.Select((written, i) => AddRow(Sheet.StageEvent, OwnId(i + 1), written).Id));
         }
         return picture;
     }
@@ -71,10 +75,14 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
         }
     }
 
-    /// <summary>From the middle outwards: the camera starts on the first, and a party smaller than the area stands together.</summary>
+    /// <summary>
+    /// From the middle outwards: the camera starts on the first, and a party smaller than the area stands together.
+    /// </summary>
     private IEnumerable<Coord> DeploymentCells()
     {
-        var cells = picture.Cells.Where(cell => picture[cell] == BoardPicture.Deployment || Entry(cell)?["deploy"].AsBool() == true).ToList();
+        var cells = picture.Cells
+            .Where(cell => picture[cell] == BoardPicture.Deployment || Entry(cell)?["deploy"].AsBool() == true)
+            .ToList();
         if (cells.Count == 0) throw stage.Mistake("board", $"there is no \"{BoardPicture.Deployment}\" to deploy on.");
         return cells.OrderBy(cell => cells.Sum(other => cell.DistanceTo(other)));
     }
@@ -100,7 +108,10 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
 
     private Row AddRow(string sheet, long id, JToken written)
     {
-        if (written is not JObject columns) throw stage.Mistake("legend", $"expected the columns of a {sheet} row, not {written}.");
+        if (written is not JObject columns)
+        {
+            throw stage.Mistake("legend", $"expected the columns of a {sheet} row, not {written}.");
+        }
         var row = pack.Sheets.AddRow(sheet, id, Origin);
         foreach (var column in columns.Properties()) row[column.Name] = Resolve(column.Value);
         return row;
@@ -115,7 +126,10 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
         var text = Mention().Replace(value.ToString(), mention =>
         {
             var symbol = mention.Groups[2].Value[0];
-            if (picture.Find(symbol) is not { Count: > 0 } cells) throw stage.Mistake("legend", $"{mention} is not on the board.");
+            if (picture.Find(symbol) is not { Count: > 0 } cells)
+            {
+                throw stage.Mistake("legend", $"{mention} is not on the board.");
+            }
             var ids = units.Where(unit => unit.Symbol == symbol).Select(unit => unit.Id).ToList();
             return ids.Count > 0 && mention.Groups[1].Length == 0 ? string.Join(',', ids) : Points(cells);
         });

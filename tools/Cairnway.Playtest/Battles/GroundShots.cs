@@ -13,11 +13,11 @@ internal static class GroundShots
         foreach (var (index, region) in Regions.Index())
         {
             using var board = new Board(new BoardOptions { Game = game, Stage = FirstRegionTrial + index });
-            var hero = board.Hero(1, 2);
+            board.Hero(1, 2);
             board.Start();
             Look(new Vector2(float.MaxValue), $"ground-{region}");
-            board.Walk(hero, 2, 0);
-            board.Map.mapInteractionLayer.SelectUnit(hero);
+            board.Click(1, 2);
+            board.Click(2, 1);
             Look(Vector2.Zero, $"ground-{region}-near");
 
             void Look(Vector2 corner, string name)

@@ -6,7 +6,7 @@ public sealed partial class Board
     /// <summary>A chance so far outside 0 to 1 that no bonus brings it back.</summary>
     private const float Certain = 100;
 
-    private bool IsAtRest =>
+    public bool IsAtRest =>
         BattleControl.instance != Battle
         || (UIManager.Current.shieldCount == 0 && Turns.waitingForPlayAni == 0 && !PlotManager.Current.isPlotProcessing);
 
@@ -51,7 +51,10 @@ public sealed partial class Board
         Start();
         var (striker, struck) = (attacker.unitData, target.unitData);
         var before = (Dodge: struck.missCorrection, Accuracy: striker.accurateCorrection, Crit: striker.critCorrection);
-        var forced = (Dodge: Chance(roll == AttackResult.Miss), Accuracy: Chance(roll != AttackResult.Skew), Crit: Chance(roll == AttackResult.Crit));
+        var forced = (
+            Dodge: Chance(roll == AttackResult.Miss),
+            Accuracy: Chance(roll != AttackResult.Skew),
+            Crit: Chance(roll == AttackResult.Crit));
         (struck.missCorrection, striker.accurateCorrection, striker.critCorrection) = forced;
         Strike(attacker, target);
 

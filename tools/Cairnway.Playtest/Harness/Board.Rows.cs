@@ -30,8 +30,8 @@ public sealed partial class Board
     public long Row(Skill skill)
     {
         if (skillRows.TryGetValue(skill, out var known)) return known;
-        var model = skill.Id ?? ConfigDataStore.GetLimitConfigIDList(Sheet.Ability, "CSScript", cell => cell.AsText() == skill.ClassName)
-            ?.Cast<long?>().Min();
+        var model = skill.Id ?? ConfigDataStore
+            .GetLimitConfigIDList(Sheet.Ability, "CSScript", cell => cell.AsText() == skill.ClassName)?.Cast<long?>().Min();
         if (model is null && !skill.IsChanged) throw Game.Fault($"No ability row has the class {skill.ClassName}.");
         return skillRows[skill] = model is { } id && !skill.IsChanged ? id : PutAbility(skill, model);
     }
@@ -88,7 +88,14 @@ public sealed partial class Board
     });
 
     private long PutWonder(Skill skill) => Put(Sheet.Wonder,
-        new { propType = PropType.WONDER, effectType = WonderEffectType.Ability, parameter = $"{Row(skill)}", baseCount = 1, rarity = 1 });
+        new
+        {
+            propType = PropType.WONDER,
+            effectType = WonderEffectType.Ability,
+            parameter = $"{Row(skill)}",
+            baseCount = 1,
+            rarity = 1,
+        });
 
     private long PutStage(BoardOptions options) => Put(Sheet.Stage, new
     {

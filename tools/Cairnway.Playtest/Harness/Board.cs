@@ -27,7 +27,10 @@ public sealed partial class Board : IDisposable
 
         var run = options.Endless ? new TravelData(UnitRace.JIUYE, options.Difficulty) : new TravelData(null, options.Difficulty);
         UserDataManager.Profile.campaign = run;
-        foreach (var wonder in options.Wonders.Concat(options.SideSkills.Select(PutWonder))) UserDataManager.Instance.AddWonder(wonder);
+        foreach (var wonder in options.Wonders.Concat(options.SideSkills.Select(PutWonder)))
+        {
+            UserDataManager.Instance.AddWonder(wonder);
+        }
         options.Prepare?.Invoke(run);
 
         var mode = options.Endless ? BattleControl.GameMode.ENDLESS : BattleControl.GameMode.DEFAULT;

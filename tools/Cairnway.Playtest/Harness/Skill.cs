@@ -1,6 +1,8 @@
 namespace Cairnway.Playtest;
 
-/// <summary>An ability for a <see cref="Board"/>: a row of the content, named by id or by class, with any columns changed.</summary>
+/// <summary>
+/// An ability for a <see cref="Board"/>: a row of the content, named by id or by class, with any columns changed.
+/// </summary>
 public sealed record Skill
 {
     private Skill() { }
@@ -30,7 +32,8 @@ public sealed record Skill
     public static implicit operator Skill(string className) => new() { ClassName = className };
 
     /// <summary>The row of this class that has the lowest id.</summary>
-    public static Skill Of<T>(string? parameter = null) where T : AbilityBase => new() { ClassName = typeof(T).Name, Parameter = parameter };
+    public static Skill Of<T>(string? parameter = null) where T : AbilityBase =>
+        new() { ClassName = typeof(T).Name, Parameter = parameter };
 
     public static Skill Row(long id, string? parameter = null) => new() { Id = id, Parameter = parameter };
 }

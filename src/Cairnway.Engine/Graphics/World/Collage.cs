@@ -41,7 +41,9 @@ public sealed class Collage : WorldView
         switch (words[0])
         {
             case "sprite":
-                return AssetLibrary.Load<Sprite>(words[2]) is { } sprite ? Place(sprite, colour, Point(3), Number(5)) : new(default, _ => { });
+                return AssetLibrary.Load<Sprite>(words[2]) is { } sprite
+                    ? Place(sprite, colour, Point(3), Number(5))
+                    : new(default, _ => { });
             case "box":
                 var (box, radius) = (new Box(Point(2), Point(4)), Number(6));
                 return new(box, painter => painter.FillBox(box, colour, radius));

@@ -1,6 +1,8 @@
 namespace Cairnway.Engine.Graphics;
 
-/// <summary>A sprite stretched over the whole screen, wherever the camera is: a vignette that sorts among the world's views.</summary>
+/// <summary>
+/// A sprite stretched over the whole screen, wherever the camera is: a vignette that sorts among the world's views.
+/// </summary>
 public sealed class ViewShade : WorldView
 {
     public Sprite? Sprite { get; set; }

@@ -56,7 +56,10 @@ public sealed class MapElement : MapObject
     public void EnterHoleEffect(MapGrid g)
     {
         if (config.adjust is null || g.mapUnit is not { } unit) return;
-        foreach (var (attribute, amount) in config.adjust) aura.Grant(unit, attribute, amount * RegionMap.Current.elementIntensity);
+        foreach (var (attribute, amount) in config.adjust)
+        {
+            aura.Grant(unit, attribute, amount * RegionMap.Current.elementIntensity);
+        }
     }
 
     public void ExitHoleEffect(MapGrid g)

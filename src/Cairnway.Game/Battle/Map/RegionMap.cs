@@ -109,7 +109,8 @@ public sealed partial class RegionMap : Component
         }
     }
 
-    public void SpawnMyTargetArea(List<Coord>? destinaArea) => myTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.MY_TARGET);
+    public void SpawnMyTargetArea(List<Coord>? destinaArea) =>
+        myTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.MY_TARGET);
 
     public void SpawnEnemyTargetArea(List<Coord>? destinaArea) =>
         enemyTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.ENEMY_TARGET);

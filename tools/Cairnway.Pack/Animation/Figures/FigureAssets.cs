@@ -26,6 +26,7 @@ internal sealed class FigureAssets
         outfit = outfits[FigureModel.DefaultSkin];
         var puppets = outfits.ToDictionary(skin => skin.Key, skin => new Puppet(skin.Value, rig, library));
         puppet = puppets[FigureModel.DefaultSkin];
+        if (puppet.Pieces.Count == 0) throw recipe.Fault($"{recipe.Name} wears nothing");
 
         string[] art = [.. puppets.Values.SelectMany(skin => skin.Pieces).Select(piece => piece.Cutout.ToSvg()).Distinct()];
         var skins = puppets.ToDictionary(skin => skin.Key, skin => new FigureSkin(
