@@ -29,7 +29,8 @@ public sealed class AnimationStepTests : IDisposable
               fill main O 0 0 50
             """)
         .With("Kits.figures", """
-            defaults: rig=stick scale=1 shadow=9 style=a gait=b frame=0,0,40 bullet= hit= muzzle=0 shake=no sound=A wound=B cloth=#ff0000
+            defaults: rig=stick scale=1 shadow=9 style=a gait=b frame=0,0,40
+              bullet= hit= muzzle=0 shake=no sound=A wound=B cloth=#ff0000
             """)
         .With("Presets.effects", """
             palette bone #ffffff #ffffff #000000
@@ -87,6 +88,7 @@ public sealed class AnimationStepTests : IDisposable
 
         public void Run(PackContext pack) => assets = pack.Assets.ToDictionary(asset => asset.Key, asset => asset.Value.Bytes);
 
-        public T Read<T>(string name) => Assert.IsType<T>(JsonConvert.DeserializeObject<T>(Encoding.UTF8.GetString(assets[name])));
+        public T Read<T>(string name) =>
+            Assert.IsType<T>(JsonConvert.DeserializeObject<T>(Encoding.UTF8.GetString(assets[name])));
     }
 }

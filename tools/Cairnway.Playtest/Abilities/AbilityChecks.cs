@@ -5,6 +5,8 @@ namespace Cairnway.Playtest;
 /// <summary>Checks that every ability row suits its class, and that play can reach every class.</summary>
 internal static partial class AbilityChecks
 {
+    private const string ElementTemplate = "Element_Tuft";
+
     private static readonly string[] UnitHandlers =
     [
         nameof(AbilityBase.OnAbilityTrigger), nameof(AbilityBase.OnAbilityTriggerII),
@@ -27,7 +29,7 @@ internal static partial class AbilityChecks
     {
         var rows = new AbilityCatalogue().Rows;
         using var board = new Board(new() { Game = game, Width = 14, Height = 10 });
-        var element = board.Element(1, 1, new { prefab = "" });
+        var element = board.Element(1, 1, new { prefab = ElementTemplate });
         var opponent = board.Enemy(9, 5);
         foreach (var row in rows)
         {

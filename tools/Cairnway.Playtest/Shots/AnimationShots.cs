@@ -11,9 +11,9 @@ internal static class AnimationShots
     /// <summary>One figure for each rig, gait and way of striking.</summary>
     private static readonly string[] Performers =
     [
-        "Swordsman", "Spearman", "Archer", "Shaman", "HaldaRamsgate", "DunmarFarThrow", "LongEdric", "TombShade", "Boss30", "Golem",
-        "Boss11", "YetiHurler", "Warg", "Beast_Boar", "Beast_Bear", "SpittingToad", "AshScorpion", "CarrionVulture", "MarshWisp",
-        "FenHydra", "Ballista", "RollingWard", "Totem", "Slime",
+        "Swordsman", "Spearman", "Archer", "Shaman", "HaldaRamsgate", "DunmarFarThrow", "LongEdric", "TombShade", "Boss30",
+        "Golem", "Boss11", "YetiHurler", "Warg", "Beast_Boar", "Beast_Bear", "SpittingToad", "AshScorpion", "CarrionVulture",
+        "MarshWisp", "FenHydra", "Ballista", "RollingWard", "Totem", "Slime",
     ];
 
     private static readonly (string Clip, float Progress)[] Moments =
@@ -68,7 +68,7 @@ internal static class AnimationShots
         const int Stills = 8;
         const float Zoom = 0.29f;
         var frames = NamesAfter("video_").SelectMany(name => AssetLibrary.Load<Movie>($"video_{name}") is { } movie
-            ? Enumerable.Range(0, Stills).Select(still => (Name: name, Movie: movie, Time: movie.Length * (still + 0.5f) / Stills))
+            ? Enumerable.Range(0, Stills).Select(i => (Name: name, Movie: movie, Time: movie.Length * (i + 0.5f) / Stills))
             : []);
         new ContactSheet(4, 4, new Vector2(480, 270), Hide).Save(shots, "movies", frames,
             frame => $"{frame.Name} at {frame.Time:0.0} s", (painter, frame) =>
@@ -83,7 +83,8 @@ internal static class AnimationShots
         [.. AssetLibrary.Names(".json").Where(name => name.StartsWith(prefix)).Select(name => name[prefix.Length..]).Order()];
 
     private static FigureModel ModelOf(string name) =>
-        AssetLibrary.Find<FigureModel>(FigureModel.AssetPrefix + name) ?? throw new ArgumentException($"There is no figure {name}.");
+        AssetLibrary.Find<FigureModel>(FigureModel.AssetPrefix + name)
+        ?? throw new ArgumentException($"There is no figure {name}.");
 
     private static void DrawFigure(
         Painter painter, string name, (string Clip, float Progress) moment, string skin = FigureModel.DefaultSkin)
@@ -92,6 +93,7 @@ internal static class AnimationShots
         var model = ModelOf(name);
         var clip = model.Clips[moment.Clip];
         painter.Concat(Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(0, Feet));
-        model.Draw(painter, model.Skins[skin], new Playback(clip, 0, Loop: false), null, clip.Length * moment.Progress, Rgba.White, true);
+        var playback = new Playback(clip, 0, Loop: false);
+        model.Draw(painter, model.Skins[skin], playback, null, clip.Length * moment.Progress, Rgba.White, shadow: true);
     }
 }
