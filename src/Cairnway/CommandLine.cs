@@ -30,7 +30,8 @@ internal static class CommandLine
     };
 
     private static readonly Option<int> Race =
-        new Option<int>("--race") { Description = "The clan of a random test party; 0 for none" }.AcceptOnlyFromAmong("0", "1", "2", "3");
+        new Option<int>("--race") { Description = "The clan of a random test party; 0 for none" }
+            .AcceptOnlyFromAmong("0", "1", "2", "3");
 
     private static readonly Option<int> Abilities = new("--abilities")
     {
@@ -38,7 +39,9 @@ internal static class CommandLine
         HelpName = "N",
     };
 
-    /// <summary>Calls <paramref name="play"/> with the user's folder and the start-up component, and gives the exit code.</summary>
+    /// <summary>
+    /// Calls <paramref name="play"/> with the user's folder and the start-up component, and gives the exit code.
+    /// </summary>
     public static int Run(string[] args, Func<string, GameEntry, int> play)
     {
         var command = new RootCommand("Cairnway: lead a bronze-age clan on the march, one tactical battle at a time.")

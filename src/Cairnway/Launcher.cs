@@ -1,14 +1,12 @@
-using Cairnway.Engine.Scene;
-using Cairnway.Game.Foundation;
-
 namespace Cairnway;
 
 /// <summary>Sets the game going on the desktop, or says in one line why it cannot.</summary>
-internal static class Launcher
+public static class Launcher
 {
     private const string LogName = "Cairnway.log";
 
-    public static int Play(string userFolder, GameEntry entry)
+    /// <summary>Opens the window, lets <paramref name="start"/> fill the scene, and plays on to the exit code.</summary>
+    public static int Play(string userFolder, Action start)
     {
         if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {AssetLibrary.DataFolder} is missing.");
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
@@ -19,7 +17,7 @@ internal static class Launcher
         {
             using var host = new DesktopHost(Path.GetFullPath(userFolder));
             using var game = new GameLoop(host);
-            new Node(nameof(GameEntry)).Add(entry);
+            start();
             host.Run(game);
             return 0;
         }

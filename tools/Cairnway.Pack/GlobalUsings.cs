@@ -1,5 +1,5 @@
-global using Cairnway.Engine;
 global using Cairnway.Engine.Animation;
 global using Cairnway.Engine.Assets;
-global using Newtonsoft.Json;
+global using Cairnway.Engine;
 global using Newtonsoft.Json.Linq;
+global using Newtonsoft.Json;

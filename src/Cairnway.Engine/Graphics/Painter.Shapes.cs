@@ -4,9 +4,9 @@ namespace Cairnway.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    private static readonly NativeCache<(uint Top, uint Bottom, float Height), SKShader> Gradients = new(key =>
+    private static readonly NativeCache<(uint From, uint To, Vector2 End), SKShader> Gradients = new(key =>
         SKShader.CreateLinearGradient(
-            new SKPoint(0, key.Height), SKPoint.Empty, [new SKColor(key.Top), new SKColor(key.Bottom)], SKShaderTileMode.Clamp));
+            SKPoint.Empty, key.End, [new SKColor(key.From), new SKColor(key.To)], SKShaderTileMode.Clamp));
 
     public void FillBox(Box box, Rgba color, float radius = 0) => StrokeBox(box, color, 0, radius);
 
@@ -22,7 +22,7 @@ public sealed partial class Painter
     {
         using var scope = Save();
         Concat(Matrix3x2.CreateTranslation(box.X, box.Y));
-        shapePaint.Shader = Gradients[((uint)top.ToSkia(), (uint)bottom.ToSkia(), box.Height)];
+        shapePaint.Shader = Gradients[((uint)bottom.ToSkia(), (uint)top.ToSkia(), new Vector2(0, box.Height))];
         FillBox(new Box(0, 0, box.Width, box.Height), Rgba.White, radius);
         shapePaint.Shader = null;
     }
@@ -35,11 +35,28 @@ public sealed partial class Painter
         if (ReadyShape(color, width)) Canvas.DrawOval(box.ToSkia(), shapePaint);
     }
 
-    public void DrawLine(Vector2 a, Vector2 b, Rgba color, float width, bool round = true)
+    /// <summary>A line with round ends.</summary>
+    public void DrawLine(Vector2 a, Vector2 b, Rgba color, float width)
     {
-        if (width <= 0 || !ReadyShape(color, width)) return;
-        shapePaint.StrokeCap = round ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        Canvas.DrawLine(a.X, a.Y, b.X, b.Y, shapePaint);
+        if (width > 0 && ReadyShape(color, width)) Canvas.DrawLine(a.X, a.Y, b.X, b.Y, shapePaint);
+    }
+
+    /// <summary>One stroke through points, whose colour changes on the way from the origin to the last of them.</summary>
+    internal void DrawStroke(ReadOnlySpan<Vector2> points, Rgba from, Rgba to, float width)
+    {
+        if (width <= 0 || !ReadyShape(from == to ? from : Rgba.White, width)) return;
+        if (from != to) shapePaint.Shader = Gradients[((uint)from.ToSkia(), (uint)to.ToSkia(), points[^1])];
+        if (points.Length == 2)
+        {
+            Canvas.DrawLine(points[0], points[1], shapePaint);
+        }
+        else
+        {
+            using var path = PathThrough(points);
+            Canvas.DrawPath(path, shapePaint);
+        }
+
+        shapePaint.Shader = null;
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Rgba color)
@@ -49,7 +66,9 @@ public sealed partial class Painter
         Canvas.DrawPath(path, shapePaint);
     }
 
-    /// <summary>Draws glyphs laid out downwards from <paramref name="topLeft"/>; a stroke width draws only their outline.</summary>
+    /// <summary>
+    /// Draws glyphs laid out downwards from <paramref name="topLeft"/>; a stroke width draws only their outline.
+    /// </summary>
     internal void DrawGlyphs(SKTextBlob glyphs, Vector2 topLeft, Rgba color, float strokeWidth = 0)
     {
         if (!ReadyShape(color, strokeWidth, new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * Transform)) return;
@@ -61,7 +80,6 @@ public sealed partial class Painter
         using var builder = new SKPathBuilder();
         builder.MoveTo(points[0].X, points[0].Y);
         foreach (var point in points[1..]) builder.LineTo(point.X, point.Y);
-        builder.Close();
         return builder.Detach();
     }
 

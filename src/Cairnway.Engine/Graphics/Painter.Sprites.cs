@@ -10,7 +10,8 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Draws a sprite at one local unit a pixel, with its pivot at the origin.</summary>
-    public void DrawSprite(Sprite sprite, Rgba tint) => DrawSprite(sprite, new Box(-sprite.Pivot * sprite.Size, sprite.Size), tint);
+    public void DrawSprite(Sprite sprite, Rgba tint) =>
+        DrawSprite(sprite, new Box(-sprite.Pivot * sprite.Size, sprite.Size), tint);
 
     /// <summary>Stretches a sprite over a box.</summary>
     public void DrawSprite(Sprite sprite, Box box, Rgba tint)
@@ -50,7 +51,8 @@ public sealed partial class Painter
             for (float x = 0; x < area.Width; x += raster.Size.X)
             {
                 var piece = new SKSize(Math.Min(raster.Size.X, area.Width - x), Math.Min(raster.Size.Y, area.Height - y));
-                Canvas.DrawImage(raster.Image, SKRect.Create(piece), SKRect.Create(new SKPoint(x, y), piece), Smooth, spritePaint);
+                Canvas.DrawImage(
+                    raster.Image, SKRect.Create(piece), SKRect.Create(new SKPoint(x, y), piece), Smooth, spritePaint);
             }
         }
     }
@@ -109,14 +111,15 @@ public sealed partial class Painter
         var m = Transform;
         var density = Vector2.Abs(scale) * new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         if (tint.A * Alpha <= 0 || density.X * density.Y is not > 0 || !IsVisible(box)) return null;
-        if (RasterCache.Get(sprite, density) is not { } raster) return null;
+        if (RasterCache.Get(sprite, density, DefersRasters) is not { } raster) return null;
 
         var pixel = scale * sprite.Size / raster.Size;
         area = SKRect.Create(box.Width / pixel.X, box.Height / pixel.Y);
         Place(new Matrix3x2(pixel.X, 0, 0, -pixel.Y, box.X, box.Y + box.Height) * m);
 
         var added = new Vector3(AddColor.R, AddColor.G, AddColor.B) * AddIntensity;
-        if (Material is { Blink: true }) added += BlinkLight * (1 - MathF.Cos((float)Clock.RealTime * BlinksPerSecond * MathF.Tau)) / 2;
+        if (Material is { Blink: true })
+            added += BlinkLight * (1 - MathF.Cos((float)Clock.RealTime * BlinksPerSecond * MathF.Tau)) / 2;
         spritePaint.Color = Rgba.White.ToSkia(tint.A * Alpha);
         spritePaint.ColorFilter = Recolouring.Of(tint, added, Material).Filter;
         spritePaint.BlendMode = Blend;

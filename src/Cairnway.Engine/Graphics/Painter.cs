@@ -5,7 +5,9 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>The drawing calls that components use. Coordinates are local, y up; <see cref="Transform"/> places them.</summary>
 public sealed partial class Painter : IDisposable
 {
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
     private readonly SKPaint spritePaint = new();
     private SKCanvas? canvas;
     private State state;
@@ -28,6 +30,9 @@ public sealed partial class Painter : IDisposable
     public float AddIntensity { get => state.AddIntensity; set => state.AddIntensity = value; }
 
     public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>While set, a sprite that has no raster yet is only noted as wanted, and left out.</summary>
+    internal bool DefersRasters { get; set; }
 
     private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -84,7 +89,8 @@ public sealed partial class Painter : IDisposable
     {
         canvas = target;
         ScreenSize = size;
-        state = new State { Transform = Matrix3x2.Identity, Alpha = 1, Clip = new Box(Vector2.Zero, size), Depth = target.SaveCount };
+        var whole = new Box(Vector2.Zero, size);
+        state = new State { Transform = Matrix3x2.Identity, Alpha = 1, Clip = whole, Depth = target.SaveCount };
     }
 
     internal void Clear(Rgba color) => Canvas.Clear(color.ToSkia());

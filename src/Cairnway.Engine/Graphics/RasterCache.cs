@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Cairnway.Engine.Graphics;
 
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
@@ -18,6 +16,7 @@ public static class RasterCache
     private const float SmallArea = 512 * 512;
 
     private static readonly List<Raster> Held = [];
+    private static readonly Dictionary<Sprite, Coord> Deferred = [];
     private static long uses;
 
     public static long Bytes { get; private set; }
@@ -27,8 +26,11 @@ public static class RasterCache
 
     internal static long Budget { get; set; } = DefaultBudget;
 
-    /// <summary>The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel; null if it is broken.</summary>
-    internal static Raster? Get(Sprite sprite, Vector2 scale)
+    /// <summary>
+    /// The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel. Null if the sprite is broken, or
+    /// if making it was put off until <see cref="MakeDeferred"/>.
+    /// </summary>
+    internal static Raster? Get(Sprite sprite, Vector2 scale, bool mayDefer)
     {
         var size = sprite.Size;
         var step = size.X * size.Y < SmallArea ? 2 : 1;
@@ -40,9 +42,25 @@ public static class RasterCache
             if (fits && (best is null || held.Bytes < best.Bytes)) best = held;
         }
 
-        best ??= sprite.IsBroken ? null : Make(sprite, wanted);
         best?.LastUse = ++uses;
-        return best;
+        if (best is not null || sprite.IsBroken) return best;
+        if (!mayDefer || sprite.IsPaintedByCode) return MakeNow(sprite, wanted);
+        Deferred.TryAdd(sprite, wanted);
+        return null;
+    }
+
+    /// <summary>Makes the rasters that were put off, all at once on every core; false if there were none.</summary>
+    internal static bool MakeDeferred()
+    {
+        if (Deferred.Count == 0) return false;
+        var jobs = Deferred.Select(wanted => (Sprite: wanted.Key, Work: Task.Run(() => Make(wanted.Key, wanted.Value)))).ToList();
+        Deferred.Clear();
+
+        // Keeping one raster may drop the drawing of another, so none is kept before all are made.
+        Task.WhenAll(jobs.Select(Task (job) => job.Work))
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        foreach (var (sprite, work) in jobs) Keep(sprite, work.GetAwaiter().GetResult);
+        return true;
     }
 
     private static int BucketOf(float scale, float side, int step)
@@ -54,23 +72,26 @@ public static class RasterCache
     private static int PixelsOf(int bucket, float side) =>
         Math.Clamp((int)MathF.Round(side * MathF.Pow(2, (float)bucket / BucketsPerDoubling)), 1, LongestSide);
 
-    private static Raster? Make(Sprite sprite, Coord bucket)
+    private static Raster Make(Sprite sprite, Coord bucket) =>
+        new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y)));
+
+    private static Raster? MakeNow(Sprite sprite, Coord bucket) => Keep(sprite, () => Make(sprite, bucket));
+
+    private static Raster? Keep(Sprite sprite, Func<Raster> make)
     {
-        var info = new SKImageInfo(
-            PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
+        Raster raster;
         try
         {
-            sprite.Paint(surface.Canvas, info.Width, info.Height);
+            raster = make();
         }
-        catch (FormatException fault)
+        catch (Exception fault)
         {
             sprite.IsBroken = true;
             Log.Exception(fault);
             return null;
         }
 
-        var raster = new Raster(sprite, bucket, surface.Snapshot());
+        raster.LastUse = ++uses;
         sprite.Rasters.Add(raster);
         MakeRoom(raster.Bytes);
         Held.Add(raster);

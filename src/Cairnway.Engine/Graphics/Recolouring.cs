@@ -24,7 +24,8 @@ internal readonly record struct Recolouring(uint Tint, uint Added, bool Grey, bo
 
     private SKColorFilter MakeFilter()
     {
-        if (Added == OpaqueBlack && !Grey && !White) return SKColorFilter.CreateBlendMode(new SKColor(Tint), SKBlendMode.Modulate);
+        if (Added == OpaqueBlack && !Grey && !White)
+            return SKColorFilter.CreateBlendMode(new SKColor(Tint), SKBlendMode.Modulate);
 
         var tint = Channels(Tint);
         var offset = Channels(Added) + (White ? tint : Vector3.Zero);

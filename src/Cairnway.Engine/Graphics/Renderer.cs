@@ -16,9 +16,11 @@ public static class Renderer
     public static void Draw(Painter painter)
     {
         Gather(GameLoop.Current.Root, Matrix3x2.Identity, null);
-        painter.Clear(camera?.Background ?? NoWorld);
-        if (camera is not null) Draw(painter, World, camera.ToScreen);
-        Draw(painter, Screen, Matrix3x2.Identity);
+
+        // A new screen needs dozens of rasters. The first pass finds out which, so that they can be made side by side.
+        DrawGathered(painter, deferRasters: true);
+        if (RasterCache.MakeDeferred()) DrawGathered(painter, deferRasters: false);
+
         World.Clear();
         Screen.Clear();
         camera = null;
@@ -48,6 +50,15 @@ public static class Renderer
         snapshot.Save(path);
     }
 
+    private static void DrawGathered(Painter painter, bool deferRasters)
+    {
+        painter.DefersRasters = deferRasters;
+        painter.Clear(camera?.Background ?? NoWorld);
+        if (camera is not null) Draw(painter, World, camera.ToScreen);
+        Draw(painter, Screen, Matrix3x2.Identity);
+        painter.DefersRasters = false;
+    }
+
     private static void Gather(Node node, in Matrix3x2 parentMatrix, IScreenLayer? layer)
     {
         if (!node.Active) return;
@@ -59,9 +70,13 @@ public static class Renderer
             {
                 case { Enabled: false }: break;
                 case Camera found: camera = found; break;
-                case IScreenLayer { Sorts: true } own: Screen.Add(new Item(own.Order, Screen.Count, component, own.ToScreen)); break;
+                case IScreenLayer { Sorts: true } own:
+                    Screen.Add(new Item(own.Order, Screen.Count, component, own.ToScreen));
+                    break;
                 case WorldView view when layer is null: World.Add(new Item(view.Order, World.Count, view, matrix)); break;
-                case WorldView { OwnOrder: true } view: Screen.Add(new Item(view.Order, Screen.Count, view, matrix * layer.ToScreen)); break;
+                case WorldView { OwnOrder: true } view:
+                    Screen.Add(new Item(view.Order, Screen.Count, view, matrix * layer.ToScreen));
+                    break;
             }
         }
 

@@ -10,6 +10,11 @@ public sealed class Sprite
     /// <summary>How many of a sprite's pixels make one world unit.</summary>
     public const float PixelsPerUnit = 100;
 
+    private const int PixelsPerBand = 256 * 1024;
+
+    // A bundle can be read by one thread at a time.
+    private static readonly Lock Loading = new();
+
     private readonly Func<string>? loadSvg;
     private readonly Action<Painter>? drawing;
     private SpriteShape? shape;
@@ -51,6 +56,8 @@ public sealed class Sprite
     /// <summary>Set once the drawing proved unreadable, so that the fault is reported once and not every frame.</summary>
     internal bool IsBroken { get; set; }
 
+    internal bool IsPaintedByCode => drawing is not null;
+
     private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
 
     /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>
@@ -65,23 +72,15 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    /// <summary>Draws the sprite so that it fills a canvas of the given size.</summary>
-    internal void Paint(SKCanvas canvas, int width, int height)
+    /// <summary>Makes the sprite's pixels. Unless it <see cref="IsPaintedByCode"/>, any thread may call this.</summary>
+    internal SKImage Rasterise(int width, int height)
     {
-        var pixels = new Vector2(width, height);
-        if (drawing is not null)
-        {
-            using var painter = new Painter();
-            painter.Begin(canvas, pixels);
-            painter.Transform = Matrix3x2.CreateScale(pixels / Size);
-            drawing(painter);
-            return;
-        }
-
-        parsed ??= Read(Parse);
-        if (parsed.Picture is not { } picture) return;
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Empty);
+        if (drawing is not null) Paint(bitmap, drawing);
+        else if ((parsed ??= Read(Parse)).Picture is { } picture) Play(bitmap, picture);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     internal void ForgetDrawing()
@@ -90,17 +89,42 @@ public sealed class Sprite
         parsed = null;
     }
 
+    /// <summary>A large picture is drawn in bands, side by side on the processor's cores.</summary>
+    private static void Play(SKBitmap bitmap, SKPicture picture)
+    {
+        var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRectI(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            canvas.Scale(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
     private static SKSvg Parse(string text)
     {
         var svg = new SKSvg();
         return svg.FromSvg(text) is null ? throw new FormatException("it draws nothing") : svg;
     }
 
+    private void Paint(SKBitmap bitmap, Action<Painter> draw)
+    {
+        var pixels = new Vector2(bitmap.Width, bitmap.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        painter.Begin(canvas, pixels);
+        painter.Transform = Matrix3x2.CreateScale(pixels / Size);
+        draw(painter);
+    }
+
     private T Read<T>(Func<string, T> reader)
     {
         try
         {
-            return reader(loadSvg?.Invoke() ?? "");
+            string svg;
+            lock (Loading) svg = loadSvg?.Invoke() ?? "";
+            return reader(svg);
         }
         catch (Exception fault) when (fault is XmlException or FormatException)
         {

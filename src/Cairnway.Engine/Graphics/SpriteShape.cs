@@ -2,7 +2,9 @@ using System.Xml;
 
 namespace Cairnway.Engine.Graphics;
 
-/// <summary>All that layout needs to know of a sprite. It stands in the root tag, so the drawing itself can stay unread.</summary>
+/// <summary>
+/// All that layout needs to know of a sprite. It stands in the root tag, so the drawing itself can stay unread.
+/// </summary>
 internal readonly record struct SpriteShape(Vector2 Size, Vector2 Pivot, Border Border)
 {
     public static readonly Vector2 Centre = new(0.5f);

@@ -5,9 +5,11 @@ public sealed class PainterTests
     private static readonly Box Sheet = new(0, 0, 100, 100);
 
     /// <summary>Red above, blue below.</summary>
-    private static readonly Sprite Flag = Svg("viewBox='0 0 20 20'", "<path d='M0 0h20v10H0z' fill='red'/><path d='M0 10h20v10H0z' fill='blue'/>");
+    private static readonly Sprite Flag =
+        Svg("viewBox='0 0 20 20'", "<path d='M0 0h20v10H0z' fill='red'/><path d='M0 10h20v10H0z' fill='blue'/>");
 
-    private static Sprite Svg(string attributes, string body) => new("Test", $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>");
+    private static Sprite Svg(string attributes, string body) =>
+        new("Test", $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>");
 
     private static void AssertPixel(string expected, Snapshot picture, int x, int y)
     {
@@ -19,7 +21,8 @@ public sealed class PainterTests
     [Fact]
     public void A_sprite_stands_upright_on_its_pivot()
     {
-        var post = Svg("viewBox='-10 -40 20 40' data-pivot='0 0'", "<path d='M-10-40h20v20h-20z' fill='red'/><path d='M-10-20h20V0h-20z'/>");
+        var post =
+            Svg("viewBox='-10 -40 20 40' data-pivot='0 0'", "<path d='M-10-40h20v20h-20z' fill='red'/><path d='M-10-20h20V0h-20z'/>");
         using var picture = Snapshot.Of(100, 100, painter =>
         {
             painter.Concat(Matrix3x2.CreateTranslation(50, 50));
@@ -37,7 +40,8 @@ public sealed class PainterTests
     [InlineData("normal", "#fff", 0.5f, "#ff8000")]
     [InlineData("grey", "#fff", 0, "#4c4c4c")]
     [InlineData("white", "#0ff", 0, "#0ff")]
-    public void Materials_and_tints_recolour_a_sprite_but_not_the_space_around_it(string material, string tint, float green, string expected)
+    public void Materials_and_tints_recolour_a_sprite_but_not_the_space_around_it(
+        string material, string tint, float green, string expected)
     {
         var dot = Svg("viewBox='0 0 20 20'", "<circle cx='10' cy='10' r='8' fill='red'/>");
         using var picture = Snapshot.Of(100, 100, painter =>
@@ -53,7 +57,8 @@ public sealed class PainterTests
     [Fact]
     public void Slicing_keeps_the_border_at_its_own_width()
     {
-        var frame = Svg("viewBox='0 0 20 20' data-slice='6'", "<path d='M0 0h20v20H0z' fill='red'/><path d='M4 4h12v12H4z' fill='blue'/>");
+        var frame =
+            Svg("viewBox='0 0 20 20' data-slice='6'", "<path d='M0 0h20v20H0z' fill='red'/><path d='M4 4h12v12H4z' fill='blue'/>");
         using var picture = Snapshot.Of(100, 100, painter => painter.DrawSliced(frame, Sheet, Rgba.White));
 
         AssertPixel("#f00", picture, 2, 50);
@@ -100,7 +105,8 @@ public sealed class PainterTests
         var paintings = 0;
         Sprite Counted() => Sprite.FromDrawing("Counted", Sheet.Size, _ => paintings++);
         var sprite = Counted();
-        void Draw(Sprite drawn, Box box) => Snapshot.Of(100, 100, painter => painter.DrawSprite(drawn, box, Rgba.White)).Dispose();
+        void Draw(Sprite drawn, Box box) =>
+            Snapshot.Of(100, 100, painter => painter.DrawSprite(drawn, box, Rgba.White)).Dispose();
 
         Draw(sprite, Sheet with { X = 500 });
         Assert.Equal(0, paintings);

@@ -21,7 +21,8 @@ public sealed class RendererTests : IDisposable
     }
 
     private static SpriteView Square(Rgba color, int order, Node? parent = null) =>
-        new Node("Square", parent).Add(new SpriteView { Sprite = Sprite.White, Size = new Vector2(2), Color = color, Order = order });
+        new Node("Square", parent)
+            .Add(new SpriteView { Sprite = Sprite.White, Size = new Vector2(2), Color = color, Order = order });
 
     private static Rgba PixelAt(Vector2 screen)
     {
@@ -60,7 +61,8 @@ public sealed class RendererTests : IDisposable
         camera.Node.Position = new Vector2(-2, 3);
         var map = new Node("Map").Add(new TileMap { Color = Red });
         var cell = new Coord(-3, 2);
-        map.SetTile(cell, Sprite.FromDrawing("Tile", new Vector2(176), painter => painter.FillBox(new Box(0, 0, 176, 176), Rgba.White)));
+        map.SetTile(cell, Sprite.FromDrawing("Tile", new Vector2(176),
+            painter => painter.FillBox(new Box(0, 0, 176, 176), Rgba.White)));
         var screen = camera.WorldToScreen(map.CellToWorld(cell));
 
         Assert.Equal(Red, PixelAt(screen));
@@ -70,10 +72,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void New_art_shows_in_its_first_frame_and_broken_art_is_reported_once()
+    {
+        const string Root = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 500 500'>";
+        Square(Red, 1).Sprite = new Sprite("Sound", Root + "<rect width='500' height='500' fill='white'/></svg>");
+        Square(Blue, 2).Sprite = new Sprite("Broken", Root + "<g></svg>");
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
+        Rgba[] frames = [PixelAt(host.ScreenSize / 2), PixelAt(host.ScreenSize / 2)];
+        Log.Written -= logged.Add;
+
+        Assert.Equal([Red, Red], frames);
+        Assert.Contains("'Broken'", Assert.Single(logged).Text);
+    }
+
+    [Fact]
     public void Feet_on_the_lower_edge_of_a_cell_are_in_that_cell()
     {
         var map = new Node("Map").Add<TileMap>();
-        for (var y = -40; y < 40; y++) Assert.Equal(y, map.WorldToCell(map.CellToWorld(new Coord(0, y)) - new Vector2(0, 0.88f)).Y);
+        for (var y = -40; y < 40; y++)
+            Assert.Equal(y, map.WorldToCell(map.CellToWorld(new Coord(0, y)) - new Vector2(0, 0.88f)).Y);
     }
 
     [Fact]
@@ -81,10 +99,10 @@ public sealed class RendererTests : IDisposable
     {
         Square(Red, 1);
         new Node("Sign").Add(new TextView { Text = "Turn <b>3</b>" });
-        new Node("Bolt").Add(new LineView { Jitter = 0.2f }).SetPoint(1, Vector2.One);
+        new Node("Beam").Add(new LineView { EndColor = Blue }).SetPoint(1, Vector2.One);
         Snapshot.Of(200, 100, painter =>
         {
-            Renderer.Draw(painter);
+            for (var warmUp = 0; warmUp < 2; warmUp++) Renderer.Draw(painter);
             var before = GC.GetAllocatedBytesForCurrentThread();
             Renderer.Draw(painter);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

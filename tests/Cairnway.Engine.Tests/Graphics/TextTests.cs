@@ -2,7 +2,8 @@ namespace Cairnway.Engine.Tests.Graphics;
 
 public sealed class TextTests
 {
-    private static TextBlock Block(string text, float minSize = 0) => new() { Text = text, Style = new TextStyle { Size = 40, MinSize = minSize } };
+    private static TextBlock Block(string text, float minSize = 0) =>
+        new() { Text = text, Style = new TextStyle { Size = 40, MinSize = minSize } };
 
     [Theory]
     [InlineData("<color=#CBBB34>12 <b>fire</b></color><size=40>!</size>", "12 fire!")]

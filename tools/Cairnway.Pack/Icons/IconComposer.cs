@@ -42,7 +42,9 @@ public sealed class IconComposer(
     }
 
     private static T Find<T>(IReadOnlyDictionary<string, T> known, string name, string kind) =>
-        known.TryGetValue(name, out var found) ? found : throw new FormatException($"There is no {kind} \"{name}\" (see docs/icons.md).");
+        known.TryGetValue(name, out var found)
+            ? found
+            : throw new FormatException($"There is no {kind} \"{name}\" (see docs/icons.md).");
 
     private static XElement Slot(XElement frame, string id) =>
         frame.Descendants().FirstOrDefault(part => part.Attribute("id")?.Value == id)
@@ -62,7 +64,9 @@ public sealed class IconComposer(
         }
     }
 
-    /// <summary>A glyph as a group, with the plate's light filled in, and a highlight and a shade on each outlined part.</summary>
+    /// <summary>
+    /// A glyph as a group, with the plate's light filled in, and a highlight and a shade on each outlined part.
+    /// </summary>
     private static XElement Painted(XElement glyph, string? light, XElement shades)
     {
         light ??= glyph.Attribute("color")?.Value ?? Neutral.Light;
@@ -74,7 +78,8 @@ public sealed class IconComposer(
             glyph.Elements());
         foreach (var part in group.Descendants())
         {
-            foreach (var attribute in part.Attributes().Where(attribute => attribute.Value == Changeable)) attribute.Value = light;
+            foreach (var attribute in part.Attributes().Where(attribute => attribute.Value == Changeable))
+                attribute.Value = light;
             if (part.Attribute("fill") is { Value: ['#', ..] } fill && part.Attribute("stroke")?.Value != "none")
                 fill.Value = Shaded(fill.Value, shades);
         }

@@ -31,7 +31,8 @@ public sealed class IconStep : IPackStep
         var composer = new IconComposer(ByName(glyphFiles), ByName(pack.Take(".frame.svg")), plates);
         HashSet<(string, string, string, int)> made = [];
 
-        foreach (var glyph in glyphFiles) Add($"{GlyphAtlas}/{glyph.Name}", $"{glyph.Name} {IconComposer.NoPlate}", Bare, 1, glyph.At(1));
+        foreach (var glyph in glyphFiles)
+            Add($"{GlyphAtlas}/{glyph.Name}", $"{glyph.Name} {IconComposer.NoPlate}", Bare, 1, glyph.At(1));
 
         foreach (var use in Uses.Where(use => pack.Sheets.All.Any(sheet => sheet.Name == use.Sheet)))
         {
@@ -43,7 +44,9 @@ public sealed class IconStep : IPackStep
         {
             foreach (var entry in list.ReadJson().Children<JProperty>())
             {
-                var (frame, recipe) = entry.Value.ToString().Split(':') is [var named, var rest] ? (named, rest) : (Bare, entry.Value.ToString());
+                var (frame, recipe) = entry.Value.ToString().Split(':') is [var named, var rest]
+                    ? (named, rest)
+                    : (Bare, entry.Value.ToString());
                 Add(entry.Name, recipe, frame, 1, list.At(entry));
             }
         }
@@ -52,7 +55,8 @@ public sealed class IconStep : IPackStep
         {
             try
             {
-                if (made.Add((asset, recipe, frame, rank))) pack.AddAsset($"{asset}.svg", composer.Compose(recipe, frame, rank), origin);
+                if (made.Add((asset, recipe, frame, rank)))
+                    pack.AddAsset($"{asset}.svg", composer.Compose(recipe, frame, rank), origin);
             }
             catch (FormatException mistake)
             {
@@ -66,7 +70,8 @@ public sealed class IconStep : IPackStep
         Dictionary<string, XElement> drawings = [];
         foreach (var file in files)
         {
-            if (!drawings.TryAdd(file.Name, file.ReadXml())) throw new ContentException(file.At(1), $"\"{file.Name}\" is drawn twice.");
+            if (!drawings.TryAdd(file.Name, file.ReadXml()))
+                throw new ContentException(file.At(1), $"\"{file.Name}\" is drawn twice.");
         }
 
         return drawings;

@@ -46,6 +46,7 @@ public sealed partial class Column
         (ColumnType.Int, JTokenType.String) when Names is not null => long.Parse(ReplaceNames(value.ToString())),
         (ColumnType.Number, JTokenType.Integer or JTokenType.Float) => value,
         (ColumnType.Bool, JTokenType.Boolean) => value,
+        (ColumnType.Recipe, _) => value,
         (ColumnType.String, _) => ReplaceNames(Join(value)),
         (ColumnType.Text or ColumnType.Texts, _) when IsText(value) => value,
         (ColumnType.Texts, JTokenType.Array) when value.All(IsText) => value,

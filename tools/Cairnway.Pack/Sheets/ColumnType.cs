@@ -18,4 +18,7 @@ public enum ColumnType
 
     /// <summary>A list of [speaker, text] pairs, packed as "speaker,languageId|...".</summary>
     Dialogue,
+
+    /// <summary>Any JSON, for a packer step to make other columns and rows from.</summary>
+    Recipe,
 }

@@ -50,7 +50,7 @@ internal static class BattleBenches
             Abandon();
         }
 
-        bench.Report($"headless battle ({best:F0} times real time), a second of play", 1000 / best, "ms", limit: 1000.0 / TimesRealTime);
+        bench.Report($"a headless battle ({best:F0} x real time)", 1000 / best, "ms a second", Math.Round(1000.0 / TimesRealTime, 2));
     }
 
     [Bench]

@@ -18,14 +18,14 @@ internal static class BattleShots
         TestBattle.NewRun(abilities: 2).monsters.Add(GreyWarg);
         TestBattle.Open(HoldThePass);
         game.Wait(0.5f);
-        shots.Take("empty");
+        shots.Take("battle-deployment");
 
         var player = new BattlePlayer(game);
         player.Deploy();
         game.Wait(1);
         player.Pointer.Click(Map.GetHeroList()[0].CurrentGrid);
         game.Wait(1);
-        shots.Take("card");
+        shots.Take("battle-card");
     }
 
     [Shot]
@@ -33,44 +33,45 @@ internal static class BattleShots
     {
         var player = Begin(game, FirstBlood);
         game.Wait(0.8f);
-        shots.Take("banner");
+        shots.Take("battle-banner");
         player.WaitForOrders();
-        shots.Take("orders");
+        shots.Take("battle-orders");
 
         var (hero, foe) = (Map.GetHeroList().MaxBy(unit => unit.tempCoordX) ?? Map.mapUnits[0], Map.mapUnits[0]);
         foe.SetToOtherGrid(MapUtils.GridAt(5, 1), refreshData: true);
+        foe.unitData.missCorrection = 0;
         foe.AddBuffItem(Poisoned);
         hero.AddBuffItem(Mighty);
         player.Pointer.Click(hero.CurrentGrid);
         game.Wait(1);
-        shots.Take("ranges");
+        shots.Take("battle-ranges");
         player.Pointer.Click(MapUtils.GridAt(4, 1));
         player.WaitForOrders();
-        shots.Take("route");
+        shots.Take("battle-route");
         player.Pointer.Click(foe.CurrentGrid);
         player.WaitForOrders();
         game.Wait(0.8f);
-        shots.Take("preview");
+        shots.Take("battle-preview");
 
         game.Hand.PressAt(game.Hand.Reach(game.Find("leftBuffContent").Children[0]));
         game.Step();
-        shots.Take("description");
+        shots.Take("battle-description");
         game.Hand.Release();
 
         var health = foe.unitData.curHealth;
         player.Pointer.Click(foe.CurrentGrid);
         game.TryRunUntil(() => foe.unitData.curHealth != health, 3);
         game.Wait(0.35f);
-        shots.Take("strike");
+        shots.Take("battle-strike");
 
         player.WaitForOrders();
         game.Hand.PressAt(game.Hand.Reach(game.Find("btn_watch")));
         game.Wait(0.5f);
-        shots.Take("watch");
+        shots.Take("battle-watch");
         game.Hand.Release();
         player.EndTurn();
         game.Wait(0.9f);
-        shots.Take("enemy-banner");
+        shots.Take("battle-enemy-banner");
     }
 
     [Shot]
@@ -79,7 +80,7 @@ internal static class BattleShots
         Begin(game, RaidChief);
         game.RunUntil(() => game.Shown<CharacterDialog>() is not null);
         game.Wait(2.6f);
-        shots.Take("chief");
+        shots.Take("battle-speech");
     }
 
     [Shot]
@@ -91,7 +92,7 @@ internal static class BattleShots
         TurnManager.Current.UnitTurnOver();
         player.WaitForOrders();
         game.Wait(1);
-        shots.Take("defeat");
+        shots.Take("battle-defeat");
 
         player.Restart();
         player.Start();
@@ -102,7 +103,7 @@ internal static class BattleShots
         game.Wait(3.5f);
         game.Hand.Hover(game.Find("award_content").Children[^1]);
         game.Wait(0.5f);
-        shots.Take("victory");
+        shots.Take("battle-victory");
 
         game.Shown<BattleVictoryUI>()?.RemoveSelf();
         var pools = UserDataManager.Run.totalPool;
@@ -112,7 +113,7 @@ internal static class BattleShots
         {
             var choice = SelectAwardUI.CreateUI(reward);
             game.Wait(0.5f);
-            shots.Take($"choose-{reward}".ToLowerInvariant());
+            shots.Take($"battle-choose-{reward}".ToLowerInvariant());
             choice.RemoveSelf();
         }
     }

@@ -14,14 +14,16 @@ internal static class FrameBenches
 
     private static readonly Coord Screen = new(1280, 720);
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     [Bench]
     private static void Frame(GameSession game, Benchmarks bench)
     {
         game.Host.ScreenSize = Screen.ToVector();
         var kinds = AssetLibrary.Load<Atlas>(IconStep.GlyphAtlas)?.Sprites.Take(SpriteKinds).ToArray() ?? [];
-        var places = Enumerable.Range(0, SpriteCount).Select(_ => new Vector2(Rng.Cosmetic.Value, Rng.Cosmetic.Value) * Screen.ToVector()).ToArray();
+        var places = Enumerable.Range(0, SpriteCount)
+            .Select(_ => new Vector2(Rng.Cosmetic.Value, Rng.Cosmetic.Value) * Screen.ToVector()).ToArray();
         Stage(kinds, places);
 
         Snapshot.Of(Screen.X, Screen.Y, painter =>
@@ -44,7 +46,8 @@ internal static class FrameBenches
     {
         var camera = new Node("Camera").Add(new Camera { HalfHeight = Screen.Y / Sprite.PixelsPerUnit / 2 });
         foreach (var (index, place) in places.Index())
-            new Node("Sprite") { Position = camera.ScreenToWorld(place) }.Add(new SpriteView { Sprite = kinds[index % kinds.Length] });
+            new Node("Sprite") { Position = camera.ScreenToWorld(place) }
+                .Add(new SpriteView { Sprite = kinds[index % kinds.Length] });
 
         var layer = new UiNode("Labels").Add<UiLayer>();
         foreach (var (index, place) in places.Take(LabelCount).Index())

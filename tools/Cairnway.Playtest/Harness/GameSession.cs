@@ -8,6 +8,14 @@ public sealed class GameSession : IDisposable
 {
     private const int ErrorsShown = 5;
 
+    /// <summary>What the AI logs as an error although ordinary play brings it about.</summary>
+    private static readonly string[] OrdinaryErrors =
+    [
+        "无可用路径", // Walls or elements cut a unit off from its goal.
+        "高级守护AI未设定守护目标单位", // A guard's ward has died.
+        "[AI] The hunted unit", // A hunter's quarry has died.
+    ];
+
     private static GameSession? running;
 
     private readonly List<string> expectedErrors;
@@ -21,7 +29,7 @@ public sealed class GameSession : IDisposable
         running?.Close();
         running = this;
         Options = options;
-        expectedErrors = [.. options.ExpectedErrors];
+        expectedErrors = [.. OrdinaryErrors, .. options.ExpectedErrors];
         UserFolder = options.UserFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("cairnway-").FullName);
         Hand = new Hand(this);
         Log.Written += Hear;

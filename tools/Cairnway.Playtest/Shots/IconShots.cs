@@ -37,7 +37,8 @@ internal static class IconShots
         {
             var corner = new Vector2(index % Columns * CellWidth, painter.ScreenSize.Y - (index / Columns + 1) * CellHeight);
             var centre = corner + new Vector2(CellWidth / 2f, CaptionHeight + IconSide / 2f);
-            painter.DrawSprite(sprite, Box.Around(centre, sprite.Size * IconSide / Math.Max(sprite.Size.X, sprite.Size.Y)), Rgba.White);
+            painter.DrawSprite(
+                sprite, Box.Around(centre, sprite.Size * IconSide / Math.Max(sprite.Size.X, sprite.Size.Y)), Rgba.White);
             new TextBlock { Text = sprite.Name, Style = Caption }
                 .Draw(painter, new Box(corner, new Vector2(CellWidth, CaptionHeight)), Rgba.Parse("#e5d7b4"));
         }

@@ -25,16 +25,18 @@ internal sealed class Font
         style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         var installed = SKFontManager.Default.GetFontFamilies();
         var family = (face == FontFace.Serif ? SerifFamilies : SansFamilies).FirstOrDefault(installed.Contains);
-        typeface = SKTypeface.FromFamilyName(family ?? (face == FontFace.Serif ? "serif" : "sans-serif"), style) ?? SKTypeface.Default;
+        typeface = SKTypeface.FromFamilyName(family ?? (face == FontFace.Serif ? "serif" : "sans-serif"), style)
+            ?? SKTypeface.Default;
     }
 
-    public Glyph this[int character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Find(character);
+    public Glyph this[int character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Find(character);
 
     public static Font Of(FontFace face, bool bold) =>
         Fonts.TryGetValue((face, bold), out var font) ? font : Fonts[(face, bold)] = new Font(face, bold);
 
     /// <summary>A typeface at a size, unhinted so that widths grow exactly with the size.</summary>
-    public static SKFont Sized(SKTypeface typeface, float size, bool italic = false) => new(typeface, size, skewX: italic ? -0.2f : 0)
+    public static SKFont Sized(SKTypeface face, float size, bool italic = false) => new(face, size, skewX: italic ? -0.2f : 0)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,

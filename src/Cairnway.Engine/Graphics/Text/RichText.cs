@@ -54,7 +54,8 @@ public static class RichText
         private int bold;
         private int italic;
 
-        public Letter Look => new(0, sizes.TryPeek(out var size) ? size : 0, colors.TryPeek(out var color) ? color : null, bold > 0, italic > 0);
+        public Letter Look =>
+            new(0, sizes.TryPeek(out var size) ? size : 0, colors.TryPeek(out var color) ? color : null, bold > 0, italic > 0);
 
         /// <summary>Opens or closes a tag; false if it is not one.</summary>
         public bool Obey(ReadOnlySpan<char> tag)

@@ -85,7 +85,8 @@ public sealed class TextBlock
     {
         foreach (var run in runs)
         {
-            painter.DrawGlyphs(run.Glyphs, corner, color with { A = color.A * alpha * (run.Color?.A ?? 1) }, Style.OutlineWidth * 2);
+            painter.DrawGlyphs(
+                run.Glyphs, corner, color with { A = color.A * alpha * (run.Color?.A ?? 1) }, Style.OutlineWidth * 2);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on screen.</summary>
     public Box View => Box.Around(Node.Position, new Vector2(HalfWidth, HalfHeight) * 2);
 
-    internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
+    internal Matrix3x2 ToScreen =>
+        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
 
     private static Vector2 ScreenSize => GameLoop.Current.Host.ScreenSize;
 

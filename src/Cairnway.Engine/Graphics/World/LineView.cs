@@ -5,6 +5,7 @@ public sealed class LineView : WorldView
 {
     private const float PieceLength = 0.35f;
     private const float CoreShare = 0.4f;
+    private const int MostPieces = 128;
     private const int FlickersPerSecond = 18;
 
     private Vector2[] points = new Vector2[2];
@@ -50,18 +51,13 @@ public sealed class LineView : WorldView
             // Each leg is drawn along its own x axis.
             var along = stride / length;
             painter.Transform = new Matrix3x2(along.X, along.Y, -along.Y, along.X, points[i - 1].X, points[i - 1].Y) * space;
-            if (Sprite is { } sprite)
-            {
-                DrawLinks(painter, sprite, i - 1, length);
-                continue;
-            }
-
-            DrawBand(painter, i - 1, length, core: false);
-            if (CoreColor.A > 0) DrawBand(painter, i - 1, length, core: true);
+            if (Sprite is { } sprite) DrawLinks(painter, sprite, i - 1, length);
+            else DrawBand(painter, i - 1, length);
         }
     }
 
-    private Rgba ColorAt(int leg, float share) => Rgba.Lerp(StartColor, EndColor, (leg + Maths.Clamp01(share)) / (points.Length - 1)) * Color;
+    private Rgba ColorAt(int leg, float share) =>
+        Rgba.Lerp(StartColor, EndColor, (leg + Maths.Clamp01(share)) / (points.Length - 1)) * Color;
 
     private void DrawLinks(Painter painter, Sprite sprite, int leg, float length)
     {
@@ -75,19 +71,16 @@ public sealed class LineView : WorldView
         }
     }
 
-    private void DrawBand(Painter painter, int leg, float length, bool core)
+    private void DrawBand(Painter painter, int leg, float length)
     {
-        var pieces = Jitter > 0 || StartColor != EndColor ? Maths.CeilToInt(length / PieceLength) : 1;
-        var width = core ? Width * CoreShare : Width;
-        var from = Vector2.Zero;
-        for (var piece = 1; piece <= pieces; piece++)
-        {
-            var to = new Vector2(length * piece / pieces, piece < pieces ? Jitter * Flicker(piece) : 0);
-            var color = ColorAt(leg, (piece - 0.5f) / pieces);
-            // Square joints inside the band: overlapping round ones would show as beads when it is translucent.
-            painter.DrawLine(from, to, core ? CoreColor.WithAlpha(CoreColor.A * color.A) : color, width, round: pieces == 1);
-            from = to;
-        }
+        var pieces = Jitter > 0 ? Math.Clamp(Maths.CeilToInt(length / PieceLength), 1, MostPieces) : 1;
+        Span<Vector2> bends = stackalloc Vector2[pieces + 1];
+        for (var i = 1; i <= pieces; i++) bends[i] = new Vector2(length * i / pieces, i < pieces ? Jitter * Flicker(i) : 0);
+
+        var (from, to) = (ColorAt(leg, 0), ColorAt(leg, 1));
+        painter.DrawStroke(bends, from, to, Width);
+        painter.DrawStroke(
+            bends, CoreColor.WithAlpha(CoreColor.A * from.A), CoreColor.WithAlpha(CoreColor.A * to.A), Width * CoreShare);
     }
 
     /// <summary>A value from -1 to 1 that depends only on the place and the time, so that drawing has no effects.</summary>

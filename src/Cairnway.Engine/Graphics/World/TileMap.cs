@@ -51,7 +51,8 @@ public sealed class TileMap : WorldView
         var grid = painter.Transform;
         foreach (var (cell, tile) in tiles)
         {
-            painter.Transform = FromPixels * Matrix3x2.CreateScale(GetTileScale(cell)) * Matrix3x2.CreateTranslation(AnchorOf(cell)) * grid;
+            painter.Transform =
+                FromPixels * Matrix3x2.CreateScale(GetTileScale(cell)) * Matrix3x2.CreateTranslation(AnchorOf(cell)) * grid;
             painter.DrawSprite(tile, Color);
         }
     }

@@ -16,7 +16,7 @@ public abstract class WorldView : Component
 
     public Material? Material { get; set; }
 
-    /// <summary>Draws in the node's own coordinates. The caller restores the painter afterwards.</summary>
+    /// <summary>Draws in the node's own coordinates, perhaps twice in a frame. The caller restores the painter.</summary>
     public abstract void Draw(Painter painter);
 
     public ValueTween<float> FadeTo(float alpha, float seconds) =>

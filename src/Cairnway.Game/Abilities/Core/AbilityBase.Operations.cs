@@ -17,6 +17,7 @@ public abstract partial class AbilityBase
         Battle.CheckEventTrigger(UnitBehaviorTrigger.ABILITY_TRIGGER, unit, null);
         unit.unitInfo.ShowMessage(abilityConfig.Name);
         BattleLog.AbilityFired(unit, abilityConfig.Name, extraStr);
+        Battle.AbilityAnnounced.Raise(this);
     }
 
     /// <summary>A rolled strike of the owner. A recorded one becomes the exchange's strike, for later handlers to read.</summary>

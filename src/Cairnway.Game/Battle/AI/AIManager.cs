@@ -84,7 +84,9 @@ public sealed class AIManager : SingletonMono<AIManager>
         else Turns.UnitTurnOver();
     }
 
-    /// <summary>After an action: whether the queue still holds a unit that can act. If not, the player gets the input back.</summary>
+    /// <summary>
+    /// After an action: whether the queue still holds a unit that can act. If not, the player gets the input back.
+    /// </summary>
     public bool CheckAIActionPhase()
     {
         if (!isAIActionRun) return false;

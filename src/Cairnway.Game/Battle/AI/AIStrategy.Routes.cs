@@ -36,7 +36,9 @@ public abstract partial class AIStrategy
         if (path is { Count: > 0 } && Turns(path) <= Turns(path_ignoreUnit) + DetourTurns) return CutToReach(path);
 
         var closest = NearestReachable(path_ignoreUnit[Math.Min(movePoint, path_ignoreUnit.Count - 1)]);
-        return closest is null || closest == curGrid ? null : MapUtils.FindPathGridList(curGrid, closest, oriUnit.CheckGridAccessable);
+        return closest is null || closest == curGrid
+            ? null
+            : MapUtils.FindPathGridList(curGrid, closest, oriUnit.CheckGridAccessable);
 
         float Turns(List<MapGrid> route) => MathF.Ceiling((float)route.Count / movePoint);
     }
@@ -46,7 +48,8 @@ public abstract partial class AIStrategy
     {
         var goal = info.target.CurrentGrid;
         if (PlanJump(goal, oriUnit.GetMoveType()) is { } landing) MoveAndEnd(landing);
-        else if (MapUtils.FindPathGridList(curGrid, goal, oriUnit.CheckGridAccessable) is { } open) MoveAndEnd(CutToReach(open)?[^1]);
+        else if (MapUtils.FindPathGridList(curGrid, goal, oriUnit.CheckGridAccessable) is { } open)
+            MoveAndEnd(CutToReach(open)?[^1]);
         else if (CalcuBestMovePath(curGrid, goal, oriUnit.GetMoveType()) is { } pressing) oriUnit.DoMove(pressing, EndAction);
         else MoveAndEnd(NearestReachable(goal));
     }

@@ -43,7 +43,8 @@ public abstract partial class AIStrategy(MapUnit unit)
     public List<AITargetInfo> GetTargetInAttackRange(List<MapGrid> moveGridList, Predicate<MapGrid> condition)
     {
         var data = oriUnit.unitData;
-        return GetVisibleTargets(MapUtils.GetMapGridsByAttackRange(moveGridList, data.lastAttackRange, data.attackRangeType, condition));
+        return GetVisibleTargets(
+            MapUtils.GetMapGridsByAttackRange(moveGridList, data.lastAttackRange, data.attackRangeType, condition));
     }
 
     /// <summary>The cells of this decision's reach from which the target can be struck.</summary>
@@ -118,7 +119,9 @@ public abstract partial class AIStrategy(MapUnit unit)
 
     protected void EndAction() => oriUnit.SetTurnOver();
 
-    /// <summary>For a unit whose ward or quarry is gone: it waits now and fights like any other from its next action on.</summary>
+    /// <summary>
+    /// For a unit whose ward or quarry is gone: it waits now and fights like any other from its next action on.
+    /// </summary>
     protected void GiveUpStrategy()
     {
         oriUnit.unitData.AImode = AIMode.DEFAULT;

@@ -53,6 +53,9 @@ public sealed partial class BattleControl : Component
 
     public BattleMainUI battleUI => mainScreen ?? throw new InvalidOperationException("The battle screen has not opened yet.");
 
+    /// <summary>Raised whenever an ability says that it took effect.</summary>
+    public Signal<AbilityBase> AbilityAnnounced { get; } = new();
+
     public bool IsPlaying => gamePhase == GamePhase.PLAYING;
 
     public bool IsOver => gamePhase == GamePhase.OVER;

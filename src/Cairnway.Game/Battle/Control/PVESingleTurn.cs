@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Battle;
 
 /// <summary>A turn of one player against the computer: the player's side acts, then the monsters.</summary>
-public sealed class PVESingleTurn : BaseLogicTurn
+public class PVESingleTurn : BaseLogicTurn
 {
     private static RegionMap Map => RegionMap.Current;
 

@@ -10,7 +10,7 @@ public sealed partial class TurnManager : Component
 
     public static TurnManager? instance;
 
-    public readonly BaseLogicTurn logicTurn = new PVESingleTurn();
+    public BaseLogicTurn logicTurn = new PVESingleTurn();
 
     /// <summary>1 in the first turn, 0 before it.</summary>
     public int currentTurn;

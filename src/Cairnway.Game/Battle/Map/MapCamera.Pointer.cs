@@ -73,7 +73,9 @@ public sealed partial class MapCamera
         if (BattleControl.Current.IsPlaying && MapUtils.GetMapGridByWorldPos(point) is { } grid) Input.OnUnitDrag(grid);
     }
 
-    /// <summary>Leaves alone an axis on which the whole stage fits: there the view would flicker between the crossed limits.</summary>
+    /// <summary>
+    /// Leaves alone an axis on which the whole stage fits: there the view would flicker between the crossed limits.
+    /// </summary>
     private void PanBy(Vector2 step)
     {
         var moved = CheckMapBorderLimit(centerPostion + step);

@@ -56,7 +56,9 @@ public sealed partial class MapCamera : Component
         maxOffsetY = (map.mapHeight - HalfViewRows + MarginCells) * MapUtils.CellSize;
     }
 
-    /// <summary>Clamps a point to the limits. On a stage smaller than the view they cross, and the lower one is tested first.</summary>
+    /// <summary>
+    /// Clamps a point to the limits. On a stage smaller than the view they cross, and the lower one is tested first.
+    /// </summary>
     public Vector2 CheckMapBorderLimit(Vector2 pos) => new(
         pos.X < minOffsetX ? minOffsetX : Math.Min(pos.X, maxOffsetX),
         pos.Y < minOffsetY ? minOffsetY : Math.Min(pos.Y, maxOffsetY));

@@ -41,8 +41,7 @@ public sealed class MapElement : MapObject
     public override void CreateVisualObject()
     {
         base.CreateVisualObject();
-        var view = config.prefab == "" ? null : ResourceManager.Current.LoadPrefab(config.prefab, parentGO);
-        gameObject = view ?? new Node(nameof(MapElement), parentGO);
+        gameObject = ResourceManager.Current.LoadPrefab(config.prefab, parentGO) ?? new Node(nameof(MapElement), parentGO);
         gameObject.Position = position;
         SortView();
 
@@ -57,7 +56,10 @@ public sealed class MapElement : MapObject
     public void EnterHoleEffect(MapGrid g)
     {
         if (config.adjust is null || g.mapUnit is not { } unit) return;
-        foreach (var (attribute, amount) in config.adjust) aura.Grant(unit, attribute, amount * RegionMap.Current.elementIntensity);
+        foreach (var (attribute, amount) in config.adjust)
+        {
+            aura.Grant(unit, attribute, amount * RegionMap.Current.elementIntensity);
+        }
     }
 
     public void ExitHoleEffect(MapGrid g)
@@ -121,7 +123,7 @@ public sealed class MapElement : MapObject
         Vacate();
         from.elements.Remove(this);
         coord = new Coord(x, y);
-        Grid.elements.Add(this);
+        Grid.AddElement(this);
         Occupy();
         SortView();
         gameObject.MoveTo(Grid.WorldPos, from.DistanceTo(Grid) * SlideSecondsPerCell).WithEase(Ease.InSine);

@@ -50,6 +50,9 @@ public sealed class MapGrid
     /// <summary>The point that a unit's feet stand on.</summary>
     public Vector2 FootPos => MapUtils.GetWorldPosByCorrd(coordX, coordY, atBottom: true);
 
+    /// <summary>An element lies here or once did.</summary>
+    public bool HasHeldElement { get; private set; }
+
     public bool hasGridTag => mapGridTag is not null;
 
     public static MapGrid CreateMapGrid(int x, int y) => new(x, y);
@@ -119,6 +122,12 @@ public sealed class MapGrid
     {
         isOpenGround = open;
         RefreshBlocking();
+    }
+
+    public void AddElement(MapElement element)
+    {
+        elements.Add(element);
+        HasHeldElement = true;
     }
 
     public void AddBlocker(MapElement element)

@@ -27,7 +27,8 @@ public sealed partial class MapInteractionLayer(TileMap tilemap)
 
     /// <summary>The selected unit, when the player may move and strike with it now.</summary>
     public MapUnit? CommandedUnit =>
-        status == InteractionStatus.Action && !IsDeploying && curSelectedUnit is { unitData: { controllable: true, actionable: true } }
+        status == InteractionStatus.Action && !IsDeploying
+        && curSelectedUnit is { unitData: { controllable: true, actionable: true } }
             ? curSelectedUnit
             : null;
 

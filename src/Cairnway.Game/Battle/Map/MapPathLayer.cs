@@ -12,7 +12,8 @@ public sealed class MapPathLayer(TileMap tilemap)
 
     private const string TargetTile = "target_area";
 
-    public static Sprite? LoadTile(string? path) => string.IsNullOrEmpty(path) ? null : ResourceManager.Current.LoadAsset<Sprite>(path);
+    public static Sprite? LoadTile(string? path) =>
+        string.IsNullOrEmpty(path) ? null : ResourceManager.Current.LoadAsset<Sprite>(path);
 
     public static Dir DirJudge(Vector2 start, Vector2 end) => (Math.Sign(end.X - start.X), Math.Sign(end.Y - start.Y)) switch
     {
@@ -73,5 +74,6 @@ public sealed class MapPathLayer(TileMap tilemap)
         _ => $"second{step}".Replace("And", ""),
     };
 
-    private void Put(Vector2 point, string? tileName) => tilemap.SetTile(MapUtils.GetTilemapCoordByWorldPos(point), LoadTile(tileName));
+    private void Put(Vector2 point, string? tileName) =>
+        tilemap.SetTile(MapUtils.GetTilemapCoordByWorldPos(point), LoadTile(tileName));
 }

@@ -7,8 +7,11 @@ public static partial class MapUtils
     public static List<MapGrid>? FindPathGridList(MapGrid startGrid, MapGrid endGrid, Predicate<MapGrid>? predicate = null) =>
         FindRoute(startGrid, endGrid.DistanceTo, grid => grid == endGrid || Accepts(predicate, grid));
 
-    /// <summary>The route to the first cell of an area that is reached; null when there is none or the start lies in it.</summary>
-    public static List<MapGrid>? FindPathGridList2Area(MapGrid startGrid, List<MapGrid> endArea, Predicate<MapGrid>? predicate = null)
+    /// <summary>
+    /// The route to the first cell of an area that is reached; null when there is none or the start lies in it.
+    /// </summary>
+    public static List<MapGrid>? FindPathGridList2Area(
+        MapGrid startGrid, List<MapGrid> endArea, Predicate<MapGrid>? predicate = null)
     {
         if (endArea.Contains(startGrid)) return null;
         var route = FindRoute(startGrid, grid => FindMinHFromGridList(grid, endArea), predicate);

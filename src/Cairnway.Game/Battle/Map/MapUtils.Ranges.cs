@@ -6,7 +6,8 @@ public static partial class MapUtils
     private const int MaxMoveRange = 99;
 
     /// <summary>The cells that a move from the given cell may end on, that cell included.</summary>
-    public static List<MapGrid> GetMapGridsByMovePoints(int corrdX, int corrdY, int moveRange, MoveType moveType, FactionTag faction)
+    public static List<MapGrid> GetMapGridsByMovePoints(
+        int corrdX, int corrdY, int moveRange, MoveType moveType, FactionTag faction)
     {
         if (moveRange > MaxMoveRange)
         {

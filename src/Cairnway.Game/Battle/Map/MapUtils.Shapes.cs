@@ -53,7 +53,8 @@ public static partial class MapUtils
     public static void FilterGrid(List<MapGrid> list, Predicate<MapGrid> predicate) => list.RemoveAll(predicate);
 
     /// <summary>The cells within reach of a cell; as the shapes are symmetric, also the cells from which it is reached.</summary>
-    public static List<MapGrid> FindAttackGridByRangeAndType(int coordX, int coordY, int attackRange, AttackRangeType attackRangeType)
+    public static List<MapGrid> FindAttackGridByRangeAndType(
+        int coordX, int coordY, int attackRange, AttackRangeType attackRangeType)
     {
         if (attackRange >= maxDetectVal)
         {
@@ -94,15 +95,20 @@ public static partial class MapUtils
     /// <summary>The unit itself counts, so this is its own cell for as long as it is on the map.</summary>
     public static MapGrid? GetClosestMineGrid(MapUnit oriUnit) => GetClosestGrid(oriUnit, oriUnit.GetMineFaction());
 
-    /// <summary>The cell itself when a unit may stop there (the predicate is not asked), else the first free one around it.</summary>
+    /// <summary>
+    /// The cell itself when a unit may stop there (the predicate is not asked), else the first free one around it.
+    /// </summary>
     public static MapGrid? FindEmptyGridByCorrd(int corrdX, int corrdY, Predicate<MapGrid>? predicate = null)
     {
         if (GetMapGridByCorrd(corrdX, corrdY) is { } centre && centre.CheckArrivable()) return centre;
         return FindFreeRing(corrdX, corrdY, predicate).FirstOrDefault();
     }
 
-    /// <summary>The centre when no unit is on it, else the free cell of the innermost ring that is nearest to the target.</summary>
-    public static MapGrid? FindEmptyGridByCorrdWithCorrd(MapGrid centerGrid, MapGrid targetGrid, Predicate<MapGrid>? predicate = null)
+    /// <summary>
+    /// The centre when no unit is on it, else the free cell of the innermost ring that is nearest to the target.
+    /// </summary>
+    public static MapGrid? FindEmptyGridByCorrdWithCorrd(
+        MapGrid centerGrid, MapGrid targetGrid, Predicate<MapGrid>? predicate = null)
     {
         if (centerGrid.CheckIsEmpty()) return centerGrid;
         return FindMinHGridFromArea(targetGrid, FindFreeRing(centerGrid.coordX, centerGrid.coordY, predicate));

@@ -53,7 +53,8 @@ public sealed partial class RegionMap
     public void ShowEnemyAttackRange()
     {
         warningList.Clear();
-        warningList.AddRange(GetFactionUnitList(FactionTag.MONSTER).SelectMany(unit => MapUtils.GetShownRanges(unit).Attack).Distinct());
+        warningList.AddRange(
+            GetFactionUnitList(FactionTag.MONSTER).SelectMany(unit => MapUtils.GetShownRanges(unit).Attack).Distinct());
         foreach (var grid in warningList) grid.UpdateGridState(MapGrid.GridTileState.ATTACKFLAG);
     }
 
@@ -68,7 +69,8 @@ public sealed partial class RegionMap
     private void HandleKeys()
     {
         var battle = BattleControl.Current;
-        if (!battle.IsPlaying || !IsPlayersTurn || IsShielded || !battle.battleUI.IsOnTop || mapCamera.dragUnit is not null) return;
+        if (!battle.IsPlaying || !IsPlayersTurn || IsShielded || !battle.battleUI.IsOnTop) return;
+        if (mapCamera.dragUnit is not null) return;
         if (mapInteractionLayer.CommandedUnit is not null && Keyboard.Consume(Key.Space)) OnClickCompleteUnitTurn();
         else if (Keyboard.Consume(Key.Tab)) SelectNextUnit();
     }

@@ -3,9 +3,10 @@ namespace Cairnway.Game.Battle;
 /// <summary>The map of one battle: owns its cells, units and elements, its camera and its input layers.</summary>
 public sealed partial class RegionMap : Component
 {
+    public const int OrdersPerRow = 10;
+
     private const string RootTemplate = "StageRoot";
     private const ulong FirstObjectId = 10000;
-    private const int OrdersPerRow = 10;
 
     public static RegionMap? instance;
 
@@ -108,7 +109,8 @@ public sealed partial class RegionMap : Component
         }
     }
 
-    public void SpawnMyTargetArea(List<Coord>? destinaArea) => myTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.MY_TARGET);
+    public void SpawnMyTargetArea(List<Coord>? destinaArea) =>
+        myTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.MY_TARGET);
 
     public void SpawnEnemyTargetArea(List<Coord>? destinaArea) =>
         enemyTargetArea = MarkArea(destinaArea, MapGrid.GridTileFlag.ENEMY_TARGET);
@@ -119,7 +121,7 @@ public sealed partial class RegionMap : Component
         var element = new MapElement(type, coord, tempGOParent);
         element.SpawnObject();
         if (element.status == MapObject.Status.Destroyed) return element;
-        element.Grid.elements.Add(element);
+        element.Grid.AddElement(element);
         mapElements.Add(element);
         return element;
     }

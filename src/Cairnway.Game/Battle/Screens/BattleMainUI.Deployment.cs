@@ -164,7 +164,7 @@ public sealed partial class BattleMainUI
         Map.UpdateMapUnit(data);
     }
 
-    private void DeploymentOver()
+    public void DeploymentOver()
     {
         Map.mapInteractionLayer.UnSelectedUnit(true);
         HideInfoPanel();

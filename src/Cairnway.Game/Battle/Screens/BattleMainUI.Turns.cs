@@ -24,6 +24,7 @@ public sealed partial class BattleMainUI
     private Button btn_skip = null!;
     private Button btn_turnOver = null!;
     private UiNode heroNode = null!;
+    private UiNode firstTurnHelp = null!;
 
     public void IniBattleModule()
     {
@@ -37,7 +38,12 @@ public sealed partial class BattleMainUI
 
     public void SetHeroHp(ulong id) => AvatarOf(id)?.RefreshHpSlider();
 
-    public void RefreshTurnNum() => text_turnNum.Text = Lang.Format(TurnNumberText, TurnManager.Current.currentTurn);
+    public void RefreshTurnNum()
+    {
+        var turn = TurnManager.Current.currentTurn;
+        text_turnNum.Text = Lang.Format(TurnNumberText, turn);
+        firstTurnHelp.Active = turn == 1;
+    }
 
     public void ShowOptionUI() => SetOptionsShown(true);
 

@@ -7,12 +7,14 @@ public sealed class CharacterDialog : UIComponent
 
     private const string BubbleTemplate = "CharacterDialog";
     private const float WidestLine = 420;
+    private const float TailInset = 22;
 
     private static readonly Vector2 Margin = new(60, 42);
     private static readonly Rgba SpecialFrame = new(1, 0.627451f, 0, 1);
     private static readonly Rgba SpecialInk = new(0.2f, 0.2f, 0.2f, 1);
 
     private Label text_dialog = null!;
+    private UiNode tail = null!;
 
     private string dialog = "";
     private bool isSpecial;
@@ -57,5 +59,18 @@ public sealed class CharacterDialog : UIComponent
             .Insert(0.2f, text_dialog.TypeOut(dialog, typing).WithEase(Ease.Linear))
             .Insert(typing + 1.5f, group.FadeTo(0, 0.3f).WithEase(Ease.OutQuad));
         s.OnComplete(() => RemoveSelf());
+    }
+
+    // Near the right edge of the screen the bubble slides left along its tail, so that it stays readable.
+    protected override void OnLateUpdate()
+    {
+        if (Node.WorldScale.X <= 0) return;
+
+        var room = (UiSpace.Size.X / 2 - Node.Position.X) / Node.WorldScale.X - TailInset;
+        var slide = Math.Max(0, Math.Min(Rect.Width - room, Rect.Width - tail.Width - 2 * TailInset));
+        if (tail.AnchoredPosition.X == TailInset + slide) return;
+
+        Rect.Pivot = Rect.Pivot with { X = slide / Rect.Width };
+        tail.AnchoredPosition = tail.AnchoredPosition with { X = TailInset + slide };
     }
 }

@@ -93,6 +93,12 @@ public sealed partial class MapUnit
         return logicControl.AttackToGrid(target.Position);
     }
 
+    /// <summary>Rolls a hit on a living target and deals it, with the damage events but no record.</summary>
+    public void RollAndHit(MapUnit target, float ratio = 1)
+    {
+        if (target.IsOnMap) CauseDamageToUnit(target, BattleRecord.CalculateAttackRecord(this, target, ratio));
+    }
+
     /// <summary>What follows the hit of a full strike: its two events, and the time both figures need to recover.</summary>
     public IEnumerator<Wait> FinishStrike(MapUnit target)
     {

@@ -20,7 +20,7 @@ public sealed partial class MapUnitInfo : UIComponent
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
     private static readonly Vector2 BuffIconSize = new(38);
-    private static readonly Vector2 BubblePosition = new(48, 60);
+    private static readonly Vector2 BubblePosition = new(12, 160);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
 
     public MapUnit? targetUnit;

@@ -114,6 +114,8 @@ public static class ChallengesCore
 
     public static void CheckCompleteAtk() => CompleteIf(killNum > 4, ManyKills);
 
+    public static void AnnounceChallenge(long challengeID) => UIManager.Current.uiMsgControl.AddAchievementPopUp(challengeID);
+
     private static bool IsOpen(long id) => !UserDataManager.Profile.completedChallenges.Contains(id);
 
     private static void CompleteIf(bool met, long id)
@@ -125,6 +127,7 @@ public static class ChallengesCore
     {
         if (!IsOpen(id)) return;
         UserDataManager.Profile.completedChallenges.Add(id);
+        AnnounceChallenge(id);
     }
 
     private static List<long> RowsOfType(int type) =>

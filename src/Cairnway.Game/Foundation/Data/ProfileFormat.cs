@@ -12,7 +12,7 @@ namespace Cairnway.Game.Foundation;
 /// </summary>
 internal sealed class ProfileFormat : DefaultContractResolver
 {
-    private const string Kind = "cairnway-profile-1";
+    public const string Kind = "cairnway-profile-1";
 
     private static readonly ProfileFormat Contracts = new();
 

@@ -5,16 +5,11 @@ namespace Cairnway.Game.Foundation;
 /// <summary>Writes the profile to its save file and backup, and reads it back.</summary>
 public static class SaveUtils
 {
+    private const long SaveFailedText = 915101;
+
     private static readonly HashSet<string> Unreadable = [];
 
-    static SaveUtils() => Statics.OnReset(() =>
-    {
-        Unreadable.Clear();
-        SaveFailed.Clear();
-    });
-
-    /// <summary>Raised when a file could not be written; the previous one is then still in place.</summary>
-    public static Signal SaveFailed { get; } = new();
+    static SaveUtils() => Statics.OnReset(Unreadable.Clear);
 
     private static string Folder => Path.Combine(GameLoop.Current.Host.UserFolder, "Save");
 
@@ -62,7 +57,7 @@ public static class SaveUtils
         catch (Exception e) when (IsFileError(e))
         {
             Log.Error($"The game could not be saved: {e.Message}");
-            SaveFailed.Raise();
+            UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Text(SaveFailedText));
         }
     }
 

@@ -3,6 +3,8 @@ namespace Cairnway.Game.Foundation;
 /// <summary>Owns the profile and the tuning, and saves. The operations on a run leave the saving to their callers.</summary>
 public sealed partial class UserDataManager : Singleton<UserDataManager>
 {
+    private const string TuningAsset = "BasicConfig";
+
     public UserData userData = new();
     public BasicConfig basicConfig = new();
 
@@ -29,5 +31,6 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     protected override void OnInit()
     {
         if (GameSettings.useSaveData) userData = SaveUtils.LoadGame() ?? userData;
+        basicConfig = ResourceManager.Current.LoadAsset<BasicConfig>(TuningAsset) ?? basicConfig;
     }
 }

@@ -4,6 +4,7 @@ namespace Cairnway.Game.Foundation;
 public sealed partial class GameRoot
 {
     private const int AdultAgeRange = 18;
+    private const string TimeUpNotice = "<size=40>健康游戏提示</size>\n\n当前时间段无法游玩，请合理安排时间。";
 
     public string userIdentifier = "";
 
@@ -109,5 +110,6 @@ public sealed partial class GameRoot
     {
         do yield return Wait.RealSeconds(1);
         while (--remainTime > 0);
+        UIManager.Current.uiMsgControl.AddTowPopUpData(TimeUpNotice, "确认", "退出", Quit, Quit, dismissible: false);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class GameRoot : Component
     }
 
     /// <summary>The main screen of the campaign, Endless or final-chapter run that is being played.</summary>
-    public static ITravelUI? GetTravelMainUI() => null;
+    public static ITravelUI? GetTravelMainUI() => TravelMapCore.Instance?.travelUI;
 
     public void Init() => Run(CreateGameManagers());
 
@@ -72,12 +72,19 @@ public sealed partial class GameRoot : Component
 
     private static IEnumerator<Wait> Restart()
     {
+        UIManager.Current.SetScreenDark();
         yield return Wait.Seconds(RestartFadeSeconds);
+        Tween.KillAllWithin(GameLoop.Current.Root);
         BattleControl.instance?.ExitBattle();
+        if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
+        else UIManager.Current.RemoveAllUICanvas();
+
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
         ObjectManager.Instance.ClearCache();
         yield return Wait.EndOfFrame;
         GC.Collect();
         yield return Wait.EndOfFrame;
+
+        UIManager.Current.UnsetScreenDark();
     }
 }

@@ -55,6 +55,9 @@ public static class GameSettings
     /// <summary>Puts the options into effect.</summary>
     public static void ResetSetting()
     {
+        AudioUtils.SetMasterVolume(masterVolume);
+        AudioUtils.SetBgmVolume(bgmVolume);
+        AudioUtils.SetSoundVolume(soundVolume);
         GameLoop.Current.Host.TargetFrameRate = targetFrameRate;
         BattleControl.instance?.ApplySpeed();
     }

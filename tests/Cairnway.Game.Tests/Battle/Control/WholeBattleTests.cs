@@ -42,10 +42,11 @@ public class WholeBattleTests
                 game.Step();
             }
 
+            game.Shown<BattleDefeatUI>()?.RemoveSelf();
             if (restartFirst) BattleControl.BattleReset();
             BattleControl.Current.ExitBattle();
             Assert.Equal((0, 1f), (UIManager.Current.shieldCount, Clock.Scale));
-            game.Step(2);
+            game.Wait(0.3f);
             BattleFaults.CheckNothingLeft(before);
         }
     }

@@ -16,8 +16,23 @@ internal sealed class Rig
     private readonly Dictionary<string, RigClip> clips = [];
     private readonly Dictionary<string, string> aliases = [];
 
-    public Rig(string name, IReadOnlyDictionary<string, List<ScriptLine>> scripts) => Read(scripts[name], scripts);
+    public Rig(string name, IReadOnlyDictionary<string, List<ScriptLine>> scripts)
+    {
+        var lines = Inherit(scripts[name], scripts).ToList();
+        var declared = lines.Where(line => line[0] == "bone").GroupBy(line => line[1]).Select(same => same.Last()).ToList();
+        AddBones(declared, parent: null);
+        if (declared.Find(line => !Bones.Exists(bone => bone.Name == line[1])) is { } adrift)
+            throw adrift.Fault($"{adrift[1]} is not joined to the root");
 
+        foreach (var line in lines.Where(line => line[0] != "bone"))
+        {
+            if (line[0] == "alias") aliases[line[1]] = line[2];
+            else if (line[0] == "clip") ReadClip(line);
+            else throw line.Fault($"a rig has no \"{line[0]}\"");
+        }
+    }
+
+    /// <summary>Every bone after its parent.</summary>
     public List<RigBone> Bones { get; } = [];
 
     public IEnumerable<string> ClipNames => clips.Keys.Where(name => !name.Contains('.')).Concat(aliases.Keys).Distinct();
@@ -30,41 +45,21 @@ internal sealed class Rig
         variants.Select(variant => clips.GetValueOrDefault($"{name}.{variant}")).FirstOrDefault(clip => clip is not null)
         ?? clips.GetValueOrDefault(name) ?? Clip(aliases[name], variants);
 
-    private void Read(List<ScriptLine> script, IReadOnlyDictionary<string, List<ScriptLine>> scripts)
-    {
-        foreach (var line in script)
-        {
-            switch (line[0])
-            {
-                case "like":
-                    Read(scripts.GetValueOrDefault(line[1]) ?? throw line.Fault($"there is no rig {line[1]}"), scripts);
-                    break;
-                case "bone":
-                    ReadBone(line);
-                    break;
-                case "alias":
-                    aliases[line[1]] = line[2];
-                    break;
-                case "clip":
-                    ReadClip(line);
-                    break;
-                default:
-                    throw line.Fault($"a rig has no \"{line[0]}\"");
-            }
-        }
-    }
+    private static IEnumerable<ScriptLine> Inherit(List<ScriptLine> script, IReadOnlyDictionary<string, List<ScriptLine>> scripts) =>
+        script.SelectMany(line => line[0] != "like" ? [line]
+            : Inherit(scripts.GetValueOrDefault(line[1]) ?? throw line.Fault($"there is no rig {line[1]}"), scripts));
 
-    private void ReadBone(ScriptLine line)
+    private void AddBones(List<ScriptLine> declared, string? parent)
     {
-        var settings = line.Settings();
-        var parent = settings.GetValueOrDefault("on");
-        if (parent is not null) IndexOf(parent, line);
-        var bone = new RigBone(line[1], parent, (int)line.Number(settings.GetValueOrDefault("depth", "0")),
-            line.Pair(settings.GetValueOrDefault("at", "0")), line.Pair(settings.GetValueOrDefault("pivot", "0")),
-            line.Words.Contains("far"), line.Words.Contains("hidden"));
-        var known = Bones.FindIndex(other => other.Name == bone.Name);
-        if (known < 0) Bones.Add(bone);
-        else Bones[known] = bone;
+        foreach (var line in declared)
+        {
+            var settings = line.Settings();
+            if (settings.GetValueOrDefault("on") != parent) continue;
+            Bones.Add(new RigBone(line[1], parent, (int)line.Number(settings.GetValueOrDefault("depth", "0")),
+                line.Pair(settings.GetValueOrDefault("at", "0")), line.Pair(settings.GetValueOrDefault("pivot", "0")),
+                line.Words.Contains("far"), line.Words.Contains("hidden")));
+            AddBones(declared, line[1]);
+        }
     }
 
     private void ReadClip(ScriptLine heading)

@@ -19,11 +19,10 @@ internal sealed class PartLibrary(IEnumerable<ScriptLine> headings)
             .Append(part);
     }
 
-    /// <summary>What the part paints, in order. A colour given with the use replaces the first colour that the part names.</summary>
+    /// <summary>What the part paints, in order. A colour given with the use replaces that of its first form, or else of its last rod.</summary>
     public IEnumerable<PartStroke> Strokes(PartUse use, Palette palette)
     {
-        if (use.Colour is { } colour && Lines(use).FirstOrDefault(IsDrawing) is { } first)
-            palette = palette.With(Palette.SlotOf(first[1]), colour);
+        if (use.Colour is { } colour && MainLine(use) is { } main) palette = palette.With(Palette.SlotOf(main[1]), colour);
         return OwnStrokes(Find(use), palette).Select(stroke => stroke with
         {
             Bone = use.Bone ?? stroke.Bone,
@@ -35,6 +34,12 @@ internal sealed class PartLibrary(IEnumerable<ScriptLine> headings)
     private static bool IsDrawing(ScriptLine line) => line[0] is not ("on" or "joint" or "use");
 
     private static IEnumerable<PartUse> Uses(ScriptLine line) => line.Words.Skip(1).Select(word => PartUse.Parse(word, line));
+
+    private ScriptLine? MainLine(PartUse use)
+    {
+        var lines = Lines(use).ToList();
+        return lines.Find(line => line[0] == "form") ?? lines.FindLast(line => line[0] == "rod") ?? lines.Find(IsDrawing);
+    }
 
     private ScriptLine Find(PartUse use) => parts.GetValueOrDefault(use.Name) ?? throw use.Line.Fault($"there is no part {use.Name}");
 

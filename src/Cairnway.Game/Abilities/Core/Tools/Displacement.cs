@@ -3,6 +3,8 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Moves outside a unit's own walking. The cell changes at once, the figure follows, and the dead stay put.</summary>
 public static class Displacement
 {
+    private const float SwapSeconds = 0.2f;
+
     extension(MapUnit unit)
     {
         /// <summary>Teleports to a cell, if there is one and it is free. Returns whether the unit moved.</summary>
@@ -24,6 +26,21 @@ public static class Displacement
             RegionMap.Current.SwapMapUnitFor2Grid(start, grid);
             if (slideSeconds > 0) unit.SlideFrom(start, slideSeconds, ease);
             return true;
+        }
+
+        /// <summary>Changes places with another unit at once. Returns the routine that shows it, to be queued.</summary>
+        public IEnumerator<Wait> SwapWith(MapUnit other)
+        {
+            var (own, others) = (unit.CurrentGrid, other.CurrentGrid);
+            unit.ShoveTo(others);
+            return Glide();
+
+            IEnumerator<Wait> Glide()
+            {
+                unit.SlideFrom(own, SwapSeconds, Ease.OutQuad);
+                other.SlideFrom(others, SwapSeconds, Ease.OutQuad);
+                yield return Wait.Seconds(SwapSeconds);
+            }
         }
 
         /// <summary>Slides the figure from a cell to where the unit stands now.</summary>

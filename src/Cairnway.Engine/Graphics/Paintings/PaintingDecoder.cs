@@ -1,0 +1,8 @@
+namespace Cairnway.Engine.Graphics;
+
+internal sealed class PaintingDecoder : IAssetDecoder
+{
+    public string Extension => Painting.Extension;
+
+    public object Decode(AssetFile file) => Painting.Parse(file.Text).ToSprite(file.Name);
+}

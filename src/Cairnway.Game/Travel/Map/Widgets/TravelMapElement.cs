@@ -1,0 +1,164 @@
+using static Cairnway.Game.Foundation.TravelNodeData;
+
+namespace Cairnway.Game.Travel;
+
+/// <summary>One node on a map. It writes its state into the node's record, so what it shows is what is saved.</summary>
+[UsesTemplate(NodeTemplate)]
+[UsesTemplate(BossTemplate)]
+public class TravelMapElement : UIComponent
+{
+    private const string NodeTemplate = "TravelMapElement";
+    private const string BossTemplate = "TravelBossElement";
+    private const string IconAtlas = "TravelIconAtlas";
+    private const string HeadAtlas = "HeroAvatarAtlas";
+    private const float LabelFadeSeconds = 0.2f;
+
+    private static readonly long[] KeyStages = [32001, 32002, 32003];
+    private static readonly Rgba Done = new(1, 1, 1, 0.2f);
+    private static readonly Rgba Forgone = new(0.3f, 0.3f, 0.3f, 1);
+
+    public TravelNodeData node = new();
+
+    /// <summary>What a click does while the node is open.</summary>
+    public Action<TravelMapElement>? action;
+
+    private Picture icon = null!;
+    private Picture icon_unExplore = null!;
+    private Picture icon_done = null!;
+    private Picture flag_new = null!;
+    private Picture ring_open = null!;
+    private Button btn_self = null!;
+    private UiGroup node_info = null!;
+    private Label text_title = null!;
+    private Tween? tween;
+    private long bossID;
+
+    private bool IsBoss => node.type == StageEventType.Boss;
+
+    private Picture BossHead => Node.Widget<Picture>("boss");
+
+    public static TravelMapElement CreateUI(Node parent, TravelNodeData node) => CreateUI<TravelMapElement>(parent, node);
+
+    public void SetElementVisible()
+    {
+        if (node.status is NodeStatus.ENABLE or NodeStatus.COMPLETE) return;
+        node.status = NodeStatus.UNENABLE_VISIBLE;
+        RevealIcon();
+    }
+
+    public void SetElementActive()
+    {
+        if (node.status == NodeStatus.COMPLETE) return;
+        node.status = NodeStatus.ENABLE;
+        ring_open.Node.Active = node.type != StageEventType.Start;
+        RevealIcon();
+    }
+
+    public void SetElementUnExplored() => flag_new.Node.Active = true;
+
+    public void SetElementExplored()
+    {
+        node.explored = true;
+        flag_new.Node.Active = false;
+    }
+
+    public void SetElementComplete()
+    {
+        node.status = NodeStatus.COMPLETE;
+        ring_open.Node.Active = false;
+        icon_done.Node.Active = true;
+        RevealIcon();
+        icon.Color = Done;
+        if (IsBoss) BossHead.Color = Done;
+    }
+
+    /// <summary>Darkens a node on a path that was not taken.</summary>
+    public void SetElementUnable()
+    {
+        btn_self.Enabled = true;
+        icon.Color = Forgone;
+    }
+
+    public virtual void RefreshIconInfo()
+    {
+        text_title.Text = ConfigDataStore.GetLanguageTrans(Sheet.MapEvents, node.eventID, "name");
+        if (!IsBoss)
+        {
+            icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"icon_event{node.eventID}");
+            return;
+        }
+
+        if (TravelMapCore.Instance is not null) CheckSignState();
+        var units = StageConfig.Get(node.randomStageID).npcIdList.Select(id => StageNpcConfig.Get(id));
+        if (units.FirstOrDefault(unit => unit.BOSS) is not { } boss) return;
+        bossID = boss.configID;
+        text_title.Text = boss.Name;
+        BossHead.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, "Head_" + boss.propertyConfig.prefab);
+    }
+
+    protected static T CreateUI<T>(Node parent, TravelNodeData node) where T : TravelMapElement, new()
+    {
+        var element = UIManager.Current.MakeComponent<T>(node.type == StageEventType.Boss ? BossTemplate : NodeTemplate, parent, 0);
+        element.node = node;
+        element.Init();
+        return element;
+    }
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, false, true);
+        btn_self.Clicked.Add(OnClickBtnEvent);
+        btn_self.Entered.Add(OnPointEnterEvent);
+        btn_self.Exited.Add(OnPointExitEvent);
+        RefreshIconInfo();
+        switch (node.status)
+        {
+            case NodeStatus.COMPLETE:
+                SetElementComplete();
+                break;
+            case NodeStatus.ENABLE:
+                SetElementActive();
+                if (!node.explored) SetElementUnExplored();
+                break;
+            case NodeStatus.UNENABLE_VISIBLE:
+                SetElementVisible();
+                break;
+        }
+    }
+
+    private void RevealIcon()
+    {
+        icon_unExplore.Node.Active = false;
+        icon.Node.Active = true;
+    }
+
+    private void CheckSignState()
+    {
+        if (!TravelMapCore.IsKeyMap) return;
+        Node.Require("icon_sign").Active = true;
+        foreach (var (index, stage) in KeyStages.Index())
+            Node.Require($"icon_sign{index + 1}").Active = UserDataManager.Profile.collectFinalKey?.Contains(stage) == true;
+    }
+
+    private void OnClickBtnEvent()
+    {
+        if (node.type == StageEventType.Start || node.status == NodeStatus.COMPLETE) return;
+        if (node.status == NodeStatus.ENABLE) action?.Invoke(this);
+        else if (IsBoss && bossID != 0) GameRoot.GetTravelMainUI()?.ShowBossInfo(bossID);
+    }
+
+    private void OnPointEnterEvent()
+    {
+        if (node.status == NodeStatus.ENABLE || UserDataManager.Profile.campaign?.endlessData is not null) FadeLabel(1);
+        var isBattle = node.type is StageEventType.Monsters or StageEventType.Elites or StageEventType.Boss;
+        AudioUtils.PlayOneShot(isBattle ? TravelSounds.HoverBattle : TravelSounds.HoverAward);
+    }
+
+    private void OnPointExitEvent() => FadeLabel(0);
+
+    private void FadeLabel(float alpha)
+    {
+        tween?.Kill();
+        tween = node_info.FadeTo(alpha, LabelFadeSeconds).WithEase(Ease.OutQuad);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Cairnway.Game.Tests;
+
+public sealed class MapInputTests
+{
+    [Fact]
+    public void OneClickPreviewsAStrikeAndASecondMakesIt()
+    {
+        using var board = new Board();
+        var (hero, foe) = (board.Hero(2, 3), board.Enemy(5, 3));
+
+        board.Click(2, 3);
+        board.Click(5, 3);
+        Assert.Equal(((4, 3), 0), (hero.At, foe.Lost));
+        board.Click(5, 3);
+
+        Assert.Equal((10, false), (foe.Lost, hero.CanAct));
+        Assert.All(board.Map.gridsList.Values, grid => Assert.Equal(MapGrid.GridTileState.NORMAL, grid.state));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMoveStaysWithinTheFirstRangeAndCanBeTakenBack(bool withOtherButton)
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+
+        board.Click(2, 3);
+        board.Click(4, 4);
+        Assert.Equal((4, 4), hero.At);
+        Assert.Equal(["originRight", "firstRight", "secondRightUp", "target_area"],
+            new Coord[] { new(2, 3), new(3, 3), new(4, 3), new(4, 4) }.Select(cell => board.Map.pathTilemap.GetTile(cell)?.Name));
+
+        if (withOtherButton) board.Do(board.Game.Host.Input.ClickSecondary);
+        else board.Click(6, 4);
+
+        Assert.Equal(((2, 3), true), (hero.At, hero.CanAct));
+        Assert.Null(board.Map.mapInteractionLayer.curSelectedUnit);
+    }
+
+    [Theory]
+    [InlineData(3, 3, 4, 3)]
+    [InlineData(2, 2, 4, 3)]
+    [InlineData(7, 3, 6, 3)]
+    [InlineData(5, 5, 5, 4)]
+    public void ADraggedUnitStrikesFromTheSideItCameFrom(int x, int y, int endX, int endY)
+    {
+        using var board = new Board();
+        var (hero, foe) = (board.Hero(x, y, new Stats { Move = 6 }), board.Enemy(5, 3));
+
+        board.Drag(x, y, 5, 3);
+
+        Assert.Equal(((endX, endY), 10), (hero.At, foe.Lost));
+    }
+
+    [Theory]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(4, 2, false)]
+    public void ADeployedHeroIsDroppedInTheAreaOrLeavesTheField(int x, int y, bool stays)
+    {
+        using var board = new Board(new() { StageColumns = new { deploymentArea = "2,2|3,2" } });
+        var hero = board.Hero(2, 2);
+        var hand = board.Game.Hand;
+        board.Wait(1);
+
+        hand.Drag(hand.ScreenPoint(board[2, 2].WorldPos - new Vector2(0.6f, 0)), hand.ScreenPoint(board[x, y].WorldPos));
+
+        Assert.Equal(stays, board.UnitAt(x, y) == hero);
+        Assert.Equal(stays, hero.IsOnMap && hero.Position == board[x, y].FootPos);
+    }
+
+    [Fact]
+    public void TabGoesRoundTheReadyUnitsAndSpaceEndsTheSelectedOnesAction()
+    {
+        using var board = new Board();
+        var (first, second) = (board.Hero(1, 1), board.Hero(2, 2));
+
+        foreach (var key in new[] { Key.Tab, Key.Tab, Key.Tab, Key.Space }) board.Do(() => board.Game.Hand.Press(key));
+
+        Assert.Equal((false, true), (first.CanAct, second.CanAct));
+    }
+
+    [Fact]
+    public void KeysDoNothingOnceTheBattleIsOver()
+    {
+        using var board = new Board();
+        var hero = board.Hero(1, 1);
+        board.Click(1, 1);
+        board.Battle.ChangeBattlePhase(BattleControl.GamePhase.OVER);
+
+        board.Game.Hand.Press(Key.Space);
+
+        Assert.True(hero.CanAct);
+    }
+
+    [Fact]
+    public void TheWatchShowsEveryEnemysReachWhileItIsHeld()
+    {
+        using var board = new Board();
+        board.Hero(0, 0);
+        board.Enemy(5, 3, new Stats { Move = 1 });
+        board.Afflict(board.Enemy(9, 6), BuffEffectType.STUNS);
+        board.Start();
+
+        board.Map.OnClickBtnWatch();
+        Assert.Equal(12, Lit());
+        board.Do(board.Map.OnBtnWatchUp);
+        Assert.Equal(0, Lit());
+
+        int Lit() => board.Map.gridsList.Values.Count(grid => grid.state == MapGrid.GridTileState.ATTACKFLAG);
+    }
+
+    [Fact]
+    public void TheCamerasLimitsFollowTheWindow()
+    {
+        using var board = new Board(new() { Width = 14, Height = 10 });
+        var camera = board.Map.mapCamera;
+        Assert.Equal(7.04f, camera.minOffsetX, 0.001f);
+
+        board.Game.Host.ScreenSize = new Vector2(1200, 1600);
+        board.Settle();
+
+        Assert.Equal(0.935f, camera.minOffsetX, 0.001f);
+        Assert.Equal(new Vector2(-1, -1), camera.GetScreenDragToMapDragVal(new Vector2(160, 160)));
+    }
+}

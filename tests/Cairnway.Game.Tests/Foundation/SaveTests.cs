@@ -1,0 +1,124 @@
+using System.Text;
+using Cairnway.Engine.Storage;
+
+namespace Cairnway.Game.Tests.Foundation;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string Damaged = "当前存档已损坏";
+
+    private readonly GameSession game = GameSession.Boot();
+
+    private static UserData Profile => UserDataManager.Profile;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_profile_with_a_run_loads_back_equal()
+    {
+        var run = SampleProfile.Fill().campaign;
+        Assert.NotNull(run);
+        run.currNodes[0].heroes = [run.heroes[3]];
+        Profile.campaignRecords.Last().heroes = run.heroes;
+        var written = ProfileFormat.Write(Profile);
+        UserDataManager.Instance.SaveUserData();
+
+        game.Restart();
+
+        var loaded = UserDataManager.Run;
+        Assert.Equal(written, ProfileFormat.Write(Profile));
+        Assert.Same(loaded.heroes[3], loaded.currNodes[0].heroes?[0]);
+        Assert.Same(loaded.heroes, Profile.campaignRecords.Last().heroes);
+        Assert.Equal((0, null), (loaded.currNodes[0].WonderIDs?.Count, loaded.currNodes[1].WonderIDs));
+        Assert.Equal([2104L, 2101], loaded.currBeast.Keys);
+        Assert.Equal(Enumerable.Range(0, 30), Profile.campaignRecords.Select(record => (int)record.campaignID));
+        Assert.Equal(CampaignConfig.Get(1).mapList, loaded.config?.mapList);
+        Assert.Equal([0L], Profile.unlockedLead);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("flipped")]
+    [InlineData("empty")]
+    [InlineData("another kind")]
+    [InlineData("not a profile")]
+    [InlineData("half a profile")]
+    public void A_damaged_save_falls_back_to_the_backup_and_is_kept(string damage)
+    {
+        Profile.wood = 7;
+        UserDataManager.Instance.SaveBackupData();
+        Profile.wood = 8;
+        var good = ProfileFormat.Write(Profile);
+        byte[] bad = damage switch
+        {
+            "cut short" => good[..^20],
+            "flipped" => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(good).Replace("\"wood\":8", "\"wood\":9")),
+            "empty" => [],
+            "another kind" => Checksum.Seal("picture", "{}"u8),
+            "not a profile" => Checksum.Seal(ProfileFormat.Kind, "[1, 2]"u8),
+            _ => Checksum.Seal(ProfileFormat.Kind, """{"wood": 8}"""u8),
+        };
+        File.WriteAllBytes(SaveUtils.GetSavaPath(), bad);
+        game.ExpectError(Damaged);
+
+        game.Restart();
+        UserDataManager.Instance.SaveUserData();
+
+        Assert.Equal(7, Profile.wood);
+        Assert.Single(game.Errors);
+        Assert.Equal(bad, File.ReadAllBytes(SaveUtils.GetSavaPath() + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_file_cannot_choose_the_type_that_is_created()
+    {
+        var json = Encoding.UTF8.GetString(Checksum.Unseal(ProfileFormat.Kind, ProfileFormat.Write(Profile)));
+        var hostile = json.Insert(1, "\"$type\":\"System.IO.FileInfo, System.IO.FileSystem\",");
+
+        Assert.IsType<UserData>(ProfileFormat.Read(Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(hostile))));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_save()
+    {
+        Profile.wood = 1;
+        UserDataManager.Instance.SaveUserData();
+        Directory.CreateDirectory(SaveUtils.GetSavaPath() + ".tmp");
+        game.ExpectError("could not be saved");
+
+        Profile.wood = 2;
+        UserDataManager.Instance.SaveUserData();
+        game.Wait(0.3f);
+
+        Assert.Contains(game.All<Label>(), label => label.Text.Contains("could not be saved"));
+        game.Restart();
+        Assert.Equal(1, Profile.wood);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_test_session_leaves_the_players_files_alone(bool useSave, bool testMode)
+    {
+        game.Restart(new() { Configure = entry => (entry.UseSaveData, entry.TestMode) = (useSave, testMode) });
+        Profile.campaign = new TravelData(null, 0);
+
+        UserDataManager.Instance.FinashCampaignData();
+
+        Assert.False(File.Exists(SaveUtils.GetSavaPath()) || File.Exists(SaveUtils.GetBackUpPath()));
+    }
+
+    [Fact]
+    public void Only_the_end_of_a_run_writes_the_backup_which_a_first_start_ignores()
+    {
+        UserDataManager.Instance.FinashCampaignData();
+        Assert.False(File.Exists(SaveUtils.GetBackUpPath()));
+
+        (Profile.campaign, Profile.wood) = (new TravelData(null, 0), 5);
+        UserDataManager.Instance.FinashCampaignData();
+        Assert.Null(ProfileFormat.Read(File.ReadAllBytes(SaveUtils.GetBackUpPath())).campaign);
+
+        File.Delete(SaveUtils.GetSavaPath());
+        Assert.Null(SaveUtils.LoadGame());
+    }
+}

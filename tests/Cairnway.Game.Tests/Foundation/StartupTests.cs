@@ -1,0 +1,76 @@
+using Cairnway.Engine.Platform;
+
+namespace Cairnway.Game.Tests.Foundation;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData(true, null, PlayTimeResult.Allowed, true, false)]
+    [InlineData(false, null, PlayTimeResult.IdentityCheckClosed, true, false)]
+    [InlineData(true, null, PlayTimeResult.TimeUsedUp, false, false)]
+    [InlineData(false, LoginException.Cancelled, PlayTimeResult.Allowed, false, true)]
+    public void Play_begins_only_when_the_platform_allows_it(bool signedIn, int? error, PlayTimeResult answer, bool plays, bool quits)
+    {
+        var platform = new LocalPlatform { IsSignedIn = signedIn, LoginError = error };
+        platform.Answers.Enqueue(answer);
+
+        using var game = SignIn(platform);
+
+        Assert.Equal((plays, quits), (platform.IsPlaying, game.Host.HasQuit));
+    }
+
+    [Fact]
+    public void A_minor_whose_time_is_up_can_only_quit()
+    {
+        using var game = SignIn(new LocalPlatform { AgeRange = 12, RemainingSeconds = 4 });
+        game.Wait(3.5f);
+        Assert.Null(game.Shown<UIManager.ConfirmUI>());
+        game.Wait(1);
+
+        game.Hand.ClickAt(new Vector2(20, 20));
+        Assert.False(game.Host.HasQuit);
+        game.Hand.Click("btn_cancel");
+
+        Assert.True(game.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(null, true, 0.25f)]
+    [InlineData("""{"useDoubleSpeed": 2, "bgmVolume": 0.5}""", false, 0.5f)]
+    [InlineData("""{"useDoubleSpeed": 1, "bgmVol""", false, 1f)]
+    [InlineData("[1]", false, 1f)]
+    public void Options_are_kept_and_a_damaged_file_gives_the_defaults(string? file, bool doubleSpeed, float volume)
+    {
+        using var game = GameSession.Boot();
+        (GameSettings.useDoubleSpeed, GameSettings.bgmVolume) = (true, 0.25f);
+        GameSettings.ApplySetting();
+        if (file is not null) File.WriteAllText(Path.Combine(game.UserFolder, "preferences.json"), file);
+
+        game.Restart();
+        GameSettings.InitSetting();
+
+        Assert.Equal((doubleSpeed, volume, 1f), (GameSettings.useDoubleSpeed, GameSettings.bgmVolume, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_restart_closes_every_screen_and_reloads_the_texts()
+    {
+        using var game = SignIn(new LocalPlatform());
+        UIManager.Current.uiMsgControl.AddTowPopUpData("?", "", "", null, null);
+
+        GameRoot.Current.RestartGame();
+        game.Wait(2);
+
+        Assert.Null(game.Shown<UIManager.ConfirmUI>());
+        Assert.NotEmpty(Lang.Text(1000));
+    }
+
+    private static GameSession SignIn(LocalPlatform platform)
+    {
+        var game = GameSession.Boot(new() { Configure = entry => entry.Platform = platform });
+        UserDataManager.Profile.guideComplete = true;
+        GameRoot.Current.InitPlatformSDK();
+        game.Step();
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using static Cairnway.Game.Foundation.TravelNodeData;
+
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class CampaignTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    private static TravelData Run => UserDataManager.Run;
+
+    private static UserData Profile => UserDataManager.Profile;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_visit_opens_the_neighbours_and_survives_a_restart()
+    {
+        TestCampaign.Start(game);
+        var recruit = game.All<TravelMapElement>().Single(element => element.node.type == StageEventType.Recruit);
+        Assert.Equal(3, Run.currNodes.Count(node => node.status == NodeStatus.ENABLE));
+
+        game.Hand.Click(recruit);
+        var (offered, states) = (recruit.node.heroes?[0].configID, Run.currNodes.ConvertAll(node => node.status));
+        TestCampaign.Reload(game);
+
+        Assert.Equal(offered, Run.currNodes.Single(node => node.Coord == recruit.node.Coord).heroes?[0].configID);
+        Assert.Equal(states, Run.currNodes.Select(node => node.status));
+        Assert.All(Run.currNodes.Where(node => node.Coord.DistanceTo(recruit.node.Coord) == 1),
+            node => Assert.Equal(NodeStatus.ENABLE, node.status));
+    }
+
+    [Fact]
+    public void A_cleared_map_still_leads_on_after_a_restart()
+    {
+        TestCampaign.Start(game);
+        ClearMapAndReload();
+
+        game.Hand.Click("btn_next");
+        game.RunUntil(() => Run.currentMapIndex == 1 && UIManager.Current.shieldCount == 0);
+
+        Assert.Equal((1, false), (Run.abilityExpectation, Run.currentMapCompleted));
+        Assert.Equal(Run.currNodes.Count, game.All<TravelMapElement>().Count);
+        Assert.False(game.Hand.CanClick("btn_next"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reward_of_a_victory_is_paid_once_however_often_the_settlement_opens(bool wonBefore)
+    {
+        TestCampaign.Start(game, difficulty: 2);
+        (Run.currentMapIndex, Run.collection.woodNum) = (TravelMapCore.Campaign.mapList.Length - 1, 4);
+        if (wonBefore) Profile.completedCampaigns.Add(1);
+        for (var i = 0; i < 30; i++) Profile.campaignRecords.Enqueue(new TravelRecord());
+        ClearMapAndReload();
+        Assert.Equal(wonBefore, game.Shown<TravelDialogueUI>() is null);
+        TestCampaign.HearStory(game);
+        ClearMapAndReload();
+        TestCampaign.HearStory(game);
+
+        game.Hand.Click("btn_exit");
+        game.Wait(2);
+        game.Restart();
+
+        var reward = GameBasicUtils.StringToIntArray(CampaignConfig.Get(1).reward, ',');
+        Assert.Equal((4 + 3 * reward[0], 3 * reward[1], null), (Profile.wood, Profile.stone, Profile.campaign));
+        Assert.Equal((30, true), (Profile.campaignRecords.Count, Profile.campaignRecords.Last().isVictory));
+    }
+
+    [Fact]
+    public void Giving_up_keeps_only_what_was_gathered()
+    {
+        TestCampaign.Start(game);
+        Run.collection.stoneNum = 3;
+        TravelMapCore.Current.ExitTravel();
+        TravelSettlementUI.CreateUI(isVictory: false);
+
+        game.Hand.Click("btn_exit");
+        game.Wait(5);
+
+        Assert.Equal((0, 3, 0), (Profile.wood, Profile.stone, Profile.completedCampaigns.Count));
+    }
+
+    [Fact]
+    public void A_speaker_returns_after_the_scene_is_cleared_and_an_empty_scene_goes_straight_on()
+    {
+        ConfigDataStore.PutRow(Sheet.Dialogue, """{"configID": 1, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true}""");
+        ConfigDataStore.PutRow(Sheet.Dialogue, """{"configID": 2, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true, "restart": true}""");
+        var ended = 0;
+        TravelDialogueUI.CreateUI([], () => ended++);
+        TravelDialogueUI.CreateUI([1, 2], () => ended++);
+        game.Wait(1);
+
+        game.Hand.ClickAt(new Vector2(900, 100));
+        Assert.Single(game.Find("avater_left").Children);
+        TestCampaign.HearStory(game);
+
+        Assert.Equal((2, 0), (ended, UIManager.Current.shieldCount));
+    }
+
+    private void ClearMapAndReload()
+    {
+        Run.currentMapCompleted = true;
+        UserDataManager.Instance.SaveUserData();
+        TestCampaign.Reload(game);
+    }
+}

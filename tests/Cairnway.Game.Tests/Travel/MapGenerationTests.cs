@@ -1,0 +1,76 @@
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class MapGenerationTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+    private readonly TravelMapCore core = TravelMapCore.CreateInstance();
+    private readonly TravelData run = UserDataManager.Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_map_is_connected_and_holds_what_its_row_asks_for()
+    {
+        var maps = ConfigDataStore.GetAllData<MapConfig>(Sheet.Map) ?? [];
+        for (var seed = 0; seed < 1000; seed++)
+        {
+            Rng.Seed(seed);
+            var map = maps[seed % maps.Count];
+
+            core.GenerateMap(MapConfig.Get(map.configID));
+
+            var places = run.currNodes.ToDictionary(node => node.Coord);
+            Assert.Equal(places.Count, Assert.Single(core.CalculateAreaFilling()).Count);
+            Assert.Equal((0, 3), (places[new(0, 0)].eventID, places[new(5, 5)].eventID));
+            Assert.Equal([4L, 6], new[] { places[new(0, 1)].eventID, places[new(1, 0)].eventID }.Order());
+            Assert.All(map.fixedEvents, wanted => Assert.Equal(wanted.Value, places.Values.Count(node => node.eventID == wanted.Key)));
+            Assert.Equal(
+                places.Keys.Sum(place => new[] { Coord.Up, Coord.Right }.Count(step => places.ContainsKey(place + step))),
+                run.currPaths.Count(path => places.ContainsKey(path.StartCoord) && places.ContainsKey(path.EndCoord)));
+            var drawn = places.Values.Where(node => ConfigDataStore.GetBool(Sheet.MapEvents, node.eventID, "isRandom"));
+            Assert.All(
+                drawn.CountBy(node => MapEventsConfig.Get(node.eventID).limitType),
+                group => Assert.InRange(group.Value, 1, map.randomEventsLimit[group.Key]));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0)]
+    [InlineData(0, 1, 0, 0, 24)]
+    [InlineData(5, 5, 4, 5, 23)]
+    [InlineData(5, 4, 5, 5, 47)]
+    [InlineData(0, 0, 1, 1, -1)]
+    public void Paths_are_numbered_row_by_row(int x, int y, int toX, int toY, int index) =>
+        Assert.Equal(index, TravelMapCore.GetPathIndexBy2Node(new(x, y), new(toX, toY)));
+
+    [Fact]
+    public void A_pool_that_runs_dry_shortens_the_offer()
+    {
+        run.totalPool = new TravelContentPool { totalHeroIDs = [10101, 10102], totalWonderIDs = [7] };
+        TravelNodeData[] nodes = [new() { type = StageEventType.Mercenary }, new() { type = StageEventType.Blessing }, new() { type = StageEventType.EquipShop }];
+
+        foreach (var node in nodes) core.GenerateNodeContent(node);
+
+        Assert.Equal((2, 1, 0), (nodes[0].heroes?.Count, nodes[1].WonderIDs?.Count, nodes[2].WonderIDs?.Count));
+    }
+
+    [Theory]
+    [InlineData(new long[] { 180 }, new long[] { 181 })]
+    [InlineData(new long[] { 180, 181 }, new long[] { 180, 181 })]
+    public void The_last_boss_of_a_last_chapter_is_one_whose_key_is_missing(long[] keys, long[] bosses)
+    {
+        ConfigDataStore.PutRow(Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "180,181"}""");
+        run.config = new CampaignConfig("1", null, null, null, null) { difficulty = 7 };
+        UserDataManager.Profile.collectFinalKey = [.. keys];
+
+        var drawn = Enumerable.Range(0, 30).Select(_ =>
+        {
+            var node = new TravelNodeData { type = StageEventType.Boss };
+            core.ResetContentPool();
+            core.GenerateNodeContent(node);
+            return node.randomStageID;
+        });
+
+        Assert.Equal(bosses, drawn.Distinct().Order());
+    }
+}

@@ -1,0 +1,99 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Plays ability rows in sparring battles: each by itself until it is seen to take effect, then all in mixes.</summary>
+internal sealed class AbilitiesCommand : SeededCommand
+{
+    private const int TrialsPerSeed = 16;
+    private const int RowsPerMix = 8;
+    private const string EffectMark = "effect of ";
+
+    private readonly Option<string> family = new("--family") { Description = "Only the rows of one family." };
+
+    private readonly Option<string> only = new("--only")
+    {
+        Description = "Only these rows: ids, ranges (100-199) or parts of class names, separated by commas.",
+    };
+
+    private readonly Lazy<AbilityCatalogue> catalogue = new(() =>
+    {
+        using var game = GameSession.Boot();
+        return new AbilityCatalogue();
+    });
+
+    /// <summary>Rows that an earlier seed of this process saw take effect are left to the mixes.</summary>
+    private readonly HashSet<long> proven = [];
+
+    public AbilitiesCommand() => family.AcceptOnlyFromAmong([.. AbilityCatalogue.Families.Keys]);
+
+    public override string Name => "abilities";
+
+    public override string Description => "Plays each ability row, alone and in random mixes; one that never takes effect is a fault.";
+
+    protected override IEnumerable<Option> Options => [family, only];
+
+    protected override void Play(int seed, ParseResult args, Tally tally)
+    {
+        var rows = Select(args);
+        foreach (var row in rows.Where(row => !proven.Contains(row.configID)))
+        {
+            tally.Attempt(AbilityCatalogue.Describe(row), () => Prove(row, seed, tally));
+        }
+
+        var dealt = rows.ToArray();
+        new Random(seed).Shuffle(dealt);
+        foreach (var (index, mix) in dealt.Chunk(RowsPerMix).Index())
+        {
+            var sparring = new Sparring(catalogue.Value, SeedOf(seed, index));
+            tally.Count("mixes");
+            tally.Attempt($"a mix of {string.Join(", ", mix.Select(row => row.configID))}", () => sparring.PlayMix(mix));
+        }
+    }
+
+    protected override string Summarize(ParseResult args, Tally total, Findings findings)
+    {
+        var rows = Select(args);
+        if (rows.Count == 0) findings.Add("No ability row matches.");
+        var idle = rows.FindAll(row => total[EffectMark + row.configID] == 0);
+        foreach (var row in idle.Where(row => !AbilityExemptions.NeverSeen.ContainsKey(row.CSScript)))
+        {
+            findings.Add($"{AbilityCatalogue.Describe(row)} never took effect");
+        }
+        return $"{rows.Count - idle.Count} of {rows.Count} rows took effect in {total["trials"]} trials, {total["mixes"]} mixes";
+    }
+
+    private static int SeedOf(int seed, long subject) => unchecked((int)(seed * 1_000_003L + subject * 7919));
+
+    private static bool Matches(AbilityConfig row, string pattern) => pattern.Split('-') switch
+    {
+        [var first, var last] => row.configID >= long.Parse(first) && row.configID <= long.Parse(last),
+        _ when long.TryParse(pattern, out long id) => row.configID == id,
+        _ => row.CSScript.Contains(pattern, StringComparison.OrdinalIgnoreCase),
+    };
+
+    private List<AbilityConfig> Select(ParseResult args)
+    {
+        var ranges = args.GetValue(family) is { } name ? AbilityCatalogue.Families[name] : [(0, long.MaxValue)];
+        string[] patterns = args.GetValue(only)?.Split(',') ?? [""];
+        return catalogue.Value.Rows.FindAll(row =>
+            ranges.Any(range => row.configID >= range.First && row.configID <= range.Last)
+            && patterns.Any(pattern => Matches(row, pattern)));
+    }
+
+    /// <summary>A row takes effect when it announces itself, or when the same battle goes differently without it.</summary>
+    private void Prove(AbilityConfig row, int seed, Tally tally)
+    {
+        int trials = AbilityExemptions.NeverSeen.ContainsKey(row.CSScript) ? 1 : TrialsPerSeed;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            tally.Count("trials");
+            var with = Trial(withRow: true);
+            if (!with.Announced.Contains(row.configID) && with.Digest == Trial(withRow: false).Digest) continue;
+            proven.Add(row.configID);
+            tally.Count(EffectMark + row.configID);
+            return;
+
+            BattleTrace Trial(bool withRow) =>
+                new Sparring(catalogue.Value, SeedOf(seed, row.configID * TrialsPerSeed + trial)).PlayTrial(row, trial, withRow);
+        }
+    }
+}

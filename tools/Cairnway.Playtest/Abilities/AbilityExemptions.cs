@@ -1,0 +1,17 @@
+namespace Cairnway.Playtest;
+
+/// <summary>The ability classes that the checks excuse, each with its reason.</summary>
+internal static class AbilityExemptions
+{
+    /// <summary>Classes whose effect a sparring battle cannot show. Each has a test of its own.</summary>
+    public static readonly Dictionary<string, string> NeverSeen = new()
+    {
+        ["Ability_GF_MoveCast"] = "It sets a flag that no rule reads.",
+    };
+
+    /// <summary>Classes that play is not meant to reach.</summary>
+    public static readonly Dictionary<string, string> NeverOffered = new()
+    {
+        ["Ability_GF_MoveCast"] = "It would be a wasted pick.",
+    };
+}

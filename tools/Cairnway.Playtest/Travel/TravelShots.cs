@@ -1,0 +1,81 @@
+namespace Cairnway.Playtest;
+
+/// <summary>The campaign's map screen, its story box and its settlement.</summary>
+internal static class TravelShots
+{
+    [Shot]
+    private static void TravelOpening(GameSession game, Photographer shots)
+    {
+        TravelMapCore.CreateInstance().InitCampaign(CampaignConfig.Get(1), 0, null);
+        game.Wait(2);
+        shots.Take("travel-interlude");
+        game.RunUntil(() => game.Shown<TravelDialogueUI>() is not null);
+        for (int line = 0; line < 2; line++)
+        {
+            game.Hand.ClickAt(game.Host.ScreenSize / 2);
+            game.Wait(4);
+        }
+        shots.Take("travel-story");
+        TestCampaign.HearStory(game);
+        shots.Take("travel-map-start");
+    }
+
+    [Shot]
+    private static void TravelMap(GameSession game, Photographer shots)
+    {
+        var screen = TestCampaign.Start(game, 7);
+        var run = GrowParty();
+        foreach (var element in game.All<TravelMapElement>().Where(element => element.node.Coord.DistanceTo(default) is > 0 and < 5))
+        {
+            element.SetElementExplored();
+            element.SetElementComplete();
+        }
+        foreach (var node in run.currNodes.Where(node => node.explored)) TravelMapCore.Current.SetActiveNextNode(node.Coord);
+        screen.RefreshAll();
+        game.Hand.Hover(game.All<TravelMapElement>().First(element => element.node is { explored: false, status: TravelNodeData.NodeStatus.ENABLE }).Node);
+        game.Wait(0.5f);
+        shots.Take("travel-map");
+
+        game.Hand.Click(game.All<TravelHeroItem>()[0]);
+        game.Wait(1);
+        shots.Take("travel-hero-card");
+        game.Hand.Click("btn_mask");
+
+        screen.SetAllNodeVisible();
+        run.currentMapCompleted = true;
+        screen.SetStageOver();
+        game.Hand.Hover("text_level");
+        game.Wait(1);
+        shots.Take("travel-map-cleared");
+    }
+
+    [Shot]
+    private static void TravelSettlement(GameSession game, Photographer shots)
+    {
+        TestCampaign.Start(game, 13);
+        GrowParty().collection = new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [18001, 28101] };
+        TravelMapCore.Current.ExitTravel();
+
+        var victory = TravelSettlementUI.CreateUI(isVictory: true);
+        game.Wait(4);
+        shots.Take("settlement-victory");
+        victory.RemoveSelf();
+
+        TravelSettlementUI.CreateUI(isVictory: false);
+        game.Wait(15);
+        shots.Take("settlement-defeat");
+    }
+
+    private static TravelData GrowParty()
+    {
+        var run = UserDataManager.Run;
+        (run.teamLimit, run.currentLevel, run.currentExp, run.levelTotalExp, run.shell) = (10, 9, 85, 120, 1240);
+        foreach (var hero in RunPools.DrawHeroes(6)) UserDataManager.Instance.AddHero(hero);
+        foreach (long id in RunPools.DrawWonders(5).Concat(RunPools.DrawEquipment(11))) UserDataManager.Instance.AddWonder(id);
+        run.heroes[^1].skillPoint = 1;
+        run.heroes[2].fightable = false;
+        run.monsters = [2101, 2103];
+        run.systemFunction |= TravelFunction.ForgedMecha;
+        return run;
+    }
+}
