@@ -1,4 +1,5 @@
 global using Cairnway.Engine;
+global using Cairnway.Engine.Animation;
 global using Cairnway.Engine.Assets;
 global using Cairnway.Engine.Audio;
 global using Cairnway.Engine.Diagnostics;

@@ -1,7 +1,7 @@
 namespace Cairnway.Engine.Animation;
 
 /// <summary>A value over time, given by keys in rising order of time. It holds its first and last value beyond them.</summary>
-public sealed record Curve(float[] Times, float[] Values)
+public readonly record struct Curve(float[] Times, float[] Values)
 {
     /// <summary>A curve whose keys are evenly spaced from time 0 to time 1.</summary>
     public static Curve Even(params float[] values) =>

@@ -24,7 +24,10 @@ public sealed class AnimationStep : IPackStep
         foreach (var recipe in book.Figures)
         {
             var outfits = book.Outfits(recipe);
-            var rigName = outfits[FigureModel.DefaultSkin].Settings["rig"];
+            var plain = outfits[FigureModel.DefaultSkin];
+            pack.Refer(recipe.Origin, $"sound:{plain.AttackSound}");
+            pack.Refer(recipe.Origin, $"sound:{plain.WoundSound}");
+            var rigName = plain.Settings["rig"];
             var rig = rigs.GetValueOrDefault(rigName) ?? throw recipe.Fault($"there is no rig {rigName}");
             var key = recipe.Name + rigText + string.Concat(outfits.Select(skin => skin.Key + skin.Value.Fingerprint()));
             var packed = pack.Cached(key, () =>

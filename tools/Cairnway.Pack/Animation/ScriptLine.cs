@@ -52,7 +52,8 @@ internal sealed record ScriptLine(string[] Words, Origin Origin, List<ScriptLine
 
     public float Number(int index) => Number(this[index]);
 
-    public float Number(string text) => float.TryParse(text, out var number) ? number : throw Fault($"\"{text}\" is not a number");
+    public float Number(string text) =>
+        float.TryParse(text, out var number) ? number : throw Fault($"\"{text}\" is not a number");
 
     public float[] Numbers(string list) => [.. list.Split(',').Select(Number)];
 

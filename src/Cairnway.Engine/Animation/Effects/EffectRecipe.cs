@@ -11,7 +11,10 @@ public sealed record EffectRecipe(EffectLayer[] Layers)
     /// <summary>Seconds until its last shape has faded; a looping layer counts for one life.</summary>
     public float Length() => Layers.Select(layer => layer.Delay + layer.Over + layer.Life).DefaultIfEmpty().Max();
 
-    /// <summary>Draws it about the origin in world units. Layers that follow a line lie between the two points of <paramref name="line"/>.</summary>
+    /// <summary>
+    /// Draws it about the origin in world units. Layers that follow a line lie between the two points of <paramref
+    /// name="line"/>.
+    /// </summary>
     public void Draw(Painter painter, float age, int seed, Rgba tint, (Vector2 Start, Vector2 End) line = default)
     {
         using var scope = painter.Save();

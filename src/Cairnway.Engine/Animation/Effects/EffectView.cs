@@ -1,6 +1,8 @@
 namespace Cairnway.Engine.Animation;
 
-/// <summary>Shows an effect recipe from the moment it is enabled, in the world or on a screen. It does no work between drawings.</summary>
+/// <summary>
+/// Shows an effect recipe from the moment it is enabled, in the world or on a screen. It does no work between drawings.
+/// </summary>
 public sealed class EffectView : WorldView
 {
     private EffectRecipe? recipe;

@@ -1,6 +1,8 @@
 namespace Cairnway.Engine.Animation;
 
-/// <summary>A packed figure: its clips, its skins and the SVG drawings that they share. Immutable, and shared by all who show it.</summary>
+/// <summary>
+/// A packed figure: its clips, its skins and the SVG drawings that they share. Immutable, and shared by all who show it.
+/// </summary>
 public sealed record FigureModel(Dictionary<string, FigureClip> Clips, Dictionary<string, FigureSkin> Skins, string[] Art)
 {
     public const string AssetPrefix = "Figure_";

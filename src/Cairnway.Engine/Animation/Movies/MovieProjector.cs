@@ -51,11 +51,13 @@ public sealed class MovieProjector(Movie movie)
         {
             case ActorKind.Figure when AssetLibrary.Find<FigureModel>(FigureModel.AssetPrefix + actor.Source) is { } model:
                 painter.Concat(Matrix3x2.CreateScale(WorldZoom));
-                model.Draw(painter, model.Skins[FigureModel.DefaultSkin], Playing(model, cue, time), null, time, color, shadow: true);
+                var skin = model.Skins[FigureModel.DefaultSkin];
+                model.Draw(painter, skin, Playing(model, cue, time), null, time, color, shadow: true);
                 break;
             case ActorKind.Effect when cue is not null:
                 painter.Concat(Matrix3x2.CreateScale(WorldZoom));
-                AssetLibrary.Find<EffectRecipe>(EffectRecipe.AssetPrefix + actor.Source)?.Draw(painter, time - cue.Time, 0, color);
+                var recipe = AssetLibrary.Find<EffectRecipe>(EffectRecipe.AssetPrefix + actor.Source);
+                recipe?.Draw(painter, time - cue.Time, 0, color);
                 break;
             case ActorKind.Sprite when AssetLibrary.Find<Sprite>(actor.Source) is { } sprite:
                 painter.DrawSliced(sprite, Box.Around(Vector2.Zero, actor.Size ?? sprite.Size), color);
@@ -70,7 +72,8 @@ public sealed class MovieProjector(Movie movie)
     }
 
     private static Playback Playing(FigureModel model, MovieCue? cue, float time) =>
-        cue is not null && model.Clips.TryGetValue(cue.Clip, out var clip) && (cue.Loop || cue.Holds || time < cue.Time + clip.Length)
+        cue is not null && model.Clips.TryGetValue(cue.Clip, out var clip)
+        && (cue.Loop || cue.Holds || time < cue.Time + clip.Length)
             ? new Playback(clip, cue.Time, cue.Loop)
             : new Playback(model.Clips[FigureModel.IdleClip], 0, Loop: true);
 

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Cairnway.Pack;
 
-/// <summary>All effect recipes and palettes. Recipes whose names start with a small letter are presets for the others to call.</summary>
+/// <summary>
+/// All effect recipes and palettes. Recipes whose names start with a small letter are presets for the others to call.
+/// </summary>
 internal sealed class EffectBook(List<ScriptLine> headings, PartLibrary library)
 {
     private const string ShapePrefix = "fx.";
@@ -72,7 +74,8 @@ internal sealed class EffectBook(List<ScriptLine> headings, PartLibrary library)
 
     private Palette PaletteOf(LayerCall call)
     {
-        var row = palettes.GetValueOrDefault(call.Palette ?? DefaultPalette) ?? throw call.Line.Fault($"there is no palette {call.Palette}");
+        var row = palettes.GetValueOrDefault(call.Palette ?? DefaultPalette)
+            ?? throw call.Line.Fault($"there is no palette {call.Palette}");
         return new Palette(new Dictionary<string, string>
         {
             ["main"] = row[1],
@@ -89,7 +92,8 @@ internal sealed class EffectBook(List<ScriptLine> headings, PartLibrary library)
         if (drawings.TryGetValue((shape, call.Palette), out var svg)) return svg;
         if (!library.Contains(ShapePrefix + shape)) throw call.Line.Fault($"there is no preset or shape {shape}");
         var cutout = new Cutout();
-        foreach (var stroke in library.Strokes(PartUse.Parse(ShapePrefix + shape, call.Line), PaletteOf(call))) stroke.PaintOn(cutout);
+        foreach (var stroke in library.Strokes(PartUse.Parse(ShapePrefix + shape, call.Line), PaletteOf(call)))
+            stroke.PaintOn(cutout);
         return drawings[(shape, call.Palette)] = cutout.ToSvg();
     }
 }

@@ -16,7 +16,9 @@ internal sealed record LayerCall(string Name, string? Palette, Dictionary<string
 
     public float Number(string key, float otherwise) => Keys.TryGetValue(key, out var text) ? Line.Number(text) : otherwise;
 
-    /// <summary>This layer of a preset as a caller asks for it: scales multiply, delays and offsets add up, other keys replace.</summary>
+    /// <summary>
+    /// This layer of a preset as a caller asks for it: scales multiply, delays and offsets add up, other keys replace.
+    /// </summary>
     public LayerCall CalledBy(LayerCall caller)
     {
         var keys = new Dictionary<string, string>(Keys);

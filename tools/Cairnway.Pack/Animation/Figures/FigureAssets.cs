@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Cairnway.Pack;
 
-/// <summary>Everything that one figure recipe becomes: its model, three templates, its timings, its head and its portrait.</summary>
+/// <summary>
+/// Everything that one figure recipe becomes: its model, three templates, its timings, its head and its portrait.
+/// </summary>
 internal sealed class FigureAssets
 {
     private const float ScreenZoom = 215;
@@ -26,10 +28,12 @@ internal sealed class FigureAssets
         outfit = outfits[FigureModel.DefaultSkin];
         var puppets = outfits.ToDictionary(skin => skin.Key, skin => new Puppet(skin.Value, rig, library));
         puppet = puppets[FigureModel.DefaultSkin];
+        if (puppet.Pieces.Count == 0) throw recipe.Fault($"{recipe.Name} wears nothing");
 
         string[] art = [.. puppets.Values.SelectMany(skin => skin.Pieces).Select(piece => piece.Cutout.ToSvg()).Distinct()];
         var skins = puppets.ToDictionary(skin => skin.Key, skin => new FigureSkin(
-            recipe.Number(outfits[skin.Key].Settings["scale"]), recipe.Number(outfits[skin.Key].Settings["shadow"]), skin.Value.Bones,
+            recipe.Number(outfits[skin.Key].Settings["scale"]), recipe.Number(outfits[skin.Key].Settings["shadow"]),
+            skin.Value.Bones,
             [.. skin.Value.Pieces.Select(piece => new FigurePiece(piece.Bone, Array.IndexOf(art, piece.Cutout.ToSvg())))]));
         var clips = rig.ClipNames.Where(name => name != Puppet.StanceClip).ToDictionary(name => name, name => Clip(name).Pack());
         model = new FigureModel(clips, skins, art);
@@ -58,7 +62,7 @@ internal sealed class FigureAssets
     private RigClip Clip(string name) => rig.Clip(name, outfit.Variants);
 
     private string ScreenTemplate(float zoom, bool shadow) =>
-        $"<Group with=\"Figure\" size=\"0 0\" model=\"{recipe.Name}\" zoom=\"{zoom:0}\" showShadow=\"{(shadow ? "true" : "false")}\"/>";
+        $"<Group with=\"Figure\" size=\"0 0\" model=\"{recipe.Name}\" zoom=\"{zoom:0}\" showShadow=\"{shadow}\"/>";
 
     private string Timings()
     {
@@ -75,8 +79,8 @@ internal sealed class FigureAssets
             afterAnimation = attack.Length * (1 - attack.Hit),
             woundAnimation = Clip("hurt").Length,
             useShake = settings["shake"] == "yes",
-            attackSound = $"event:/Sound/Cha_Atk_Sound/{settings["sound"]}",
-            woundSound = $"event:/Sound/Cha_Hit_Sound/{settings["wound"]}",
+            attackSound = outfit.AttackSound,
+            woundSound = outfit.WoundSound,
         });
     }
 

@@ -33,7 +33,9 @@ internal sealed class FigureBook(IEnumerable<ScriptLine> headings, PartLibrary l
             var target = isSkin ? line[1].TrimEnd(':') : skin;
             foreach (var word in line.Words.Skip(isSkin ? 2 : line == recipe ? 1 : 0))
             {
-                var entries = recipes.TryGetValue(word, out var lent) ? Expand(lent, target, nesting + 1) : [(target, word, line)];
+                var entries = recipes.TryGetValue(word, out var lent)
+                    ? Expand(lent, target, nesting + 1)
+                    : [(target, word, line)];
                 foreach (var entry in entries) yield return entry;
             }
         }

@@ -29,6 +29,10 @@ internal sealed class Outfit
     /// <summary>The clip variants that it prefers.</summary>
     public string[] Variants => [Settings["style"], Settings["gait"]];
 
+    public string AttackSound => $"event:/Sound/Cha_Atk_Sound/{Settings["sound"]}";
+
+    public string WoundSound => $"event:/Sound/Cha_Hit_Sound/{Settings["wound"]}";
+
     /// <summary>A text that changes whenever the outfit would be painted differently.</summary>
     public string Fingerprint() => string.Join('\n', source.Concat(Settings.Select(setting => setting.ToString())));
 

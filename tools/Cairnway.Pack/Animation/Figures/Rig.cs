@@ -38,14 +38,18 @@ internal sealed class Rig
     public IEnumerable<string> ClipNames => clips.Keys.Where(name => !name.Contains('.')).Concat(aliases.Keys).Distinct();
 
     public int IndexOf(string bone, ScriptLine line) =>
-        Bones.FindIndex(other => other.Name == bone) is >= 0 and var index ? index : throw line.Fault($"the rig has no bone {bone}");
+        Bones.FindIndex(other => other.Name == bone) is >= 0 and var index
+            ? index : throw line.Fault($"the rig has no bone {bone}");
 
-    /// <summary>The first of the variants ("attack.bow" for the variant "bow") that the rig has, or else the plain clip.</summary>
+    /// <summary>
+    /// The first of the variants ("attack.bow" for the variant "bow") that the rig has, or else the plain clip.
+    /// </summary>
     public RigClip Clip(string name, IEnumerable<string> variants) =>
         variants.Select(variant => clips.GetValueOrDefault($"{name}.{variant}")).FirstOrDefault(clip => clip is not null)
         ?? clips.GetValueOrDefault(name) ?? Clip(aliases[name], variants);
 
-    private static IEnumerable<ScriptLine> Inherit(List<ScriptLine> script, IReadOnlyDictionary<string, List<ScriptLine>> scripts) =>
+    private static IEnumerable<ScriptLine> Inherit(
+        List<ScriptLine> script, IReadOnlyDictionary<string, List<ScriptLine>> scripts) =>
         script.SelectMany(line => line[0] != "like" ? [line]
             : Inherit(scripts.GetValueOrDefault(line[1]) ?? throw line.Fault($"there is no rig {line[1]}"), scripts));
 

@@ -45,7 +45,8 @@ internal sealed class ActorScript
             case "move" or "walk":
                 Change(Channel.X, line.Pair(line[3]).X);
                 Change(Channel.Y, line.Pair(line[3]).Y);
-                if (line[2] == "walk") cues.AddRange([new(time, "move", true), new(time + line.Number(4), FigureModel.IdleClip, true)]);
+                if (line[2] == "walk")
+                    cues.AddRange([new(time, "move", true), new(time + line.Number(4), FigureModel.IdleClip, true)]);
                 break;
             case "scale":
                 Change(Channel.ScaleX, MathF.CopySign(line.Number(3), keys[Channel.ScaleX][^1].Value));

@@ -56,7 +56,8 @@ internal sealed class Cutout
         markup.Append($"<radialGradient id=\"{id}\"><stop offset=\"0\" stop-color=\"{hex}\" stop-opacity=\".9\"/>")
             .Append($"<stop offset=\".45\" stop-color=\"{hex}\" stop-opacity=\".4\"/>")
             .Append($"<stop offset=\"1\" stop-color=\"{hex}\" stop-opacity=\"0\"/></radialGradient>")
-            .Append($"<ellipse cx=\"{box.MidX:0.#}\" cy=\"{box.MidY:0.#}\" rx=\"{box.Width / 2:0.#}\" ry=\"{box.Height / 2:0.#}\"")
+            .Append($"<ellipse cx=\"{box.MidX:0.#}\" cy=\"{box.MidY:0.#}\"")
+            .Append($" rx=\"{box.Width / 2:0.#}\" ry=\"{box.Height / 2:0.#}\"")
             .Append($" fill=\"url(#{id})\"{Opacity(color)}/>");
     }
 

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Cairnway.Pack;
 
-/// <summary>Turns a colour word (a slot or "#rrggbb", then "+" to lighten, "-" to darken, "/0.5" for opacity) into a colour.</summary>
+/// <summary>
+/// Turns a colour word (a slot or "#rrggbb", then "+" to lighten, "-" to darken, "/0.5" for opacity) into a colour.
+/// </summary>
 internal sealed partial class Palette(IReadOnlyDictionary<string, string> slots, Palette? outer = null)
 {
     public static readonly Rgba Ink = Rgba.Parse("#1d1712");

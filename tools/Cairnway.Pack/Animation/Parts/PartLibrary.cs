@@ -14,12 +14,12 @@ internal sealed class PartLibrary(IEnumerable<ScriptLine> headings)
     {
         if (nesting > DeepestNesting) throw use.Line.Fault($"the part {use.Name} uses itself");
         var part = Find(use);
-        return part.Body
-            .SelectMany(line => line[0] == "use" ? Uses(line).SelectMany(inner => Lines(inner, nesting + 1)).Append(line) : [line])
-            .Append(part);
+        return part.Body.SelectMany(line => Uses(line).SelectMany(inner => Lines(inner, nesting + 1)).Append(line)).Append(part);
     }
 
-    /// <summary>What the part paints, in order. A colour given with the use replaces that of its first form, or else of its last rod.</summary>
+    /// <summary>
+    /// What the part paints, in order. A colour given with the use replaces that of its first form, or else of its last rod.
+    /// </summary>
     public IEnumerable<PartStroke> Strokes(PartUse use, Palette palette)
     {
         if (use.Colour is { } colour && MainLine(use) is { } main) palette = palette.With(Palette.SlotOf(main[1]), colour);
@@ -33,7 +33,8 @@ internal sealed class PartLibrary(IEnumerable<ScriptLine> headings)
 
     private static bool IsDrawing(ScriptLine line) => line[0] is not ("on" or "joint" or "use");
 
-    private static IEnumerable<PartUse> Uses(ScriptLine line) => line.Words.Skip(1).Select(word => PartUse.Parse(word, line));
+    private static IEnumerable<PartUse> Uses(ScriptLine line) =>
+        line[0] == "use" ? line.Words.Skip(1).Select(word => PartUse.Parse(word, line)) : [];
 
     private ScriptLine? MainLine(PartUse use)
     {
@@ -41,7 +42,8 @@ internal sealed class PartLibrary(IEnumerable<ScriptLine> headings)
         return lines.Find(line => line[0] == "form") ?? lines.FindLast(line => line[0] == "rod") ?? lines.Find(IsDrawing);
     }
 
-    private ScriptLine Find(PartUse use) => parts.GetValueOrDefault(use.Name) ?? throw use.Line.Fault($"there is no part {use.Name}");
+    private ScriptLine Find(PartUse use) =>
+        parts.GetValueOrDefault(use.Name) ?? throw use.Line.Fault($"there is no part {use.Name}");
 
     private IEnumerable<PartStroke> OwnStrokes(ScriptLine part, Palette palette)
     {

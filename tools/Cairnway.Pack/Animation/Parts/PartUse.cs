@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Cairnway.Pack;
 
-/// <summary>A mention of a part, written <c>name@bone/depth(x,y,scale,turn):colour</c>, of which only the name is needed.</summary>
+/// <summary>
+/// A mention of a part, written <c>name@bone/depth(x,y,scale,turn):colour</c>, of which only the name is needed.
+/// </summary>
 internal sealed partial record PartUse(
     string Name, string? Bone, int? Depth, Vector2 Offset, float Scale, float Turn, string? Colour, ScriptLine Line)
 {
