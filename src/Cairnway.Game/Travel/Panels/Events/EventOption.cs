@@ -30,5 +30,5 @@ public sealed class EventOption(long id)
 
     private int[] Numbers(string column) => GameBasicUtils.StringToIntArray(Cell(column).AsText(), ',');
 
-    private string Text(string column) => long.TryParse(Cell(column).AsText(), out var text) && text != 0 ? Lang.Text(text) : "";
+    private string Text(string column) => ConfigDataStore.GetLanguageTrans(Sheet.MapOption, id, column);
 }
