@@ -32,6 +32,7 @@ internal static class TravelShots
         }
         foreach (var node in run.currNodes.Where(node => node.explored)) TravelMapCore.Current.SetActiveNextNode(node.Coord);
         screen.RefreshAll();
+        game.Wait(3);
         game.Hand.Hover(game.All<TravelMapElement>().First(element => element.node is { explored: false, status: TravelNodeData.NodeStatus.ENABLE }).Node);
         game.Wait(0.5f);
         shots.Take("travel-map");

@@ -10,7 +10,6 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     private readonly Dictionary<Coord, TravelMapElement> nodeElementDic = [];
     private readonly Dictionary<int, TravelPathLine> indexPathDic = [];
     private UiNode mapElementArea = null!;
-    private UiNode characterView = null!;
     private UiNode dispatchView = null!;
     private Label text_mapName = null!;
     private Label text_level = null!;
@@ -25,12 +24,6 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
         var screen = UIManager.Current.OpenCanvas<TravelUI>(ScreenTemplate, true, 0.5f, 1);
         screen.Init();
         return screen;
-    }
-
-    public override void RemoveSelf(bool isDestroyCache = false)
-    {
-        characterView.SetParent(Node);
-        base.RemoveSelf(isDestroyCache);
     }
 
     public void RefreshAll()
@@ -140,10 +133,8 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     {
         var map = TravelMapCore.CurrentMap;
         text_mapName.Text = map.Name;
-        characterView.SetParent(Node);
         GameBasicUtils.RemoveAllChild(bgNode, 99);
-        var scenery = ResourceManager.Current.LoadPrefab("TravelBg_" + map.prefab, bgNode);
-        characterView.SetParent(scenery?.Find("heroNode") ?? bgNode);
+        ResourceManager.Current.LoadPrefab("TravelBg_" + map.prefab, bgNode);
         SetMarching(!teamStopped);
     }
 

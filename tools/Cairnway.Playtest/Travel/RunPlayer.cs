@@ -1,0 +1,136 @@
+using static Cairnway.Game.Foundation.TravelNodeData;
+
+namespace Cairnway.Playtest;
+
+/// <summary>Plays a run on its map screen with the pointer, a step at a time. A mode says how its runs begin and end.</summary>
+public abstract class RunPlayer(GameSession game, int seed, Tally tally)
+{
+    private const int MostSteps = 2000;
+
+    /// <summary>The battles that may be lost before the run is given up.</summary>
+    private const int Patience = 4;
+
+    private static readonly string[] SideButtons =
+        ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha"];
+
+    private readonly PanelPlayer panels = new(game, new Random(seed), tally);
+    private readonly HashSet<ulong> heroesWithNothingToLearn = [];
+    private int defeats;
+    private bool reloads;
+
+    protected GameSession Game => game;
+
+    protected int Seed => seed;
+
+    protected Tally Tally => tally;
+
+    protected Random Whim { get; } = new(seed);
+
+    protected static UICanvas? TopScreen => UIManager.Current.GetTopUICanvas();
+
+    protected virtual bool IsOver => UserDataManager.Profile.campaign is null;
+
+    /// <summary>With <paramref name="reload"/> the game is quit and continued each time the party is back on the map.</summary>
+    public void Play(bool reload)
+    {
+        reloads = reload;
+        Begin();
+        for (int steps = 0; steps < MostSteps; steps++)
+        {
+            panels.AwaitRest();
+            if (IsOver) return;
+            Step();
+        }
+        throw game.Fault($"The run does not end; the top screen is {TopScreen?.GetClassName()}.");
+    }
+
+    protected abstract void Begin();
+
+    /// <summary>Continues the saved run after the game has been started again.</summary>
+    protected abstract void Continue();
+
+    protected abstract void GiveUp();
+
+    /// <summary>Deals with a screen of the mode's own; false leaves it to be clicked through like any panel.</summary>
+    protected virtual bool HandleScreen(UICanvas screen) => false;
+
+    /// <summary>What to do on the map when no node is worth a visit.</summary>
+    protected virtual void MoveOn() => game.Hand.Click("btn_next");
+
+    private void Step()
+    {
+        if (BattleControl.instance is not null) Fight();
+        else if (TopScreen is TravelDialogueUI) TestCampaign.HearStory(game);
+        else if (TopScreen is not { } screen) throw game.Fault("No screen is open.");
+        else if (HandleScreen(screen)) return;
+        else if (screen is not RunScreen) panels.Use(screen);
+        else if (game.Find("eventNode").Children is [.., var panel]) panels.Use(panel.Require<UIComponent>());
+        else ActOnMap();
+    }
+
+    private void ActOnMap()
+    {
+        if (reloads) RunLedger.CheckAcrossRestart(game, Continue, panels.TakeUsed());
+        if (defeats >= Patience) GiveUp();
+        else if (game.Hand.CanClick("btn_finish")) game.Hand.Click("btn_finish");
+        else if (game.All<TravelHeroItem>().Find(CanLearn) is { } learner) LevelUp(learner);
+        else if (PickSideButton() is { } button) game.Hand.Click(button);
+        else if (PickNode() is { } node) game.Hand.Click(node.Node.Require("btn_self"));
+        else MoveOn();
+    }
+
+    private bool CanLearn(TravelHeroItem item) => item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);
+
+    private void LevelUp(TravelHeroItem item)
+    {
+        var (hero, points) = (item.hero, item.hero.skillPoint);
+        game.Hand.Click(item.Node.Require("btn_self"));
+        game.Hand.Click("btn_levelUp");
+        panels.AwaitRest();
+        if (TopScreen is { } pick and not RunScreen) panels.Use(pick);
+        if (hero.skillPoint == points) heroesWithNothingToLearn.Add(hero.dataID);
+    }
+
+    private string? PickSideButton() =>
+        Whim.Next(6) == 0 && SideButtons[Whim.Next(SideButtons.Length)] is var name && game.Hand.CanClick(name) ? name : null;
+
+    /// <summary>Sees every new place once, services first and the boss last; only a battle is worth a second visit.</summary>
+    private TravelMapElement? PickNode() => UserDataManager.Run.currentMapCompleted
+        ? null
+        : game.All<TravelMapElement>()
+            .Where(element => element.node.status == NodeStatus.ENABLE && (!element.node.explored || Danger(element.node) > 0))
+            .MinBy(element => Danger(element.node) + Whim.NextDouble());
+
+    private static int Danger(TravelNodeData node) => node.type switch
+    {
+        StageEventType.Monsters => 1,
+        StageEventType.Elites => 2,
+        StageEventType.Boss => 3,
+        _ => 0,
+    };
+
+    private void Fight()
+    {
+        var player = new BattlePlayer(game, Whim.Next());
+        if (!UserDataManager.Run.heroes.Exists(hero => hero.fightable))
+        {
+            defeats = Patience;
+            BattleControl.Current.ExitBattle();
+            return;
+        }
+
+        var outcome = player.Play();
+        tally.Count($"battles {outcome.ToString().ToLowerInvariant()}");
+        if (outcome == BattleOutcome.Won)
+        {
+            player.CollectSpoils();
+            return;
+        }
+
+        defeats++;
+        panels.NoteUsed(nameof(BattleDefeatUI));
+        if (outcome == BattleOutcome.Undecided) BattleControl.Current.ExitBattle();
+        else if (defeats % 2 == 1 && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3)) player.Restart();
+        else player.Leave();
+    }
+}
