@@ -165,9 +165,7 @@ public abstract partial class RunScreen : UICanvas
     {
     }
 
-    protected virtual void OnClickBtnPack()
-    {
-    }
+    protected virtual void OnClickBtnPack() => TravelWonderUI.CreateUI();
 
     private void OnFuncToggleValuaChanged(bool isOn)
     {

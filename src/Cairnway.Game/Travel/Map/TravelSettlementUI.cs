@@ -13,6 +13,10 @@ public sealed class TravelSettlementUI : UICanvas
     private UiNode leadArea = null!;
     private UiNode heroGrid = null!;
     private UiNode mainContent = null!;
+    private UiNode bossContent = null!;
+    private UiNode heroContent = null!;
+    private UiNode wonderContent = null!;
+    private UiNode equipContent = null!;
     private Picture img_result = null!;
     private Picture img_pattern = null!;
     private Picture img_back = null!;
@@ -95,10 +99,28 @@ public sealed class TravelSettlementUI : UICanvas
         equipNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(equipment.Count / 9f) * 90 + 160);
 
         yield return Reveal(bossNode);
+        foreach (var boss in run.collection.bossList)
+        {
+            CharacterHead.CreateUI(bossContent, boss).ShowFallIntoAni();
+            yield return Wait.Seconds(0.9f);
+        }
+
         yield return Reveal(heroNode);
+        foreach (var hero in run.heroes)
+        {
+            CharacterHead.CreateUI(heroContent, hero).ShowGraduallyAni();
+            yield return Wait.Seconds(0.2f);
+        }
+
         var scroll = Math.Min(-equipNode.Rect.AnchoredPosition.Y, mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0));
         mainContent.SlideYTo(Math.Max(scroll, 0), FadeSeconds).WithEase(Ease.Linear);
         yield return Reveal(equipNode);
+        foreach (var item in wonders.Concat(equipment))
+        {
+            TravelPropItem.CreateUI(item.propType == PropType.WONDER ? wonderContent : equipContent, item, needViewInfo: false);
+            yield return Wait.Seconds(0.1f);
+        }
+
         yield return Reveal(battleNode);
         yield return Reveal(resourceNode);
     }
