@@ -11,8 +11,10 @@ internal static class AbilityShots
     {
         using var board = Open(game);
         var gunner = board.Hero(2, 3, new Stats { Hp = 30, Health = 21, Model = "Archer" }, Skill.Of<Ability_Base_Magazine>());
-        var seer = board.Hero(3, 1, new Stats { Hp = 26, Model = "Shaman" }, Skill.Of<Ability_Base_Halo>(), Skill.Of<Ability_Base_Offensive>());
-        var (boss, warg) = (board.Enemy(6, 3, new Stats { Hp = 240, Boss = true, Model = "Golem" }), board.Enemy(4, 3, new Stats { Hp = 22 }));
+        var seer = board.Hero(3, 1, new Stats { Hp = 26, Model = "Shaman" }, Skill.Of<Ability_Base_Halo>(),
+            Skill.Of<Ability_Base_Offensive>());
+        var (boss, warg) =
+            (board.Enemy(7, 3, new Stats { Hp = 240, Boss = true, Model = "Golem" }), board.Enemy(5, 3, new Stats { Hp = 22 }));
         board.Start();
 
         gunner.Ability<Ability_Base_Magazine>().SetLimit(6);
@@ -35,13 +37,14 @@ internal static class AbilityShots
     [Shot]
     private static void AbilityElements(GameSession game, Photographer shots)
     {
-        const int Columns = 9, Rows = 4;
+        var rocks = StageConfig.Get(Meadow).obstructArea ?? [];
+        var cells = Enumerable.Range(0, 27).Select(i => new Coord(i % 9, 3 - i / 9)).Except(rocks).ToList();
         var elements = new AbilityCatalogue().Elements.DistinctBy(element => element.prefab);
-        foreach (var (page, chunk) in elements.Chunk(Columns * Rows).Index())
+        foreach (var (page, chunk) in elements.Chunk(cells.Count).Index())
         {
             using var board = Open(game);
             board.Start();
-            foreach (var (i, element) in chunk.Index()) board.Element(element.configID, i % Columns, Rows - i / Columns);
+            foreach (var (element, cell) in chunk.Zip(cells)) board.Element(element.configID, cell.X, cell.Y);
             game.Wait(0.5f);
             shots.Take($"ability-elements-{page + 1}");
         }
@@ -50,7 +53,7 @@ internal static class AbilityShots
     private static Board Open(GameSession game)
     {
         var board = new Board(new() { Game = game, StageColumns = new { StageConfig.Get(Meadow).prefab } });
-        board.Map.mapCamera.SetCameraFocusOn(board[4, 2].WorldPos);
+        board.Map.mapCamera.SetCameraFocusOn(board[4, 2].FootPos);
         return board;
     }
 }

@@ -67,8 +67,12 @@ public sealed class BurstTests
         Fire(board, hero, "CryoVent", "40,1", foe);
         Assert.InRange(foe.Lost, 2, 25);
 
-        foreach (string elements in new[] { "ElectrGeo", "GeoElectr", "GeoHydra", "HydraGeo", "HydraVent" }) Fire(board, hero, elements, null, foe);
-        Assert.Equal([UnitType.HERO, UnitType.SUMMON_TEMP, UnitType.SUMMON_ETERNAL], board.Players.Select(unit => unit.unitData.unitType));
+        foreach (string elements in new[] { "ElectrGeo", "GeoElectr", "GeoHydra", "HydraGeo", "HydraVent" })
+        {
+            Fire(board, hero, elements, null, foe);
+        }
+        Assert.Equal([UnitType.HERO, UnitType.SUMMON_TEMP, UnitType.SUMMON_ETERNAL],
+            board.Players.Select(unit => unit.unitData.unitType));
         Assert.Equal((-1 - 2, false, 0), (foe.unitData.extraMovePoint, foe.CanAct, hero.buffList.Count));
     }
 

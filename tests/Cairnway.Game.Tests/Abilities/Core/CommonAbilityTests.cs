@@ -28,7 +28,8 @@ public sealed class CommonAbilityTests
     public void AKillPaysAndCheers()
     {
         using var board = new Board();
-        var hero = board.Hero(2, 3, Skill.Of<Ability_Common_Alchemy>("7,0"), Skill.Of<Ability_Common_Greed>("1"), Skill.Row(5140));
+        var hero =
+            board.Hero(2, 3, Skill.Of<Ability_Common_Alchemy>("7,0"), Skill.Of<Ability_Common_Greed>("1"), Skill.Row(5140));
         board.Strike(hero, board.Enemy(3, 3, new Stats { Hp = 5 }));
         Assert.Equal((7, 1, true), (board.Battle.extraShell, board.Battle.extraCrystal, hero.HasBuff(Mighty)));
     }
@@ -86,12 +87,16 @@ public sealed class CommonAbilityTests
     public void ReachGoesWithTheAbilityAndTheBlankBecomesTwoOthers()
     {
         using var board = new Board();
-        var hero = board.Hero(2, 3, new Stats { Category = 9 }, Skill.Of<Ability_Common_LongReach>("2"), Skill.Of<Ability_Common_Virtual>());
+        var hero = board.Hero(2, 3, new Stats { Category = 9 }, Skill.Of<Ability_Common_LongReach>("2"),
+            Skill.Of<Ability_Common_Virtual>());
         Assert.Equal(3, hero.Range);
         hero.RemoveAbility(hero.abilities[0].abilityConfig.configID);
         Assert.Equal(1, hero.Range);
 
-        for (int i = 0; i < 3; i++) board.Put(Sheet.Ability, new { race = 0, category = "9", CSScript = nameof(Ability_Common_Juggernaut) });
+        for (int i = 0; i < 3; i++)
+        {
+            board.Put(Sheet.Ability, new { race = 0, category = "9", CSScript = nameof(Ability_Common_Juggernaut) });
+        }
         board.Start();
         Assert.Equal(2, hero.abilities.Count(ability => ability is Ability_Common_Juggernaut));
         Assert.Equal(2, hero.abilities.Count);

@@ -131,7 +131,8 @@ public sealed class DispatchTests
     public void TheCheckNamesABadParameter(string parameter, string place, string fault)
     {
         using var game = GameSession.Boot();
-        ConfigDataStore.PutRow(Sheet.Ability, $$"""{"configID": 4242, "CSScript": "Ability_Common_Kamikaze", "parameter": "{{parameter}}"}""");
+        ConfigDataStore.PutRow(Sheet.Ability,
+            $$"""{"configID": 4242, "CSScript": "Ability_Common_Kamikaze", "parameter": "{{parameter}}"}""");
         var findings = new Findings();
         AbilityChecks.AbilityParameters(game, findings);
         Assert.Contains(findings.All, finding => finding.Contains($"{place} 4242") && finding.Contains(fault));

@@ -20,7 +20,8 @@ public sealed class ElementAbilityTests
     [InlineData(nameof(Ability_E_DefendWorks), "0,152", 1, 50, 4, "153 112 152")]
     [InlineData(nameof(Ability_E_TreatmentWorks), "6", 1, 56, 2, "153")]
     [InlineData(nameof(Ability_E_ReformWorks), "5200,5220", 1, 57, 3, "153 112")]
-    public void AnElementActsOnItsVisitor(string className, string parameter, float intensity, int health, int armor, string buffs)
+    public void AnElementActsOnItsVisitor(string className, string parameter, float intensity, int health, int armor,
+        string buffs)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Health = 50, Armor = 2 });
@@ -154,7 +155,8 @@ public sealed class ElementAbilityTests
         Assert.Equal(0, foe.Lost);
 
         int firstHit = 0;
-        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.HPCHANGE, (_, _, _) => firstHit = firstHit == 0 ? foe.Lost : firstHit);
+        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.HPCHANGE,
+            (_, _, _) => firstHit = firstHit == 0 ? foe.Lost : firstHit);
         board.EndTurn();
         Assert.Equal(18, firstHit);
         Assert.All(bombs, bomb => Assert.Equal(MapObject.Status.Destroyed, bomb.status));

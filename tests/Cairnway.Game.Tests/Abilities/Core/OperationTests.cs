@@ -24,7 +24,8 @@ public sealed class OperationTests
     public void TheMarkerStrengthensOnlyAnAntlerMysticsSummons(int category, int attack, int move)
     {
         using var board = new Board();
-        var owner = board.Hero(2, 3, new Stats { Race = UnitRace.GUIFANG, Category = category }, Skill.Of<Ability_Common_Juggernaut>());
+        var owner =
+            board.Hero(2, 3, new Stats { Race = UnitRace.GUIFANG, Category = category }, Skill.Of<Ability_Common_Juggernaut>());
         var summon = owner.abilities[0].SummonUnit(Hound, board[3, 3], isInherit: false);
         Assert.Equal((attack, move), (summon?.Atk, summon?.Move));
     }

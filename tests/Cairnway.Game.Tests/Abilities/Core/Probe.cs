@@ -8,7 +8,8 @@ public sealed class Probe(MapUnit unit, AbilityConfig config) : AbilityBase(unit
     /// <summary>Runs in the first handler.</summary>
     public Action<MapUnit?>? Reaction { get; set; }
 
-    public static Probe Make(Board board, MapUnit unit, object columns) => new(unit, AbilityConfig.Get(board.Put(Sheet.Ability, columns)));
+    public static Probe Make(Board board, MapUnit unit, object columns) =>
+        new(unit, AbilityConfig.Get(board.Put(Sheet.Ability, columns)));
 
     public static Probe Give(Board board, MapUnit unit, object columns)
     {

@@ -24,7 +24,8 @@ public sealed class WonderTests
         Assert.Equal([hero, foe], units.Select(Tell));
     }
 
-    // A hero at half health with a helpful buff strikes a monster with a harmful one, which strikes back. Then the monster attacks.
+    // A hero at half health with a helpful buff strikes a monster with a harmful one, which strikes back. Then the
+    // monster attacks.
     [Theory]
     [InlineData("Warrior", "0.1", 1, "30/100 10 0 153", "85/100 10 0")]
     [InlineData("Warrior", "0.1", 2, "30/100 10 0 153", "90/100 10 0")]
@@ -37,7 +38,8 @@ public sealed class WonderTests
     public void AWonderJoinsAnExchange(string wonder, string parameter, int category, string hero, string foe)
     {
         using var board = With(wonder, parameter);
-        MapUnit[] units = [board.Hero(2, 3, new Stats { Health = 50, Category = category }), board.Enemy(3, 3, new Stats { Counters = 1 })];
+        MapUnit[] units =
+            [board.Hero(2, 3, new Stats { Health = 50, Category = category }), board.Enemy(3, 3, new Stats { Counters = 1 })];
         units[0].AddBuffItem(153);
         units[1].AddBuffItem(board.Buff(new { buffType = 4, duration = 1 }));
         board.Strike(units[0], units[1]);
@@ -76,7 +78,8 @@ public sealed class WonderTests
         var (hero, other) = (board.Hero(2, 3), board.Hero(8, 6, new Stats { Health = 50 }));
         var (first, second) = (board.Enemy(3, 3), board.Enemy(3, 4));
         board.Kill(hero);
-        Assert.Equal((health, companion, near, far, shells), (hero.Hp, other.Hp, first.Lost, second.Lost, board.Battle.extraShell));
+        Assert.Equal((health, companion, near, far, shells),
+            (hero.Hp, other.Hp, first.Lost, second.Lost, board.Battle.extraShell));
         board.Kill(hero);
         Assert.True(hero.IsDead);
     }
@@ -111,7 +114,8 @@ public sealed class WonderTests
         board.Enemy(9, 3);
         List<(int, UnitType, string?)> arrivals = [];
         board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.AFTER_TURN, (_, _, _) => arrivals.AddRange(
-            board.Players.Skip(1 + arrivals.Count).Select(ally => (board.Turn, ally.unitData.unitType, cell is null ? null : $"{ally.Coord}"))));
+            board.Players.Skip(1 + arrivals.Count).Select(
+                ally => (board.Turn, ally.unitData.unitType, cell is null ? null : $"{ally.Coord}"))));
         board.EndTurn();
         Assert.Equal([(turn, type, cell)], arrivals);
     }
@@ -123,7 +127,8 @@ public sealed class WonderTests
         var (hero, boss) = (board.Hero(1, 3), board.Enemy(8, 1, new Stats { Hp = 5, Boss = true }));
         var foe = board.Enemy(8, 5, new Stats { Dodge = 100 });
         int berries = 0;
-        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.BATTLE_START, (_, _, _) => berries = board.Map.mapElements.Count);
+        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.BATTLE_START,
+            (_, _, _) => berries = board.Map.mapElements.Count);
         board.Start();
         Assert.Equal((MoveType.PHASESHIFT, true), (hero.GetMoveType(), hero.unitData.overRecover));
         Assert.Equal((2f, 3), (board.Map.elementIntensity, berries));
@@ -136,7 +141,8 @@ public sealed class WonderTests
     public void RandomGiftsComeOnTheirTurns()
     {
         using var board = new Board(new() { SideSkills = [.. Skills("Eureka", "Deathrattle", "Alliance")] });
-        var heroes = Enumerable.Range(1, 5).Select(category => board.Hero(0, category, new Stats { Category = category })).ToList();
+        var heroes =
+            Enumerable.Range(1, 5).Select(category => board.Hero(0, category, new Stats { Category = category })).ToList();
         var foe = board.Enemy(9, 3, new Stats { Hp = 999 });
         List<(bool, bool)> buffed = [];
         board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.AFTER_TURN, (_, _, _) =>
@@ -155,9 +161,11 @@ public sealed class WonderTests
     {
         using var board = new Board(new()
         {
-            SideSkills = [Skill.Of<Ability_Wonder_Blur>("152"), Skill.Of<Ability_Wonder_Fortress>("0.5"), Skill.Of<Ability_Wonder_Konnjou>("2,120")],
+            SideSkills = [Skill.Of<Ability_Wonder_Blur>("152"), Skill.Of<Ability_Wonder_Fortress>("0.5"),
+                Skill.Of<Ability_Wonder_Konnjou>("2,120")],
         });
-        var (weakest, foe) = (board.Hero(2, 3, new Stats { Hp = 30, Counters = 1 }), board.Enemy(3, 3, new Stats { AI = AIMode.DEFAULT }));
+        var (weakest, foe) =
+            (board.Hero(2, 3, new Stats { Hp = 30, Counters = 1 }), board.Enemy(3, 3, new Stats { AI = AIMode.DEFAULT }));
         board.Hero(9, 6);
         board.EndTurn();
         Assert.Equal(("22/30 10 0", "85/100 10 0 120", 0f), (Tell(weakest), Tell(foe), foe.unitData.multiplierReduce));
@@ -180,7 +188,8 @@ public sealed class WonderTests
     [Fact]
     public void FlankingAndHexesMarkTheTarget()
     {
-        using var board = new Board(new() { SideSkills = [Skill.Of<Ability_Wonder_Triangle>("1,118"), Skill.Of<Ability_Wonder_Flamen>()] });
+        using var board =
+            new Board(new() { SideSkills = [Skill.Of<Ability_Wonder_Triangle>("1,118"), Skill.Of<Ability_Wonder_Flamen>()] });
         var (hero, foe) = (board.Hero(2, 3, new Stats { Category = 5 }), board.Enemy(3, 3));
         board.Hero(4, 3);
         board.Strike(hero, foe);
@@ -216,12 +225,14 @@ public sealed class WonderTests
         Assert.All(heroes, hero => Assert.Equal((0, 0), (hero.unitData.fixedAddition, hero.unitData.fixedReduce)));
     }
 
-    private static IEnumerable<Skill> Skills(params string[] wonders) => wonders.Select(wonder => (Skill)$"Ability_Wonder_{wonder}");
+    private static IEnumerable<Skill> Skills(params string[] wonders) =>
+        wonders.Select(wonder => (Skill)$"Ability_Wonder_{wonder}");
 
     private static Board With(string wonder, string parameter) =>
         new(new() { SideSkills = [Skills(wonder).Single() with { Parameter = parameter }], Prepare = run => run.shell = 100 });
 
     private static string Tell(MapUnit unit) => unit.IsDead
         ? "dead"
-        : string.Join(' ', [$"{unit.Hp}/{unit.MaxHp}", unit.Atk, unit.Armor, .. unit.buffList.Select(buff => buff.buffConfig.configID)]);
+        : string.Join(' ', [$"{unit.Hp}/{unit.MaxHp}", unit.Atk, unit.Armor,
+            .. unit.buffList.Select(buff => buff.buffConfig.configID)]);
 }

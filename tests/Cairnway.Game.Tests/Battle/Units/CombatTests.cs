@@ -132,7 +132,8 @@ public sealed class CombatTests
         Assert.Equal(
         [
             (BEFORE_BATTLE, hero), (BEFORE_ATTACKED, foe), (BEFORE_ATTACK, hero),
-            (BEFORE_CAUSEDAMAGE, hero), (BEFORE_BEARDAMAGE, foe), (HPCHANGE, foe), (AFTER_BEARAMAGE, foe), (AFTER_CAUSEDAMAGE, hero),
+            (BEFORE_CAUSEDAMAGE, hero), (BEFORE_BEARDAMAGE, foe), (HPCHANGE, foe),
+            (AFTER_BEARAMAGE, foe), (AFTER_CAUSEDAMAGE, hero),
             (AFTER_ATTACK, hero), (AFTER_ATTACKED, foe), (BEFORE_COUNTER, foe),
             (BEFORE_CAUSEDAMAGE, foe), (BEFORE_BEARDAMAGE, hero), (BEFORE_DEATH, hero), (AFTER_DEATH, hero),
             (AFTER_BEARAMAGE, hero), (AFTER_CAUSEDAMAGE, foe), (AFTER_KILL, foe), (AFTER_COUNTER, foe),

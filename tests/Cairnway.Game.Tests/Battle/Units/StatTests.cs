@@ -28,7 +28,10 @@ public sealed class StatTests
     {
         var data = new UnitData();
         float[] values = [1, 0.3f, 0.1f, 0.35f];
-        foreach (var change in Array.ConvertAll(values, value => data.PropertyAdjust(MULTIPLIERADDITION, value))) data.TakeBack(change);
+        foreach (var change in Array.ConvertAll(values, value => data.PropertyAdjust(MULTIPLIERADDITION, value)))
+        {
+            data.TakeBack(change);
+        }
         Assert.Equal(0, data.multiplierAddition);
     }
 
