@@ -136,12 +136,7 @@ public sealed partial class BattleControl
     private void AdvanceHeroes()
     {
         var learners = Owns(WonderFunction.Observer) ? Travel.heroes.Where(hero => hero.fightable) : heroes.Values;
-        foreach (var hero in learners)
-        {
-            if (hero.remianExp > 1) hero.remianExp--;
-            else if (hero.GetLevel() < hero.abilityLimit) hero.LevelUp();
-        }
-
+        foreach (var hero in learners) hero.GainExp(1);
         foreach (var hero in heroes.Values.Where(hero => hero.fightable)) hero.playNum++;
     }
 
