@@ -167,7 +167,8 @@ public class AntlerAuraTests
 
         static float[] Numbers(UnitData data) =>
         [
-            data.missCorrection, data.fixedReduce, data.lastMovePoint, data.multiplierAddition, data.lastAttack, data.critCorrection,
+            data.missCorrection, data.fixedReduce, data.lastMovePoint, data.lastAttack,
+            data.multiplierAddition, data.critCorrection,
         ];
     }
 

@@ -60,8 +60,8 @@ public class AntlerFormTests
     public void DivineDescentGivesBackWhatItTookWhateverTheCountNow()
     {
         using var board = new Board();
-        var skill = Art("DivineDescent") with { Triggers = [UnitBehaviorTrigger.BEFORE_ATTACKED, UnitBehaviorTrigger.AFTER_ATTACKED] };
-        var hero = board.Hero(2, 3, skill);
+        UnitBehaviorTrigger[] aroundAPoint = [UnitBehaviorTrigger.BEFORE_ATTACKED, UnitBehaviorTrigger.AFTER_ATTACKED];
+        var hero = board.Hero(2, 3, Art("DivineDescent") with { Triggers = aroundAPoint });
         board.Strike(board.Enemy(3, 3), hero);
         Assert.Equal((9, 0), (hero.Lost, hero.unitData.fixedReduce));
     }
