@@ -88,7 +88,8 @@ public sealed partial class BattleControl
 
         if (gameMode == GameMode.DEFAULT) AdvanceHeroes();
         GrantRewards();
-        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY)) Travel.monsters.Remove(fallen.configID);
+        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY))
+            Travel.monsters.Remove(fallen.configID);
         Travel.monsters.AddRange(subdueMonsters);
 
         if (stageConfig.stageType == StageEventType.Boss) RecordBossVictory();
@@ -99,7 +100,8 @@ public sealed partial class BattleControl
         settleCallback?.Invoke();
     }
 
-    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) => party.FirstOrDefault(hero => hero.dataID == dataID);
+    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) =>
+        party.FirstOrDefault(hero => hero.dataID == dataID);
 
     private static bool Owns(WonderFunction function) => UserDataManager.Instance.CheckWonderFunc(function);
 
