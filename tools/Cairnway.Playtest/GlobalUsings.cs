@@ -13,5 +13,7 @@ global using Cairnway.Engine.Ui;
 global using Cairnway.Game.Abilities;
 global using Cairnway.Game.Battle;
 global using Cairnway.Game.Foundation;
+global using Cairnway.Game.Frontend;
 global using Cairnway.Game.Travel;
+global using Cairnway.Game.Variants;
 global using System.CommandLine;

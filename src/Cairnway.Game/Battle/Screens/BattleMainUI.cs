@@ -14,6 +14,7 @@ public sealed partial class BattleMainUI : UICanvas
 
     private UiNode unitInfoModule = null!;
     private UiNode btn_watch = null!;
+    private Button btn_bag = null!;
     private UiNode deployModule = null!;
     private UiNode battleModule = null!;
     private UiNode panel_unitInfo = null!;
@@ -90,6 +91,7 @@ public sealed partial class BattleMainUI : UICanvas
     {
         UIElementSetter.SetUIElement(this, true, true);
         bgm = Node.Get<SoundEmitter>();
+        btn_bag.Clicked.Add(OnClickBtnBag);
         var watch = btn_watch.Require<UIPressComponent>();
         watch.onBeginPressEvent = OnIntoWatchMode;
         watch.onEndPressEvent = OnExitWatchMode;
@@ -102,6 +104,8 @@ public sealed partial class BattleMainUI : UICanvas
     {
         foreach (var info in unitInfos) info.UpdateInfo(Clock.Delta);
     }
+
+    private static void OnClickBtnBag() => TravelWonderUI.CreateUI();
 
     private static void OnIntoWatchMode(UiPointer pointer) => Map.OnClickBtnWatch();
 

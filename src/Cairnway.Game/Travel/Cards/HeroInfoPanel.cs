@@ -28,6 +28,7 @@ public sealed class HeroInfoPanel : InfoCard
     private Label text_move = null!;
     private Label text_range = null!;
     private Label text_profess = null!;
+    private Button btn_info = null!;
     private Button btn_levelUp = null!;
     private UiNode abilityContent = null!;
     private UiNode forgeNode = null!;
@@ -130,6 +131,7 @@ public sealed class HeroInfoPanel : InfoCard
 
     protected override void InitData()
     {
+        btn_info.Clicked.Add(OnClickBtnInfo);
         btn_levelUp.Clicked.Add(OnClickBtnAction);
         if (hero is not null) ShowHero(hero);
         else if (unit is not null) ShowUnit(unit);
@@ -154,6 +156,13 @@ public sealed class HeroInfoPanel : InfoCard
     }
 
     private static Sprite? CategoryIcon(int category) => category is >= 1 and <= 5 ? Icon($"category_{category}") : null;
+
+    private void OnClickBtnInfo()
+    {
+        if (hero is not null) HeroInfoUI.CreateUI(hero, true);
+        else if (monster is not null) HeroInfoUI.CreateUI(monster, true);
+        else if (unit is not null) HeroInfoUI.CreateUI(unit, true);
+    }
 
     private float RunBonus(AttributeType type) =>
         UserDataManager.Profile.campaign?.attributeAdjust.GetValueOrDefault(Hero.category)?.GetValueOrDefault(type) ?? 0;

@@ -68,9 +68,8 @@ public abstract partial class RunScreen
         if (Node.GetInChildren<SoundEmitter>() is { } bgm) AudioUtils.SetParameter(bgm, MarchParameter, marching ? 1 : 0);
     }
 
-    private void OnSelectLead(UiNode lead)
-    {
-    }
+    private void OnSelectLead(UiNode lead) =>
+        ShowCard(LeadInfoPanel.CreateUI(Node, LeaderConfig.Get(LeaderID), null), lead.Position.X);
 
     private void OnSelectHero(TravelHeroItem item)
     {

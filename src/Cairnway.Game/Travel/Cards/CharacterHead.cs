@@ -1,0 +1,61 @@
+namespace Cairnway.Game.Travel;
+
+/// <summary>The head and name of a hero, with their abilities, or of a boss; the settlements bring them in one by one.</summary>
+public sealed class CharacterHead : UIComponent
+{
+    private const string HeadTemplate = "CharacterHead";
+    private const string AbilityIconTemplate = "AbilityIcon";
+    private const string HeadAtlas = "HeroAvatarAtlas";
+    private const float IconSize = 48;
+    private const float EntrySeconds = 0.3f;
+
+    private Picture avater = null!;
+    private Label text_name = null!;
+    private UiNode abilityContent = null!;
+
+    public static CharacterHead CreateUI(Node parent, HeroData hero)
+    {
+        var row = HeroConfig.Get(hero.configID);
+        var head = Create(parent, row.Name, row.prefab);
+        foreach (var id in hero.ability)
+        {
+            var icon = ResourceManager.Current.Spawn(AbilityIconTemplate, head.abilityContent).AsUi();
+            icon.Require<Picture>().Sprite = UISprieLoader.GetAbilitySprite(id);
+            icon.SizeDelta = new Vector2(IconSize);
+            head.AddObj2NeedRecycledGo(icon);
+        }
+        return head;
+    }
+
+    public static CharacterHead CreateUI(Node parent, long monsterID)
+    {
+        var row = StageNpcConfig.Get(monsterID);
+        return Create(parent, row.Name, row.propertyConfig.prefab);
+    }
+
+    /// <summary>A boss's head drops in like a trophy.</summary>
+    public void ShowFallIntoAni()
+    {
+        GetOrAddCanvasGroup().FadeTo(0, EntrySeconds).From().WithEase(Ease.OutQuad);
+        avater.Rect.SlideYTo(200, EntrySeconds).From().WithEase(Ease.InQuad);
+        avater.Node.ScaleTo(4, EntrySeconds).From().WithEase(Ease.InQuad);
+        avater.Node.RotateTo(20, 0.7f).From().WithEase(Ease.OutBounce);
+    }
+
+    public void ShowGraduallyAni()
+    {
+        GetOrAddCanvasGroup().FadeTo(0, EntrySeconds).From().WithEase(Ease.InQuad);
+        avater.Rect.SlideXTo(320, EntrySeconds).From().WithEase(Ease.InQuad);
+    }
+
+    protected override void OnInit() => UIElementSetter.SetUIElement(this);
+
+    private static CharacterHead Create(Node parent, string name, string model)
+    {
+        var head = UIManager.Current.MakeComponent<CharacterHead>(HeadTemplate, parent, 10);
+        head.Init();
+        head.text_name.Text = name;
+        head.avater.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, $"Head_{model}");
+        return head;
+    }
+}

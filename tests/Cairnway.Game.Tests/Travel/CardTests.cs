@@ -1,0 +1,41 @@
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class CardTests
+{
+    [Theory]
+    [InlineData(AttributeType.CRITCORRECTION, 0.02f, 5, "text_crit", "+10%")]
+    [InlineData(AttributeType.ARMOR, -1f, 1, "text_def", "-1")]
+    [InlineData(AttributeType.ATTACK, 0.9f, 1, "text_atk", "+0")]
+    public void The_bag_rounds_rates_and_prints_one_sign(AttributeType type, float bonus, int times, string label, string shown)
+    {
+        using var game = GameSession.Boot();
+        var run = UserDataManager.Profile.campaign = new TravelData(null, 0);
+        for (int i = 0; i < times; i++) run.attributeAdjust[1][type] += bonus;
+
+        var bag = TravelWonderUI.CreateUI();
+
+        Assert.Equal(shown, bag.Node.Widget<Label>(label).Text);
+    }
+
+    [Fact]
+    public void A_page_counts_the_runs_bonuses_and_a_reused_one_forgets_them()
+    {
+        using var game = GameSession.Boot();
+        var run = UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var hero = new HeroData(10101);
+        run.attributeAdjust[1][AttributeType.FIXEDADDITION] = 3;
+        run.attributeAdjust[1][AttributeType.MOVEPOINT] = 1;
+
+        var page = HeroInfoUI.CreateUI(hero, true);
+        Assert.Equal(("3", $"{hero.movePoint + 1}"), (Shown("text_add"), Shown("text_movePoint")));
+        var head = CharacterHead.CreateUI(page.Node, hero);
+        head.RemoveSelf();
+        page.RemoveSelf();
+
+        page = HeroInfoUI.CreateUI(StageNpcConfig.Get(2101), true);
+        Assert.Equal(("0", ""), (Shown("text_add"), Shown("text_profess")));
+        Assert.Empty(CharacterHead.CreateUI(page.Node, 2101).Node.Require("abilityContent").Children);
+
+        string Shown(string label) => page.Node.Widget<Label>(label).Text;
+    }
+}
