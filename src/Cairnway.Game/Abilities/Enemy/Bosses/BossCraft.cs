@@ -8,6 +8,9 @@ public static class BossCraft
 
     extension(MapUnit unit)
     {
+        /// <summary>A point high above its cell, where a boss's beams start.</summary>
+        public Vector2 Crown => unit.CurrentGrid.WorldPos + new Vector2(0, 2);
+
         /// <summary>Shows a language text in a speech bubble.</summary>
         public void Say(long languageID) => unit.unitInfo.TryShowDialog(Lang.Text(languageID));
 
@@ -18,6 +21,14 @@ public static class BossCraft
 
         /// <summary>Equally distant enemies keep the map's order.</summary>
         public List<MapUnit> EnemiesFarthestFirst() => [.. unit.Enemies().OrderByDescending(unit.DistanceTo)];
+
+        /// <summary>The enemies in the square rings around it, innermost first; that is ring 0.</summary>
+        public List<(MapUnit Enemy, int Ring)> EnemiesByRing(int rings) =>
+        [
+            .. from ring in Enumerable.Range(0, rings)
+               from enemy in unit.EnemiesInSquare(ring + 1).Except(unit.EnemiesInSquare(ring))
+               select (enemy, ring),
+        ];
 
         /// <summary>Makes this its new maximum and current health, dropping any bonus to it.</summary>
         public void RenewHealth(int health)
