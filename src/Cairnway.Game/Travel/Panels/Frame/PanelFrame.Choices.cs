@@ -39,16 +39,15 @@ public abstract partial class PanelFrame
 
     protected void ShowOptions()
     {
-        selectPanel.Node.Active = true;
+        selectPanel.Node.Active = travelEventImg.Node.Active = true;
         functionPanel.Active = false;
         btn_refresh.Node.Active = false;
-        storyView.ScrollToEnd();
     }
 
     /// <summary>Switches to the card view and empties it.</summary>
     protected void ShowCardView()
     {
-        selectPanel.Node.Active = false;
+        selectPanel.Node.Active = travelEventImg.Node.Active = false;
         functionPanel.Active = true;
         CardShelf.Clear(contentGrid);
         contentGrid.GetInParents<ScrollView>()?.ScrollToStart();
