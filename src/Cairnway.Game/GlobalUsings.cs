@@ -17,3 +17,4 @@ global using Cairnway.Game.Battle;
 global using Cairnway.Game.Foundation;
 global using Cairnway.Game.Frontend;
 global using Cairnway.Game.Travel;
+global using Cairnway.Game.Variants;

@@ -27,7 +27,8 @@ internal sealed class AbilitiesCommand : SeededCommand
 
     public override string Name => "abilities";
 
-    public override string Description => "Plays each ability row, alone and in random mixes; one that never takes effect is a fault.";
+    public override string Description =>
+        "Plays each ability row, alone and in random mixes; one that never takes effect is a fault.";
 
     protected override IEnumerable<Option> Options => [family, only];
 

@@ -32,7 +32,9 @@ internal sealed class AbilityCatalogue
     {
         if (row.CSScript.StartsWith(BurstPrefix)) return AbilityHolder.Burst;
         var first = AbilityFactory.Classes[row.CSScript].GetConstructors()[0].GetParameters()[0].ParameterType;
-        return first == typeof(MapUnit) ? AbilityHolder.Unit : first == typeof(MapElement) ? AbilityHolder.Element : AbilityHolder.Side;
+        return first == typeof(MapUnit)
+            ? AbilityHolder.Unit
+            : first == typeof(MapElement) ? AbilityHolder.Element : AbilityHolder.Side;
     }
 
     public static string Describe(AbilityConfig row) => $"ability {row.configID} ({row.CSScript})";
@@ -42,5 +44,6 @@ internal sealed class AbilityCatalogue
         long.TryParse(AbilityConfig.Get(id).subAbility, out long sub) ? SubAbilitiesOf(sub).Append(sub) : [];
 
     private static List<T> All<T>(string sheet) where T : class =>
-        (ConfigDataStore.GetLimitConfigIDList(sheet, "configID", _ => true) ?? []).ConvertAll(id => ConfigDataStore.Require<T>(sheet, id));
+        (ConfigDataStore.GetLimitConfigIDList(sheet, "configID", _ => true) ?? []).ConvertAll(
+            id => ConfigDataStore.Require<T>(sheet, id));
 }

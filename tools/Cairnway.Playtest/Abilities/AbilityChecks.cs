@@ -5,6 +5,8 @@ namespace Cairnway.Playtest;
 /// <summary>Checks that every ability row suits its class, and that play can reach every class.</summary>
 internal static partial class AbilityChecks
 {
+    private const string ElementTemplate = "Element_Tuft";
+
     private static readonly string[] UnitHandlers =
     [
         nameof(AbilityBase.OnAbilityTrigger), nameof(AbilityBase.OnAbilityTriggerII),
@@ -27,7 +29,7 @@ internal static partial class AbilityChecks
     {
         var rows = new AbilityCatalogue().Rows;
         using var board = new Board(new() { Game = game, Width = 14, Height = 10 });
-        var element = board.Element(1, 1, new { prefab = "" });
+        var element = board.Element(1, 1, new { prefab = ElementTemplate });
         var opponent = board.Enemy(9, 5);
         foreach (var row in rows)
         {
@@ -56,7 +58,8 @@ internal static partial class AbilityChecks
     private static void AbilityWiring(GameSession game, Findings findings)
     {
         var catalogue = new AbilityCatalogue();
-        foreach (var row in catalogue.Rows.Where(row => AbilityCatalogue.HolderOf(row) is AbilityHolder.Unit or AbilityHolder.Side))
+        foreach (var row in catalogue.Rows.Where(
+            row => AbilityCatalogue.HolderOf(row) is AbilityHolder.Unit or AbilityHolder.Side))
         {
             foreach (string fault in WiringFaults(row)) findings.Add($"{AbilityCatalogue.Describe(row)}: {fault}");
         }
@@ -68,7 +71,10 @@ internal static partial class AbilityChecks
             HashSet<long> held = [];
             foreach (long id in kit.Where(id => ConfigDataStore.CheckKeyExist(Sheet.Ability, id)))
             {
-                if (!held.Add(id)) findings.Add($"{carrier} would hold ability {id} twice: list it ahead of what brings it along");
+                if (!held.Add(id))
+                {
+                    findings.Add($"{carrier} would hold ability {id} twice: list it ahead of what brings it along");
+                }
                 held.UnionWith(AbilityCatalogue.SubAbilitiesOf(id));
             }
         }
@@ -98,7 +104,10 @@ internal static partial class AbilityChecks
     {
         var type = AbilityFactory.Classes[row.CSScript];
         var (handlers, deaf) = row.isGlobal ? (GlobalHandlers, UnitHandlers) : (UnitHandlers, GlobalHandlers);
-        foreach (string handler in deaf.Where(Overrides)) yield return $"{handler} is never called while isGlobal is {row.isGlobal}";
+        foreach (string handler in deaf.Where(Overrides))
+        {
+            yield return $"{handler} is never called while isGlobal is {row.isGlobal}";
+        }
         foreach (var (position, handler) in handlers.Index())
         {
             if (position >= row.triggers.Length && Overrides(handler))
@@ -113,8 +122,9 @@ internal static partial class AbilityChecks
         }
         if (row.isGlobal && row.conditions is not null) yield return "the conditions of a global row are never tested";
 
-        bool Overrides(string handler) => type.GetMethod(handler, handler.Contains("Global") ? [typeof(MapUnit), typeof(MapUnit)] : [typeof(MapUnit)])
-            ?.DeclaringType == type;
+        // A class may have a callback of the same name, which takes no argument.
+        bool Overrides(string handler) =>
+            type.GetMethods().Any(method => method.Name == handler && method.DeclaringType == type && method.IsVirtual);
     }
 
     [GeneratedRegex(@"\d{1,12}")]

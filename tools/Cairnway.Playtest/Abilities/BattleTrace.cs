@@ -26,7 +26,10 @@ internal sealed class BattleTrace
         var map = RegionMap.Current;
         digest.Add((trigger, battle.extraShell, battle.extraCrystal, battle.deadUnits.Count, battle.subdueMonsters.Count));
         digest.Add(map.elementIntensity);
-        foreach (var element in map.mapElements) digest.Add((element.config.prefab, element.coord, element.health, element.lifecycle));
+        foreach (var element in map.mapElements)
+        {
+            digest.Add((element.config.prefab, element.coord, element.health, element.lifecycle));
+        }
         foreach (var unit in map.mapUnits) Record(unit);
     }
 

@@ -25,7 +25,7 @@ internal sealed partial class Sparring
         if (holder == AbilityHolder.Unit && arena is null)
         {
             var kit = KitFor(row, trial);
-            if (!withRow) kit.Remove(id);
+            if (!withRow) Withdraw(id, kit);
             Enlist(board, SideFor(row), kit, row);
         }
         if (holder == AbilityHolder.Element) Scatter(board, ElementOf(row), 12);
@@ -41,8 +41,10 @@ internal sealed partial class Sparring
     {
         using var game = Boot();
         var byHolder = rows.ToLookup(AbilityCatalogue.HolderOf);
-        var extras = catalogue.Rows.FindAll(row => AbilityCatalogue.HolderOf(row) == AbilityHolder.Unit && !AbilityCatalogue.IsBossRow(row));
-        using var board = Open(new() { SideSkills = [.. byHolder[AbilityHolder.Side].Select(row => Skill.Row(row.configID))] }, game);
+        var extras = catalogue.Rows.FindAll(
+            row => AbilityCatalogue.HolderOf(row) == AbilityHolder.Unit && !AbilityCatalogue.IsBossRow(row));
+        using var board =
+            Open(new() { SideSkills = [.. byHolder[AbilityHolder.Side].Select(row => Skill.Row(row.configID))] }, game);
 
         foreach (var row in byHolder[AbilityHolder.Unit])
         {
@@ -66,7 +68,9 @@ internal sealed partial class Sparring
         }
     }
 
-    /// <summary>Spells the sub-abilities out, so that each id is made once and the mechanics stay when a row is withdrawn.</summary>
+    /// <summary>
+    /// Spells the sub-abilities out, so that each id is made once and the mechanics stay when a row is withdrawn.
+    /// </summary>
     private static List<long> Complete(IEnumerable<long> kit) =>
         [.. kit.SelectMany(id => AbilityCatalogue.SubAbilitiesOf(id).Append(id)).Distinct()];
 
@@ -87,6 +91,16 @@ internal sealed partial class Sparring
         foreach (var element in catalogue.Elements.Where(element => element.ability == id))
         {
             Rewrite(Sheet.MapElements, element.configID, "ability", -1);
+        }
+    }
+
+    /// <summary>Takes a row out of a kit, and keeps the others from bringing it along again.</summary>
+    private static void Withdraw(long id, List<long> kit)
+    {
+        kit.Remove(id);
+        foreach (long other in kit.Where(other => AbilityConfig.Get(other).subAbility == $"{id}"))
+        {
+            Rewrite(Sheet.Ability, other, "subAbility", JValue.CreateNull());
         }
     }
 
@@ -126,7 +140,8 @@ internal sealed partial class Sparring
     private static bool IsOfferedTo(long id, HeroConfig hero) =>
         ConfigDataStore.GetInt(Sheet.Ability, id, "race") == (int)hero.race && CategoriesOf(id).Contains(hero.category);
 
-    private static int[] CategoriesOf(long id) => GameBasicUtils.StringToIntArray(ConfigDataStore.GetText(Sheet.Ability, id, "category"), ',');
+    private static int[] CategoriesOf(long id) =>
+        GameBasicUtils.StringToIntArray(ConfigDataStore.GetText(Sheet.Ability, id, "category"), ',');
 
     private void FillTeams(Board board, Func<List<long>> kit, bool withMonsters)
     {
@@ -221,7 +236,8 @@ internal sealed partial class Sparring
     {
         var ground = catalogue.Elements.FindAll(element => element is { hp: 0, blockType: 0 });
         for (int i = 0; i < 3; i++) Scatter(board, OneOf(ground).configID, 2);
-        var statuses = ConfigDataStore.GetLimitConfigIDList(Sheet.Buff, "configID", id => id.AsLong() is >= FirstStatus and <= LastStatus);
+        var statuses =
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Buff, "configID", id => id.AsLong() is >= FirstStatus and <= LastStatus);
         meddling.Add(_ =>
         {
             foreach (var unit in board.Map.mapUnits.ToArray())

@@ -7,7 +7,10 @@ internal sealed partial class Sparring(AbilityCatalogue catalogue, int seed)
     private const float TickSeconds = 0.2f;
     private const float LongestTurnSeconds = 900;
 
-    /// <summary>Shapes the battle. It is apart from the game's own source, so that a row's absence changes none of its draws.</summary>
+    /// <summary>
+    /// Shapes the battle. It is apart from the game's own source, so that a row's absence changes none of its
+    /// draws.
+    /// </summary>
     private readonly Random dice = new(seed);
 
     /// <summary>Things done to the field from outside at the start of each turn.</summary>
@@ -31,7 +34,8 @@ internal sealed partial class Sparring(AbilityCatalogue catalogue, int seed)
     private void Fight(Board board)
     {
         board.Turns.logicTurn = new PVESingleTurn();
-        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.AFTER_TURN, (_, _, _) => meddling.ForEach(meddle => meddle(board)));
+        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.AFTER_TURN,
+            (_, _, _) => meddling.ForEach(meddle => meddle(board)));
         board.Battle.battleUI.DeploymentOver();
 
         while (board.Turn <= Turns && !IsDecided())

@@ -36,6 +36,9 @@ public static class TestBattle
             if (outcome == BattleOutcome.Won) player.CollectSpoils();
             else player.Leave();
             game.Wait(Footprint.SecondsToFade);
+
+            // The toasts of challenges met in the battle are meant to outlast it.
+            game.Settle();
             BattleFaults.CheckNothingLeft(before);
             return new BattleReport(outcome, turns, log);
         }

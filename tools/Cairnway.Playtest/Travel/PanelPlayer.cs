@@ -51,7 +51,7 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
     private int WishesAt(string panel) => panel switch
     {
         "TravelDemobilizePanel" or "EndlessDismissPanel" when UserDataManager.Run.heroes.Count <= PartyWorthKeeping => 0,
-        "TravelBattlePanel" => MostClicks,
+        "TravelBattlePanel" or "FinallyBattlePanel" => MostClicks,
         _ => whim.Next(2, 7),
     };
 

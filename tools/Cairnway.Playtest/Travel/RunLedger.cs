@@ -11,9 +11,10 @@ public static class RunLedger
         ["TravelBeastMountain"] = "buying a beast",
         ["TravelForgeInstitute"] = "forging a hero",
         ["TravelBattlePanel"] = "exchanging the boss",
+        ["FinallyEventPanel"] = "the free revival, and the way that it opens",
     };
 
-    public static void CheckAcrossRestart(GameSession game, Action resume, IReadOnlySet<string> panelsUsed)
+    public static void CheckAcrossRestart(GameSession game, IReadOnlySet<string> panelsUsed)
     {
         string before = Describe(UserDataManager.Run);
         byte[] file = File.ReadAllBytes(SaveUtils.GetSavaPath());
@@ -21,8 +22,8 @@ public static class RunLedger
         game.Restart();
         if (!ProfileFormat.Write(UserDataManager.Profile).SequenceEqual(file)) throw game.Fault("The save does not load back equal.");
         string loaded = Describe(UserDataManager.Run);
-        resume();
-        game.Step();
+        RunModes.ContinueSavedRun();
+        game.RunUntil(() => UIManager.Current.shieldCount == 0, "the continued run");
 
         if (Describe(UserDataManager.Run) != loaded) throw game.Fault("Continuing the run changed it.");
         if (loaded != before && !panelsUsed.Any(SavedLater.ContainsKey))

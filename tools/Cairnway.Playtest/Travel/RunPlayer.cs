@@ -5,18 +5,20 @@ namespace Cairnway.Playtest;
 /// <summary>Plays a run on its map screen with the pointer, a step at a time. A mode says how its runs begin and end.</summary>
 public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 {
-    private const int MostSteps = 2000;
+    private const int MostSteps = 5000;
+    private const int StrongHealth = 3000;
 
     /// <summary>The battles that may be lost before the run is given up.</summary>
     private const int Patience = 4;
 
     private static readonly string[] SideButtons =
-        ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha"];
+        ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha", "btn_beastValley", "btn_insectValley", "btn_dismiss"];
 
     private readonly PanelPlayer panels = new(game, new Random(seed), tally);
     private readonly HashSet<ulong> heroesWithNothingToLearn = [];
     private int defeats;
     private bool reloads;
+    private bool strengthens;
 
     protected GameSession Game => game;
 
@@ -30,10 +32,12 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     protected virtual bool IsOver => UserDataManager.Profile.campaign is null;
 
-    /// <summary>With <paramref name="reload"/> the game is quit and continued each time the party is back on the map.</summary>
-    public void Play(bool reload)
+    /// <param name="reload">Quit and continue the game each time the party is back on the map.</param>
+    /// <param name="strong">Make the heroes strong enough to see the end of any run.</param>
+    public void Play(bool reload, bool strong = false)
     {
-        reloads = reload;
+        (reloads, strengthens) = (reload, strong);
+        UserDataManager.Profile.guideComplete = true;
         Begin();
         for (int steps = 0; steps < MostSteps; steps++)
         {
@@ -46,10 +50,14 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     protected abstract void Begin();
 
-    /// <summary>Continues the saved run after the game has been started again.</summary>
-    protected abstract void Continue();
+    /// <summary>Checks and counts the result that the settlement left in the save.</summary>
+    protected abstract void CountResult(UserData saved);
 
-    protected abstract void GiveUp();
+    protected virtual void GiveUp()
+    {
+        RunModes.Exit();
+        RunModes.OpenDefeatSettlement();
+    }
 
     /// <summary>Deals with a screen of the mode's own; false leaves it to be clicked through like any panel.</summary>
     protected virtual bool HandleScreen(UICanvas screen) => false;
@@ -63,20 +71,43 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         else if (TopScreen is TravelDialogueUI) TestCampaign.HearStory(game);
         else if (TopScreen is not { } screen) throw game.Fault("No screen is open.");
         else if (HandleScreen(screen)) return;
+        else if (screen is RunSettlementUI) Settle(screen);
         else if (screen is not RunScreen) panels.Use(screen);
         else if (game.Find("eventNode").Children is [.., var panel]) panels.Use(panel.Require<UIComponent>());
         else ActOnMap();
     }
 
+    private void Settle(UICanvas settlement)
+    {
+        var run = UserDataManager.Run;
+        int wood = UserDataManager.Profile.wood;
+        game.Wait(Whim.Next(12));
+        game.Hand.Click("btn_exit");
+        game.RunUntil(() => !settlement.IsAlive, "the settlement to close");
+
+        game.Restart();
+        if (UserDataManager.Profile is not { campaign: null } saved || saved.wood != wood + run.collection.woodNum)
+            throw game.Fault("The settlement did not end and pay the run exactly once.");
+        CountResult(saved);
+    }
+
     private void ActOnMap()
     {
-        if (reloads) RunLedger.CheckAcrossRestart(game, Continue, panels.TakeUsed());
+        if (reloads) RunLedger.CheckAcrossRestart(game, panels.TakeUsed());
+        if (strengthens) Strengthen();
         if (defeats >= Patience) GiveUp();
         else if (game.Hand.CanClick("btn_finish")) game.Hand.Click("btn_finish");
         else if (game.All<TravelHeroItem>().Find(CanLearn) is { } learner) LevelUp(learner);
         else if (PickSideButton() is { } button) game.Hand.Click(button);
         else if (PickNode() is { } node) game.Hand.Click(node.Node.Require("btn_self"));
         else MoveOn();
+    }
+
+    private static void Strengthen()
+    {
+        var weak = UserDataManager.Run.heroes.FindAll(hero => hero.maxHp < StrongHealth);
+        foreach (var hero in weak) (hero.maxHp, hero.attack, hero.armor, hero.movePoint) = (StrongHealth, 300, 60, 7);
+        if (weak.Count > 0) UserDataManager.Instance.SaveUserData();
     }
 
     private bool CanLearn(TravelHeroItem item) => item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);

@@ -18,7 +18,7 @@ public static class TestCampaign
     public static void Reload(GameSession game)
     {
         game.Restart();
-        TravelMapCore.CreateInstance().InitCampaign(null, 0, null);
+        RunModes.ContinueSavedRun();
         game.Step();
     }
 

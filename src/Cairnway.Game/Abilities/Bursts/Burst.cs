@@ -69,5 +69,6 @@ public static class Burst
     }
 
     /// <summary>The target and its allies in a square around it.</summary>
-    public static List<MapUnit> SideAround(MapUnit target, int range) => target.CurrentGrid.Square(range).Units(target.GetMineFaction());
+    public static List<MapUnit> SideAround(MapUnit target, int range) =>
+        target.CurrentGrid.Square(range).Units(target.GetMineFaction());
 }

@@ -54,7 +54,9 @@ public abstract partial class AbilityBase
     /// <summary>Takes back what one unit was granted.</summary>
     protected bool TakeBack(MapUnit? unit) => bonus?.TakeBack(unit) == true;
 
-    /// <summary>The sibling ability that this one builds on. Without it this one should do nothing, which is logged once.</summary>
+    /// <summary>
+    /// The sibling ability that this one builds on. Without it this one should do nothing, which is logged once.
+    /// </summary>
     protected T? Mechanic<T>() where T : AbilityBase
     {
         var mechanic = originUnit.FindAbility<T>();

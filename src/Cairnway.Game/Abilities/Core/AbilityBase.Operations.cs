@@ -93,7 +93,7 @@ public abstract partial class AbilityBase
         string category = data.category.ToString();
         var ofRace = RowsWhere(Sheet.Ability, "race", race => race.AsInt() == 0 || race.AsInt() == (int)data.unitRace);
         var ofCategory = RowsWhere(Sheet.Ability, "category", list => list.AsText().Split(',').Contains(category));
-        var held = mapUnit.abilities.SelectMany(ability => (long[])[ability.abilityConfig.configID, ability.abilityConfig.configID - 1]);
+        var held = mapUnit.abilities.Select(ability => ability.abilityConfig.configID).SelectMany(id => new[] { id, id - 1 });
         var candidates = ofRace.Intersect(ofCategory).Except(held).ToList();
         if (candidates.Count > 0) mapUnit.AddAbility(candidates.GetRandomObj());
     }
@@ -157,7 +157,9 @@ public abstract partial class AbilityBase
         return Map.UpdateMapUnit(data) ?? throw new InvalidOperationException($"{grid.Coord} is not on the map.");
     }
 
-    /// <summary>Brings in a ready unit without an owner, as wonders and elements do. Without an empty cell, nothing comes.</summary>
+    /// <summary>
+    /// Brings in a ready unit without an owner, as wonders and elements do. Without an empty cell, nothing comes.
+    /// </summary>
     protected static MapUnit? Spawn(long configID, MapGrid? grid, FactionTag side, Action<UnitData>? prepare = null)
     {
         if (grid is not { mapUnit: null }) return null;

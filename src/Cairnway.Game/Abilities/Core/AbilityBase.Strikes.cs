@@ -50,7 +50,8 @@ public abstract partial class AbilityBase
     /// One more rolled strike, with no record and no attack events. Another unit may do the swinging; the damage is still
     /// the owner's. A follow-up or a cover shot says so over the striker.
     /// </summary>
-    protected IEnumerator<Wait> FollowUpStrike(MapUnit target, float ratio, string banner = Banner.FollowUp, MapUnit? striker = null)
+    protected IEnumerator<Wait> FollowUpStrike(MapUnit target, float ratio, string banner = Banner.FollowUp,
+        MapUnit? striker = null)
     {
         striker ??= originUnit;
         if (!striker.CanStrike(target)) yield break;

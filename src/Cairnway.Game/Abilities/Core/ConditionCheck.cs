@@ -44,7 +44,8 @@ public static class ConditionCheck
             TARGET_UNATTERRIAN => target?.CurrentGrid.CheckNoElement() == true,
             TARGET_ACCESSIBLE => target?.CurrentGrid.accessible == true,
             TARGET_DEAD => target?.IsDead == true,
-            TARGET_INCROSS => target is not null && (target.tempCoordX == owner.tempCoordX || target.tempCoordY == owner.tempCoordY),
+            TARGET_INCROSS =>
+                target is not null && (target.tempCoordX == owner.tempCoordX || target.tempCoordY == owner.tempCoordY),
             _ => true,
         };
 

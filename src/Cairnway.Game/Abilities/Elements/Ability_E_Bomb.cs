@@ -123,7 +123,8 @@ public sealed class Ability_E_Bomb(MapElement element, AbilityConfig config) : A
         }
     }
 
-    private void Splash(int damage, int residue) => Blast(victim => CauseDamage(victim, damage), grid => grid.AddElement(residue));
+    private void Splash(int damage, int residue) =>
+        Blast(victim => CauseDamage(victim, damage), grid => grid.AddElement(residue));
 
     private void Shock(int mostDamage, int residue) =>
         Blast(victim => CauseDamage(victim, Between(1, mostDamage)), grid => grid.AddElement(residue));

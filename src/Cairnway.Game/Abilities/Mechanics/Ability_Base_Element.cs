@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>Stacks elements on enemies. A sixth stack bursts, joined by three stacks of another element if there are any.</summary>
+/// <summary>
+/// Stacks elements on enemies. A sixth stack bursts, joined by three stacks of another element if there are any.
+/// </summary>
 public sealed class Ability_Base_Element(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
     private const int BurstStacks = 6;

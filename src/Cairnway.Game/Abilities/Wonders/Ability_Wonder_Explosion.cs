@@ -10,6 +10,9 @@ public sealed class Ability_Wonder_Explosion(AbilityConfig config) : AbilityBase
     {
         if (source is not { IsPlayer: true }) return;
         OnAbilityEffect(source);
-        foreach (var enemy in source.EnemiesInDiamond(2)) enemy.SufferDamage(source.DistanceTo(enemy) == 1 ? nearDamage : farDamage);
+        foreach (var enemy in source.EnemiesInDiamond(2))
+        {
+            enemy.SufferDamage(source.DistanceTo(enemy) == 1 ? nearDamage : farDamage);
+        }
     }
 }

@@ -5,5 +5,6 @@ public sealed class Ability_Wonder_Radiance(AbilityConfig config) : AbilityBase(
 {
     private readonly int damage = config.Int(0);
 
-    public override void OnGlobalTrigger(MapUnit? source, MapUnit? target) => Monsters.ForEach(monster => monster.SufferDamage(damage));
+    public override void OnGlobalTrigger(MapUnit? source, MapUnit? target) =>
+        Monsters.ForEach(monster => monster.SufferDamage(damage));
 }

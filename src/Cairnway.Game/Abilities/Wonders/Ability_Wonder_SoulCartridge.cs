@@ -8,6 +8,9 @@ public sealed class Ability_Wonder_SoulCartridge(AbilityConfig config) : Ability
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
         if (Turns.currentTurn != 1) return;
-        foreach (var grid in Map.deploymentGridsList.Free()) Spawn(ally, grid, FactionTag.PLAYER, data => data.controllable = false);
+        foreach (var grid in Map.deploymentGridsList.Free())
+        {
+            Spawn(ally, grid, FactionTag.PLAYER, data => data.controllable = false);
+        }
     }
 }

@@ -8,6 +8,8 @@ public static class Vanguard
     {
         if (RegionMap.Current.GetHeroList() is not [_, ..] heroes) return null;
         var hero = heroes.Pick();
-        return MapUtils.GetClosestEnemyGrid(hero) is { } enemy ? hero.CurrentGrid.NearestFreeToward(enemy) : hero.CurrentGrid.NearestFree();
+        return MapUtils.GetClosestEnemyGrid(hero) is { } enemy
+            ? hero.CurrentGrid.NearestFreeToward(enemy)
+            : hero.CurrentGrid.NearestFree();
     }
 }

@@ -60,5 +60,7 @@ public sealed partial class MapUnit
     }
 
     private AbilityBase? CreateAbility(long id) =>
-        ConfigDataStore.GetDataJObject<AbilityConfig>(Sheet.Ability, id) is { } config ? AbilityFactory.Create(this, config) : null;
+        ConfigDataStore.GetDataJObject<AbilityConfig>(Sheet.Ability, id) is { } config
+            ? AbilityFactory.Create(this, config)
+            : null;
 }

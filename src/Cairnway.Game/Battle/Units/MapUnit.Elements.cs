@@ -31,7 +31,8 @@ public sealed partial class MapUnit
         yield return Wait.Seconds(logicControl.AttackToGrid(targetElement.Grid.FootPos));
 
         var start = targetElement.Grid;
-        bool kicks = targetElement.ability is Ability_E_Bomb && CheckAbilityExist(BombKicker) && start.DistanceTo(CurrentGrid) == 1;
+        bool kicks =
+            targetElement.ability is Ability_E_Bomb && CheckAbilityExist(BombKicker) && start.DistanceTo(CurrentGrid) == 1;
         var (destination, struck) = kicks ? PlanKick(start) : (start, true);
         if (destination != start)
         {

@@ -149,7 +149,8 @@ public sealed partial class MapUnit : MapObject
     public bool CheckIsNotEmptyGrid(MapGrid grid) => grid.mapUnit is not null && grid.Coord != Coord;
 
     /// <summary>The cell filter of every route this unit takes.</summary>
-    public bool CheckGridAccessable(MapGrid grid) => GetMoveType() != MoveType.DEFAULT || grid.CheckAccessable(unitData.factionTag);
+    public bool CheckGridAccessable(MapGrid grid) =>
+        GetMoveType() != MoveType.DEFAULT || grid.CheckAccessable(unitData.factionTag);
 
     public override void DestroyObject()
     {

@@ -19,7 +19,9 @@ public sealed partial class MapUnitController
         return SubAttackToGrid(targetPos);
     }
 
-    /// <summary>Only the projectile or hit effect of an attack, timed like the attack. Returns the seconds until the hit.</summary>
+    /// <summary>
+    /// Only the projectile or hit effect of an attack, timed like the attack. Returns the seconds until the hit.
+    /// </summary>
     public float SubAttackToGrid(Vector2 targetPos)
     {
         var muzzle = go.Position + localConfig.bulletOffset * new Vector2(facing, 1);
@@ -62,7 +64,10 @@ public sealed partial class MapUnitController
 
         yield return Wait.Seconds(time);
         ShakeAtImpact();
-        if (!string.IsNullOrEmpty(localConfig.bulletHit)) Effects.Play(localConfig.bulletHit, HitEffectSeconds, end).Turned(end - start);
+        if (!string.IsNullOrEmpty(localConfig.bulletHit))
+        {
+            Effects.Play(localConfig.bulletHit, HitEffectSeconds, end).Turned(end - start);
+        }
     }
 
     private IEnumerator<Wait> PlayAttackHit(float time, Vector2 end, float windUp)

@@ -41,10 +41,13 @@ public sealed partial class MapUnitController
         if (status != UnitStatus.DEFAULT || figure is not { } view) return;
         flash?.Kill();
         Glow(new Rgba(1, 1, 1, 0), 0);
-        flash = Tween.To(go, () => view.AddIntensity, value => view.AddIntensity = value, 1, FlashSeconds).Looping(2, LoopMode.Bounce);
+        flash = Tween.To(go, () => view.AddIntensity, value => view.AddIntensity = value, 1, FlashSeconds)
+            .Looping(2, LoopMode.Bounce);
     }
 
-    /// <summary>Fades the figure from opaque to <paramref name="goal"/>, or the other way with <paramref name="useFrom"/>.</summary>
+    /// <summary>
+    /// Fades the figure from opaque to <paramref name="goal"/>, or the other way with <paramref name="useFrom"/>.
+    /// </summary>
     public void ShowAlphaAni(float goal, float duration, bool useFrom, Ease ease)
     {
         if (figure is not { } view) return;

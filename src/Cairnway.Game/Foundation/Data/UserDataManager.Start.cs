@@ -61,7 +61,8 @@ public sealed partial class UserDataManager
         foreach (var id in GameSettings.preSelectedMonsterID ?? []) Run.monsters.Add(id);
     }
 
-    private static HeroData DrawHero(UnitRace race, int category) => new(
+    /// <summary>A new hero of a clan and a category, drawn from those who may join at random.</summary>
+    public static HeroData DrawHero(UnitRace race, int category) => new(
         ConfigDataStore.GetLimitConfigIDList(Sheet.Hero, "race", "category", "isRandom",
             cell => cell.AsInt() == (int)race, cell => cell.AsInt() == category, cell => cell.AsBool()).GetRandomObj());
 

@@ -39,7 +39,8 @@ public sealed partial class GameRoot : Component
     }
 
     /// <summary>The main screen of the campaign, Endless or final-chapter run that is being played.</summary>
-    public static ITravelUI? GetTravelMainUI() => TravelMapCore.Instance?.travelUI;
+    public static ITravelUI? GetTravelMainUI() =>
+        TravelMapCore.Instance?.travelUI ?? (ITravelUI?)EndlessMapCore.Instance?.endlessUI ?? FinallyTravelCore.Instance?.finalUI;
 
     public void Init() => Run(CreateGameManagers());
 
@@ -76,8 +77,7 @@ public sealed partial class GameRoot : Component
         yield return Wait.Seconds(RestartFadeSeconds);
         Tween.KillAllWithin(GameLoop.Current.Root);
         BattleControl.instance?.ExitBattle();
-        if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
-        else UIManager.Current.RemoveAllUICanvas();
+        RunModes.Exit();
 
         yield return Wait.For(ConfigDataStore.ReloadLanguageConfig());
         ObjectManager.Instance.ClearCache();

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Travel;
 /// <summary>Draws the heroes and items that a run is offered. When a pool runs dry the offer is shorter.</summary>
 public static class RunPools
 {
-    private const int ShopUses = 3;
-
     private static TravelData Run => UserDataManager.Run;
 
     /// <summary>Refills the pools with everything that the run may meet and does not have yet.</summary>
@@ -24,7 +22,7 @@ public static class RunPools
     }
 
     /// <summary>Draws what a service node offers; other kinds of node are left as they are.</summary>
-    public static void FillOffer(TravelNodeData node)
+    public static void FillOffer(TravelNodeData node, int shopUses = 3)
     {
         switch (node.type)
         {
@@ -38,11 +36,11 @@ public static class RunPools
                 node.WonderIDs = DrawWonders(3);
                 break;
             case StageEventType.Equipment:
-                node.useCount = ShopUses;
+                node.useCount = shopUses;
                 node.WonderIDs = DrawEquipment(1);
                 break;
             case StageEventType.EquipShop:
-                node.useCount = ShopUses;
+                node.useCount = shopUses;
                 node.WonderIDs = DrawEquipment(UserDataManager.Instance.CheckWonderFunc(WonderFunction.Merchant) ? 5 : 3);
                 break;
         }

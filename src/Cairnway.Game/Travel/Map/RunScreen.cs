@@ -18,6 +18,8 @@ public abstract partial class RunScreen : UICanvas
     protected UiNode eventNode = null!;
 
     protected Button btn_bag = null!;
+    protected Button btn_beastMountain = null!;
+    protected Button btn_forgedMecha = null!;
 
     private UiNode character_point = null!;
     private Button btn_meun = null!;
@@ -25,8 +27,6 @@ public abstract partial class RunScreen : UICanvas
     private UiNode frame_function = null!;
     private Button btn_injuredCamp = null!;
     private Button btn_beastColumn = null!;
-    private Button btn_beastMountain = null!;
-    private Button btn_forgedMecha = null!;
     private UiNode icon_shell = null!;
     private UiNode icon_crystal = null!;
     private UiNode icon_obsidian = null!;

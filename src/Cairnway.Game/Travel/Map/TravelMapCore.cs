@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Travel;
 
 /// <summary>Runs a campaign: starts or resumes the run, builds its maps and keeps its clock.</summary>
-public sealed partial class TravelMapCore : Component
+public sealed partial class TravelMapCore : RunCore<TravelMapCore>
 {
     private const int layerDepth = 3;
 
@@ -20,12 +20,6 @@ public sealed partial class TravelMapCore : Component
     private List<Coord> nodes = [];
     private OrderedDictionary<int, TravelPathData> paths = [];
 
-    static TravelMapCore() => Statics.OnReset(() => Instance = null);
-
-    public static TravelMapCore? Instance { get; private set; }
-
-    public static TravelMapCore Current => Instance ?? throw new InvalidOperationException("No campaign is being played.");
-
     public static CampaignConfig Campaign =>
         UserDataManager.Run.config ?? throw new InvalidOperationException("The run is not a campaign.");
 
@@ -38,8 +32,6 @@ public sealed partial class TravelMapCore : Component
 
     /// <summary>The map screen, from <see cref="InitCampaign"/> on.</summary>
     public TravelUI? travelUI { get; private set; }
-
-    public static TravelMapCore CreateInstance() => Instance ??= new Node(nameof(TravelMapCore)).Add<TravelMapCore>();
 
     /// <summary>Resumes the saved run, or starts one from the arguments when there is none.</summary>
     public void InitCampaign(CampaignConfig? config, int dif, List<long>? propIDs)
@@ -89,17 +81,11 @@ public sealed partial class TravelMapCore : Component
         foreach (var next in Neighbours(coord)) travelUI?.SetPathAndNodeExplored(next, GetPathIndexBy2Node(coord, next));
     }
 
-    /// <summary>Closes every screen and ends this core. The run itself stays in the profile.</summary>
-    public void ExitTravel()
-    {
-        UIManager.Current.RemoveAllUICanvas();
-        Enabled = false;
-        Node.Destroy();
-        Instance = null;
-    }
-
     protected override void OnUpdate()
     {
-        if (UserDataManager.Profile.campaign is { } run) run.collection.totalTime += Clock.Delta;
+        AdvanceClock();
+        if (!GameSettings.OpenTestTool || BattleControl.instance is not null || !Keyboard.Consume(Key.F5)) return;
+        ExitTravel();
+        FinallyTravelCore.CreateInstance().ShowIntoPlot();
     }
 }

@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>Cells marked for a strike that lands later. Cells and markers come and go together, so no warning ever lies.</summary>
+/// <summary>
+/// Cells marked for a strike that lands later. Cells and markers come and go together, so no warning ever lies.
+/// </summary>
 public sealed class WarningMarkers
 {
     public const string WarningTemplate = "TME_Warning";

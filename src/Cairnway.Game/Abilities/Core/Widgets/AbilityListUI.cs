@@ -27,7 +27,8 @@ public sealed class AbilityListUI : UICanvas
         UIElementSetter.SetUIElement(this, false, true);
         btn_close.Clicked.Add(() => RemoveSelf());
         var profile = UserDataManager.Profile;
-        var levels = ConfigDataStore.GetLimitConfigIDList(Sheet.Building, "buildingType", type => type.AsInt() == AbilityBuilding);
+        var levels =
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Building, "buildingType", type => type.AsInt() == AbilityBuilding);
         foreach (var level in levels ?? [])
         {
             var abilityID = ConfigDataStore.GetLong(Sheet.Building, level, "parameter");

@@ -7,7 +7,8 @@ public static class AbilityWording
 
     /// <summary>The lines that explain the terms an ability's description uses.</summary>
     public static string[] Comments(long abilityID) =>
-        Array.ConvertAll(GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Ability, abilityID, "comment"), ','), Lang.Text);
+        Array.ConvertAll(GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Ability, abilityID, "comment"), ','),
+            Lang.Text);
 
     public static void Describe(long abilityID, Picture icon, Label name, Label description)
     {

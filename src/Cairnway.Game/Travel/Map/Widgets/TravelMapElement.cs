@@ -7,7 +7,8 @@ namespace Cairnway.Game.Travel;
 [UsesTemplate(BossTemplate)]
 public class TravelMapElement : UIComponent
 {
-    private const string NodeTemplate = "TravelMapElement";
+    protected const string NodeTemplate = "TravelMapElement";
+
     private const string BossTemplate = "TravelBossElement";
     private const string IconAtlas = "TravelIconAtlas";
     private const string HeadAtlas = "HeroAvatarAtlas";
@@ -33,11 +34,20 @@ public class TravelMapElement : UIComponent
     private Tween? tween;
     private long bossID;
 
-    private bool IsBoss => node.type == StageEventType.Boss;
+    /// <summary>The node shows its boss's head.</summary>
+    protected virtual bool IsBoss => node.type == StageEventType.Boss;
+
+    /// <summary>The pointer brings up the node's name.</summary>
+    protected virtual bool NamesItself => node.status == NodeStatus.ENABLE || EndlessMapCore.Instance is not null;
+
+    protected virtual string HoverSound => node.type is StageEventType.Monsters or StageEventType.Elites or StageEventType.Boss
+        ? TravelSounds.HoverBattle
+        : TravelSounds.HoverAward;
 
     private Picture BossHead => Node.Widget<Picture>("boss");
 
-    public static TravelMapElement CreateUI(Node parent, TravelNodeData node) => CreateUI<TravelMapElement>(parent, node);
+    public static TravelMapElement CreateUI(Node parent, TravelNodeData node) =>
+        CreateUI<TravelMapElement>(node.type == StageEventType.Boss ? BossTemplate : NodeTemplate, parent, node);
 
     public void SetElementVisible()
     {
@@ -81,10 +91,9 @@ public class TravelMapElement : UIComponent
 
     public virtual void RefreshIconInfo()
     {
-        text_title.Text = ConfigDataStore.GetLanguageTrans(Sheet.MapEvents, node.eventID, "name");
         if (!IsBoss)
         {
-            icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"icon_event{node.eventID}");
+            ShowIcon(node.eventID, ConfigDataStore.GetLanguageTrans(Sheet.MapEvents, node.eventID, "name"));
             return;
         }
 
@@ -96,12 +105,18 @@ public class TravelMapElement : UIComponent
         BossHead.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, "Head_" + boss.propertyConfig.prefab);
     }
 
-    protected static T CreateUI<T>(Node parent, TravelNodeData node) where T : TravelMapElement, new()
+    protected static T CreateUI<T>(string template, Node parent, TravelNodeData node) where T : TravelMapElement, new()
     {
-        var element = UIManager.Current.MakeComponent<T>(node.type == StageEventType.Boss ? BossTemplate : NodeTemplate, parent, 0);
+        var element = UIManager.Current.MakeComponent<T>(template, parent, 0);
         element.node = node;
         element.Init();
         return element;
+    }
+
+    protected void ShowIcon(long iconID, string title)
+    {
+        icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"icon_event{iconID}");
+        text_title.Text = title;
     }
 
     protected override void OnInit()
@@ -149,9 +164,8 @@ public class TravelMapElement : UIComponent
 
     private void OnPointEnterEvent()
     {
-        if (node.status == NodeStatus.ENABLE || UserDataManager.Profile.campaign?.endlessData is not null) FadeLabel(1);
-        var isBattle = node.type is StageEventType.Monsters or StageEventType.Elites or StageEventType.Boss;
-        AudioUtils.PlayOneShot(isBattle ? TravelSounds.HoverBattle : TravelSounds.HoverAward);
+        if (NamesItself) FadeLabel(1);
+        AudioUtils.PlayOneShot(HoverSound);
     }
 
     private void OnPointExitEvent() => FadeLabel(0);

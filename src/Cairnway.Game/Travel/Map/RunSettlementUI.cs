@@ -1,0 +1,81 @@
+namespace Cairnway.Game.Travel;
+
+/// <summary>What the result screens of the campaign and the Endless mode share: the party, its items and the way home.</summary>
+public abstract class RunSettlementUI : UICanvas
+{
+    protected const float FadeSeconds = 0.3f;
+
+    private const float SectionWidth = 960;
+
+    protected Picture img_campaign = null!;
+
+    private UiNode leadArea = null!;
+    private UiNode heroGrid = null!;
+    private UiNode mainContent = null!;
+    private UiNode heroContent = null!;
+    private UiNode wonderContent = null!;
+    private UiNode equipContent = null!;
+    private UiGroup heroNode = null!;
+    private UiGroup equipNode = null!;
+    private Button btn_exit = null!;
+
+    protected static Wait Reveal(UiGroup section)
+    {
+        section.FadeTo(1, FadeSeconds).WithEase(Ease.InQuad);
+        return Wait.Seconds(0.5f);
+    }
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, false, true);
+        btn_exit.Clicked.Add(OnClickBtnExit);
+
+        var run = UserDataManager.Run;
+        TravelLeadItem.CreateUI(leadArea, UserDataManager.Profile.currentLeader, null, isStation: true);
+        foreach (var hero in run.heroes) TravelHeroItem.CreateUI(heroGrid, hero, null, isStation: true);
+        heroNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(run.heroes.Count / 3f) * 400 + 120);
+        equipNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(Items(run, PropType.EQUIPMENT).Count / 9f) * 90 + 160);
+        Run(ShowInfoAni(run));
+    }
+
+    /// <summary>Reveals the heroes one by one, then the wonders and the equipment.</summary>
+    protected virtual IEnumerator<Wait> ShowInfoAni(TravelData run)
+    {
+        yield return Reveal(heroNode);
+        foreach (var hero in run.heroes)
+        {
+            CharacterHead.CreateUI(heroContent, hero).ShowGraduallyAni();
+            yield return Wait.Seconds(0.2f);
+        }
+
+        var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
+        mainContent.SlideYTo(Math.Clamp(-equipNode.Rect.AnchoredPosition.Y, 0, Math.Max(hidden, 0)), FadeSeconds).WithEase(Ease.Linear);
+        yield return Reveal(equipNode);
+        foreach (var item in Items(run, PropType.WONDER).Concat(Items(run, PropType.EQUIPMENT)))
+        {
+            TravelPropItem.CreateUI(item.propType == PropType.WONDER ? wonderContent : equipContent, item, needViewInfo: false);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    /// <summary>Writes the run into the profile's records, just before its materials are banked and it is dropped.</summary>
+    protected abstract void Record(UserData profile, TravelData run);
+
+    private static List<WonderData> Items(TravelData run, PropType kind) => run.wonders.FindAll(item => item.propType == kind);
+
+    private void OnClickBtnExit()
+    {
+        StopRoutines();
+        btn_exit.Interactable = false;
+        var (profile, run) = (UserDataManager.Profile, UserDataManager.Run);
+        Record(profile, run);
+        profile.wood += run.collection.woodNum;
+        profile.stone += run.collection.stoneNum;
+        UserDataManager.Instance.FinashCampaignData();
+
+        UIManager.Current.SoftChangeCanvas(() =>
+        {
+            RemoveSelf();
+        });
+    }
+}

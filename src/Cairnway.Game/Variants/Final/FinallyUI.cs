@@ -1,0 +1,179 @@
+using static Cairnway.Game.Foundation.TravelNodeData;
+using static Cairnway.Game.Variants.FinallyTravelCore;
+
+namespace Cairnway.Game.Variants;
+
+/// <summary>The map screen of the final chapter, which also plays its script.</summary>
+[UsesTemplate(ScreenTemplate)]
+public sealed class FinallyUI : RunScreen, ITravelUI
+{
+    private const string ScreenTemplate = "TravelFinallyUI";
+    private const long NewKeeper = 11;
+
+    private readonly Dictionary<Coord, FinallyMapElement> nodeElementDic = [];
+    private UiNode mapElementArea = null!;
+    private UiNode blessList = null!;
+    private UiGroup bg_black = null!;
+
+    /// <summary>The distance from the first place to the last.</summary>
+    public Vector2 MapSize => mapElementArea.Size;
+
+    protected override long LeaderID => Core.isEndA ? NewKeeper : base.LeaderID;
+
+    private static FinallyTravelCore Core => FinallyTravelCore.Current;
+
+    public static FinallyUI CreateUI()
+    {
+        var screen = UIManager.Current.OpenCanvas<FinallyUI>(ScreenTemplate, true, 0.5f, 1);
+        screen.Init();
+        return screen;
+    }
+
+    /// <summary>Draws the places, the way as far as the party has come, and the party.</summary>
+    public void InstantiateTravelMap()
+    {
+        foreach (var node in CurrentRun.currNodes)
+        {
+            var element = nodeElementDic[node.Coord] = FinallyMapElement.CreateUI(mapElementArea, node);
+            element.Rect.AnchoredPosition = node.Position;
+            element.action = _ => OnClickMapNode(element);
+            if (node.type == StageEventType.Boss) element.SetElementVisible();
+            if (node.type != StageEventType.Start) continue;
+            element.SetElementActive();
+            element.SetElementExplored();
+        }
+        foreach (var node in CurrentRun.currNodes.Where(IsPassed)) SetPathAndNodeExplored(node.Coord);
+        RefreshAfterBattle();
+        RefreshResourceCount();
+    }
+
+    /// <summary>Opens the way from a place to the next.</summary>
+    public void SetPathAndNodeExplored(Coord coord)
+    {
+        mapElementArea.Children[coord.X].Require<Picture>().Color = Rgba.White;
+        var next = nodeElementDic[coord + new Coord(1, 1)];
+        if (next.node.explored) return;
+        next.SetElementActive();
+        next.SetElementUnExplored();
+    }
+
+    public void ShowInterlude(bool isFirst)
+    {
+        var shield = UIManager.Current.Shield("");
+        PrepareRunIn();
+        new Timeline(this)
+            .Pause(2.5f)
+            .Append(bg_black.FadeTo(0, 0.6f).WithEase(Ease.OutQuad))
+            .Pause(0.3f)
+            .Call(RunIn)
+            .Pause(2)
+            .OnComplete(isFirst ? () => Tell(469, 473) : null)
+            .OnEnd(shield.Dispose);
+    }
+
+    public override void RefreshWonder()
+    {
+        UIManager.RemoveAllChild<TravelPropItem>(blessList, []);
+        foreach (var item in CurrentRun.wonders) TravelPropItem.CreateUI(blessList, item, needViewInfo: true);
+    }
+
+    // The chapter has no next map, no boss card and no rewards to fly in.
+    public void SetStageOver()
+    {
+    }
+
+    public override void ShowBossInfo(long id)
+    {
+    }
+
+    public override void ShowWonderGetAni(WonderConfig config, Vector2 startPos)
+    {
+    }
+
+    public override void ShowResourceGetAni(MoneyType type, Vector2 startPos)
+    {
+    }
+
+    public override void ShowHeroGetAni(Vector2 startPos)
+    {
+    }
+
+    public override void RefreshFunction()
+    {
+        base.RefreshFunction();
+        btn_beastMountain.Node.Active = btn_forgedMecha.Node.Active = btn_bag.Node.Active = false;
+    }
+
+    private static bool IsPassed(TravelNodeData node) => node.type switch
+    {
+        StageEventType.Boss => false,
+        StageEventType.Elites => node.status == NodeStatus.COMPLETE,
+        _ => node.explored,
+    };
+
+    private static long[] Ids(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(id => (long)id)];
+
+    private static void Tell(int firstLine, int lastLine, Action? then = null) => TravelDialogueUI.CreateUI(Ids(firstLine, lastLine), then);
+
+    private static void EndWithRefusal()
+    {
+        if (UserDataManager.Profile.endB) Core.CompleteFinalPlot(endA: false);
+        else TravelFinalUnlockUI.CreateUI(EndingBWonder, () => Core.CompleteFinalPlot(endA: false));
+    }
+
+    private void OnClickMapNode(FinallyMapElement element)
+    {
+        var (node, place) = (element.node, element.Place);
+        character_node.AnchoredPosition = node.Position;
+        StopTeam();
+        if (!node.explored)
+        {
+            element.SetElementExplored();
+            if (IsPassed(node)) SetPathAndNodeExplored(node.Coord);
+        }
+
+        var (firstLine, lastLine) = place switch
+        {
+            FinalEvent.Revive => (474, 484),
+            FinalEvent.Guard => (485, 487),
+            FinalEvent.Battle => (492, 505),
+            FinalEvent.Sanctum => (510, 523),
+            _ => Core.isEndA ? (539, 542) : (543, 546),
+        };
+        if (Core.plotPhase < (int)place) Tell(firstLine, lastLine, () => Core.plotPhase = (int)place);
+
+        if (place == FinalEvent.Start) OnPlaceDone(element);
+    }
+
+    private void OnPlaceDone(FinallyMapElement element)
+    {
+        switch (element.Place)
+        {
+            case FinalEvent.Guard:
+                element.SetElementComplete();
+                Tell(488, 491);
+                break;
+            case FinalEvent.Battle:
+                element.SetElementComplete();
+                Tell(506, 509);
+                break;
+            case FinalEvent.Sanctum:
+                element.SetElementComplete();
+                UserDataManager.Instance.SaveUserData();
+                if (Core.isEndA) ShowPages(Ids(5, 10), () => PlayMusic(true));
+                break;
+            case FinalEvent.Boss:
+                if (Core.isEndA) ShowPages([.. Ids(11, 20), 29], () => Core.CompleteFinalPlot(endA: true));
+                else ShowPages([.. Ids(11, 13), .. Ids(21, 29)], EndWithRefusal);
+                break;
+        }
+    }
+
+    private void ShowPages(long[] pages, Action then)
+    {
+        PlayMusic(false);
+        TravelPlotUI.CreateUI(pages, then);
+    }
+
+    private void PlayMusic(bool on) => bgNode.GetInChildren<SoundEmitter>()?.Enabled = on;
+}

@@ -1,0 +1,59 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Pictures of what units and abilities put on the field.</summary>
+internal static class AbilityShots
+{
+    private const string AuraEffect = "Effect_HaloAbyss";
+    private const long Meadow = 901;
+
+    [Shot]
+    private static void UnitStates(GameSession game, Photographer shots)
+    {
+        using var board = Open(game);
+        var gunner = board.Hero(2, 3, new Stats { Hp = 30, Health = 21, Model = "Archer" }, Skill.Of<Ability_Base_Magazine>());
+        var seer = board.Hero(3, 1, new Stats { Hp = 26, Model = "Shaman" }, Skill.Of<Ability_Base_Halo>(),
+            Skill.Of<Ability_Base_Offensive>());
+        var (boss, warg) =
+            (board.Enemy(7, 3, new Stats { Hp = 240, Boss = true, Model = "Golem" }), board.Enemy(5, 3, new Stats { Hp = 22 }));
+        board.Start();
+
+        gunner.Ability<Ability_Base_Magazine>().SetLimit(6);
+        gunner.Ability<Ability_Base_Magazine>().AddBulletNum(-2);
+        seer.Ability<Ability_Base_Halo>().ShowHalo(AuraEffect);
+        seer.Ability<Ability_Base_Halo>().Range = 1;
+        seer.abilities[0].SummonPhantom(warg, board[5, 1], 2);
+        new WarningMarkers().Mark([board[7, 1], board[7, 2]]);
+        foreach (long buff in new long[] { 101, 3305, 3305, 118 }) warg.AddBuffItem(buff);
+        board.Element(7130, 1, 1).AfterBeAttacked(null);
+        game.Wait(1);
+        boss.UnitHurt(37, AttackResult.Crit);
+        warg.UnitHurt(4, AttackResult.Skew);
+        gunner.UnitCure(3);
+        seer.abilities[1].OnAbilityEffect();
+        game.Wait(0.45f);
+        shots.Take("unit-states");
+    }
+
+    [Shot]
+    private static void AbilityElements(GameSession game, Photographer shots)
+    {
+        var rocks = StageConfig.Get(Meadow).obstructArea ?? [];
+        var cells = Enumerable.Range(0, 27).Select(i => new Coord(i % 9, 3 - i / 9)).Except(rocks).ToList();
+        var elements = new AbilityCatalogue().Elements.DistinctBy(element => element.prefab);
+        foreach (var (page, chunk) in elements.Chunk(cells.Count).Index())
+        {
+            using var board = Open(game);
+            board.Start();
+            foreach (var (element, cell) in chunk.Zip(cells)) board.Element(element.configID, cell.X, cell.Y);
+            game.Wait(0.5f);
+            shots.Take($"ability-elements-{page + 1}");
+        }
+    }
+
+    private static Board Open(GameSession game)
+    {
+        var board = new Board(new() { Game = game, StageColumns = new { StageConfig.Get(Meadow).prefab } });
+        board.Map.mapCamera.SetCameraFocusOn(board[4, 2].FootPos);
+        return board;
+    }
+}

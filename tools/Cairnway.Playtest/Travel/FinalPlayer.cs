@@ -1,0 +1,32 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Enters the final chapter with F5 and plays it to its settlement. Even seeds take the robe, odd ones refuse it.</summary>
+public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
+{
+    protected override void Begin()
+    {
+        TestCampaign.Start(Game, campaignID: 1 + Seed % 3 * 6);
+        var run = UserDataManager.Run;
+        (run.abilityExpectation, run.teamLimit) = (5, 10);
+        foreach (var veteran in RunPools.DrawHeroes(5)) UserDataManager.Instance.AddHero(veteran);
+        GameSettings.OpenTestTool = true;
+        Game.Hand.Press(Key.F5);
+    }
+
+    protected override bool HandleScreen(UICanvas screen)
+    {
+        if (screen is TravelPlotUI)
+        {
+            Game.RunUntil(() => !screen.IsAlive, "the story pages to end", seconds: 200);
+            return true;
+        }
+        return false;
+    }
+
+    protected override void CountResult(UserData saved)
+    {
+        bool won = saved.campaignRecords.Single().isVictory;
+        if ((saved.endA, saved.endB) != (won && Seed % 2 == 0, won && Seed % 2 == 1)) throw Game.Fault("The wrong ending was recorded.");
+        Tally.Count(saved.endA ? "endings A" : saved.endB ? "endings B" : "runs lost");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Cairnway.Playtest;
+
+/// <summary>The screens of the Endless mode and of the final chapter.</summary>
+internal static class VariantShots
+{
+    [Shot]
+    private static void EndlessStart(GameSession game, Photographer shots)
+    {
+        (UserDataManager.Profile.JYendlessLevel, UserDataManager.Profile.QTendlessLevel) = (100, 23);
+        EndlessStartUI.CreateUI(null);
+        game.Hand.Hover("easy_mode");
+        game.Wait(0.5f);
+        shots.Take("endless-mode");
+        game.Hand.Click("easy_mode");
+        game.Hand.Click("toggle_jy");
+        game.Wait(0.5f);
+        shots.Take("endless-clan");
+        game.Hand.Click("btn_campaign");
+        game.Wait(1);
+        shots.Take("endless-party");
+    }
+
+    [Shot]
+    private static void EndlessRun(GameSession game, Photographer shots)
+    {
+        var core = EndlessMapCore.CreateInstance();
+        core.InitCampaign(UnitRace.JIUYE, easyMode: true);
+        EndlessMapCore.Level.currentLevel = EndlessMapCore.HalfwayLevel - 1;
+        core.IntoNextLevel();
+        UserDataManager.Run.crystal = 7;
+        core.endlessUI?.RefreshResourceCount();
+        game.Wait(6);
+        shots.Take("endless-level");
+        game.Hand.Click("rightCircle");
+        game.Wait(0.6f);
+        shots.Take("endless-path");
+
+        core.TravelFail();
+        game.Wait(6);
+        shots.Take("endless-settlement");
+    }
+
+    [Shot]
+    private static void FinalChapter(GameSession game, Photographer shots)
+    {
+        TestCampaign.Start(game);
+        foreach (long id in RunPools.DrawWonders(6).Concat(RunPools.DrawEquipment(4))) UserDataManager.Instance.AddWonder(id);
+        TravelMapCore.Current.ExitTravel();
+        FinallyTravelCore.CreateInstance().InitCampaign();
+        game.Wait(7);
+        TestCampaign.HearStory(game);
+        shots.Take("final-map");
+    }
+
+    [Shot]
+    private static void StoryPages(GameSession game, Photographer shots)
+    {
+        foreach (var page in ConfigDataStore.GetAllData<TravelPlotUI.PlotConfig>(Sheet.Plot) ?? [])
+        {
+            var screen = TravelPlotUI.CreateUI([page.configID], null);
+            game.Wait(3.5f);
+            shots.Take($"story-page-{page.configID:00}");
+            screen.RemoveSelf();
+        }
+    }
+}
