@@ -42,6 +42,14 @@ public sealed partial class GameRoot : Component
     public static ITravelUI? GetTravelMainUI() =>
         TravelMapCore.Instance?.travelUI ?? (ITravelUI?)EndlessMapCore.Instance?.endlessUI ?? FinallyTravelCore.Instance?.finalUI;
 
+    /// <summary>Ends whatever is being played and closes every screen. A run stays in the profile as it is.</summary>
+    public static void ExitCurrentMode()
+    {
+        BattleControl.instance?.ExitBattle();
+        if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
+        else UIManager.Current.RemoveAllUICanvas();
+    }
+
     public void Init() => Run(CreateGameManagers());
 
     public void StartGame()
@@ -53,6 +61,10 @@ public sealed partial class GameRoot : Component
             UserDataManager.Instance.InitTravelDataTest();
             BattleControl.CreateInstance(
                 GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null, BattleControl.GameMode.DEFAULT);
+        }
+        else
+        {
+            GameStartUI.CreateUI(true);
         }
     }
 
@@ -68,10 +80,11 @@ public sealed partial class GameRoot : Component
         ManagersReady = true;
         if (!entry.StartsGame) yield break;
 
-        InitPlatformSDK();
+        if (UserDataManager.Profile.guideComplete) InitPlatformSDK();
+        else GameAgreementUI.CreateUI(InitPlatformSDK);
     }
 
-    private static IEnumerator<Wait> Restart()
+    private IEnumerator<Wait> Restart()
     {
         UIManager.Current.SetScreenDark();
         yield return Wait.Seconds(RestartFadeSeconds);
@@ -85,6 +98,8 @@ public sealed partial class GameRoot : Component
         GC.Collect();
         yield return Wait.EndOfFrame;
 
+        if (UserDataManager.Profile.guideComplete) GameStartUI.CreateUI(true);
+        else GameAgreementUI.CreateUI(StartGame);
         UIManager.Current.UnsetScreenDark();
     }
 }

@@ -143,9 +143,7 @@ public abstract partial class RunScreen : UICanvas
     {
     }
 
-    protected virtual void OnClickBtnMeun()
-    {
-    }
+    protected virtual void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelBtn();
 
     protected virtual void OnClickBtnPack() => TravelWonderUI.CreateUI();
 
