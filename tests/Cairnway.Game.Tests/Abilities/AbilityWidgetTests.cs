@@ -10,7 +10,8 @@ public class AbilityWidgetTests
     public void ARowUnfoldsByItsCommentsAndFoldsBackEvenWhenClickedInHaste(string comment, float growth, int notices)
     {
         using var board = new Board();
-        var abilityID = board.Put(Sheet.Ability, new { name = 900055, description = "900056", comment, prefab = AbilityConfig.Get(Armour).prefab });
+        var abilityID = board.Put(Sheet.Ability,
+            new { name = 900055, description = "900056", comment, prefab = AbilityConfig.Get(Armour).prefab });
         var heard = 0;
         var row = AbilityItem.CreateUI(board.Battle.battleUI.Node, abilityID, () => heard++);
         var folded = row.Rect.Height;

@@ -12,7 +12,8 @@ internal static class AbilityWidgetShots
 
         var abilities = ConfigDataStore.GetLimitConfigIDList(Sheet.Ability, "configID", id => id.AsLong() <= 99999) ?? [];
         var longest = abilities.MaxBy(id => AbilityConfig.Get(id).Description.Length);
-        var mostExplained = abilities.MaxBy(id => AbilityWording.Comments(id).Sum(line => line.Length) + AbilityConfig.Get(id).Description.Length);
+        var mostExplained = abilities.MaxBy(
+            id => AbilityWording.Comments(id).Sum(line => line.Length) + AbilityConfig.Get(id).Description.Length);
         var row = game.Find("abilityContent");
         UIManager.RemoveAllChild<AbilityPickItem>(row, []);
         AbilityPickItem.CreateUI(row, mostExplained, null);

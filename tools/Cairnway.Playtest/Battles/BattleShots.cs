@@ -110,7 +110,8 @@ internal static class BattleShots
         game.Shown<BattleVictoryUI>()?.RemoveSelf();
         var pools = UserDataManager.Run.totalPool;
         pools.totalHeroIDs = [.. UserDataManager.Run.heroes.Select(hero => hero.configID).Distinct()];
-        pools.totalWonderIDs = ConfigDataStore.GetLimitConfigIDList(Sheet.Wonder, "propType", type => type.AsInt() == (int)PropType.WONDER) ?? [];
+        pools.totalWonderIDs =
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Wonder, "propType", type => type.AsInt() == (int)PropType.WONDER) ?? [];
         foreach (var reward in new[] { LevelReward.Hero, LevelReward.Wonder, LevelReward.Strengthen })
         {
             var choice = SelectAwardUI.CreateUI(reward);

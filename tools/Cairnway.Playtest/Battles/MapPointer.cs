@@ -5,7 +5,9 @@ public sealed class MapPointer(GameSession game)
 {
     private const int MostPans = 12;
 
-    /// <summary>The foot of the screen is avoided even while it is bare: a fight panel may be about to slide in over it.</summary>
+    /// <summary>
+    /// The foot of the screen is avoided even while it is bare: a fight panel may be about to slide in over it.
+    /// </summary>
     private static readonly Vector2 ClearOfPanels = new(0.02f, 0.26f);
 
     private static readonly float[] GripShares = [0.5f, 0.6f, 0.4f, 0.7f, 0.3f];

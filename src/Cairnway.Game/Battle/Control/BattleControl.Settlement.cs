@@ -45,6 +45,11 @@ public sealed partial class BattleControl
         }
     }
 
+    /// <summary>The run's record of a unit that lies dead; null unless it is one of the run's heroes.</summary>
+    public HeroData? FindFallenHero(UnitData unitData) => unitData.unitType == UnitType.HERO && deadUnits.Contains(unitData)
+        ? WithID(Travel.heroes, unitData.dataID) ?? WithID(tempDeadHeros, unitData.dataID)
+        : null;
+
     /// <summary>Takes a death back, for a unit that has been revived.</summary>
     public void RemoveUnitDeath(UnitData unitData)
     {
@@ -88,7 +93,8 @@ public sealed partial class BattleControl
 
         if (gameMode == GameMode.DEFAULT) AdvanceHeroes();
         GrantRewards();
-        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY)) Travel.monsters.Remove(fallen.configID);
+        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY))
+            Travel.monsters.Remove(fallen.configID);
         Travel.monsters.AddRange(subdueMonsters);
 
         if (stageConfig.stageType == StageEventType.Boss) RecordBossVictory();
@@ -99,7 +105,8 @@ public sealed partial class BattleControl
         settleCallback?.Invoke();
     }
 
-    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) => party.FirstOrDefault(hero => hero.dataID == dataID);
+    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) =>
+        party.FirstOrDefault(hero => hero.dataID == dataID);
 
     private static bool Owns(WonderFunction function) => UserDataManager.Instance.CheckWonderFunc(function);
 
@@ -136,12 +143,7 @@ public sealed partial class BattleControl
     private void AdvanceHeroes()
     {
         var learners = Owns(WonderFunction.Observer) ? Travel.heroes.Where(hero => hero.fightable) : heroes.Values;
-        foreach (var hero in learners)
-        {
-            if (hero.remianExp > 1) hero.remianExp--;
-            else if (hero.GetLevel() < hero.abilityLimit) hero.LevelUp();
-        }
-
+        foreach (var hero in learners) hero.GainExp(1);
         foreach (var hero in heroes.Values.Where(hero => hero.fightable)) hero.playNum++;
     }
 

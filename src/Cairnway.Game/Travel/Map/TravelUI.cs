@@ -42,7 +42,8 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
 
     public void RefreshMission()
     {
-        UIManager.RemoveAllChild<UIComponent>(dispatchView, []);
+        CardShelf.Clear(dispatchView);
+        foreach (var dispatch in CurrentRun.dispatches) TravelDispatchItem.CreateUI(dispatchView, dispatch);
     }
 
     public void RefresExpInfo()
