@@ -42,14 +42,6 @@ public sealed partial class GameRoot : Component
     public static ITravelUI? GetTravelMainUI() =>
         TravelMapCore.Instance?.travelUI ?? (ITravelUI?)EndlessMapCore.Instance?.endlessUI ?? FinallyTravelCore.Instance?.finalUI;
 
-    /// <summary>Ends whatever is being played and closes every screen. A run stays in the profile as it is.</summary>
-    public static void ExitCurrentMode()
-    {
-        BattleControl.instance?.ExitBattle();
-        if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
-        else UIManager.Current.RemoveAllUICanvas();
-    }
-
     public void Init() => Run(CreateGameManagers());
 
     public void StartGame()

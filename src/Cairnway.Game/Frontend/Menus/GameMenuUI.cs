@@ -77,11 +77,9 @@ public sealed class GameMenuUI : UICanvas
 
     private static void GiveUp()
     {
-        if (TravelMapCore.Instance is { } campaign)
-        {
-            campaign.ExitTravel();
-            TravelSettlementUI.CreateUI(isVictory: false);
-        }
+        if (TravelMapCore.Instance is null && EndlessMapCore.Instance is null) return;
+        RunModes.Exit();
+        RunModes.OpenDefeatSettlement();
     }
 
     private static void Retreat()
@@ -96,7 +94,8 @@ public sealed class GameMenuUI : UICanvas
 
     private static void ReturnToTitle()
     {
-        GameRoot.ExitCurrentMode();
+        BattleControl.instance?.ExitBattle();
+        RunModes.Exit();
         GameStartUI.CreateUI(true);
     }
 

@@ -156,11 +156,19 @@ public sealed class GameStartUI : UICanvas
     private void OnClickContinueGame() => UIManager.Current.SoftChangeCanvas(() =>
     {
         RemoveSelf();
-        TravelMapCore.CreateInstance().InitCampaign(null, 0, null);
+        RunModes.ContinueSavedRun();
     });
 
     private void OnClickBtnEndless()
     {
-        if (!EndlessKeys.Any(Profile.completedCampaigns.Contains)) Toast(EndlessLockedText);
+        if (EndlessKeys.Any(Profile.completedCampaigns.Contains)) AfterDroppingRun(OpenEndless);
+        else Toast(EndlessLockedText);
+    }
+
+    private void OpenEndless()
+    {
+        EndlessStartUI.CreateUI(() => option_node.Alpha = 1);
+        Tween.KillAll(option_node);
+        option_node.Alpha = 0;
     }
 }
