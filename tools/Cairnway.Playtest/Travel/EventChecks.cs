@@ -40,6 +40,20 @@ internal static class EventChecks
             findings.Add($"No event uses {condition}.");
     }
 
+    /// <summary>Events and shops can offer any item, so every item's text must fit its card.</summary>
+    [Check]
+    private static void ItemCards(GameSession game, Findings findings)
+    {
+        var screen = TestCampaign.Start(game);
+        foreach (var item in ConfigDataStore.GetAllData<WonderConfig>(Sheet.Wonder) ?? [])
+        {
+            var card = WonderInfoPanel.CreateUI(screen.Node, item.configID, null);
+            game.Wait(0.25f);
+            foreach (var label in UiProbe.Overflowing()) findings.Add($"Item {item.configID}: \"{label.Text}\" does not fit.");
+            card.RemoveSelf();
+        }
+    }
+
     private static string? FaultOf(EventOption option) => option switch
     {
         { Function: OptionFunction.SubOptions } when option.NextOptions(success: true) is [] => "leads nowhere",

@@ -5,6 +5,7 @@ public sealed partial class SelectCompaignUI : UICanvas
 {
     private const string ScreenTemplate = "SelectCompaignUI";
     private const int LastChapter = 7;
+    private const int MostChaptersOverHint = 4;
 
     private static readonly long[] DifficultyTexts = [910107, 910108, 910109];
 
@@ -18,6 +19,7 @@ public sealed partial class SelectCompaignUI : UICanvas
     private UiGroup grass_group_fire = null!;
     private UiNode UI_GrassLight = null!;
     private UiNode chapterContent = null!;
+    private UiNode text_roadAhead = null!;
     private Label text_campaignDesc = null!;
     private Label text_dif_desc = null!;
     private Label text_propCount = null!;
@@ -92,6 +94,7 @@ public sealed partial class SelectCompaignUI : UICanvas
             if (chapter.configID == ListedClan.ChapterID) SelectChapter(item);
             if (!IsCompleted(chapter)) item.SetUnPass();
         }
+        text_roadAhead.Active = chapterContent.Children.Count <= MostChaptersOverHint;
         OnChangeDifficult(0);
     }
 

@@ -3,7 +3,7 @@ namespace Cairnway.Game.Tests.Abilities;
 // Units in the left half of the board face right, so a hero to the left of one is behind it.
 public sealed class AssassinTests
 {
-    private const long TallGrass = 27000;
+    private const long WovenGrass = 27000;
 
     /// <summary>Criticals that deal plain damage keep the back-stab's own roll out of the numbers.</summary>
     private static readonly Stats Knife = new() { CritDamage = 100 };
@@ -21,7 +21,7 @@ public sealed class AssassinTests
         using var board = new Board();
         var hero = board.Hero(x, y, Knife, Skill.Of<Ability_Assassin_RaidMaster>("0.5"), (Skill)ability with { Parameter = parameter });
         var foe = board.Enemy(3, 3);
-        board.Element(TallGrass, 3, 2);
+        board.Element(WovenGrass, 3, 2);
         board.Strike(hero, foe);
         Assert.Equal(first, foe.Lost);
         board.Strike(hero, foe);
