@@ -46,13 +46,23 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         for (int steps = 0; steps < MostSteps; steps++)
         {
             panels.AwaitRest();
-            if (IsOver) return;
+            if (IsOver)
+            {
+                End();
+                return;
+            }
+
             Step();
         }
         throw game.Fault($"The run does not end; the top screen is {TopScreen?.GetClassName()}.");
     }
 
     protected abstract void Begin();
+
+    /// <summary>Checks what a mode without a settlement has left behind.</summary>
+    protected virtual void End()
+    {
+    }
 
     /// <summary>Checks and counts the result that the settlement left in the save.</summary>
     protected abstract void CountResult(UserData saved);
@@ -155,7 +165,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         _ => 0,
     };
 
-    private void Fight()
+    protected virtual void Fight()
     {
         var player = new BattlePlayer(game, Whim.Next());
         if (!UserDataManager.Run.heroes.Exists(hero => hero.fightable))

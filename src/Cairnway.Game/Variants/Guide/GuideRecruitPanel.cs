@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Variants;
 
 /// <summary>The guided run's recruit node: one of two heroes joins, for nothing.</summary>
-public sealed class GuideRecruitPanel : NodePanel
+public sealed class GuideRecruitPanel : GuideServicePanel
 {
     private const long JoinedText = 900103;
 
@@ -19,6 +19,6 @@ public sealed class GuideRecruitPanel : NodePanel
     {
         if (!Deals.HasRoom()) return;
         Deals.Hire(card);
-        FinishService(JoinedText);
+        Conclude(JoinedText);
     }
 }

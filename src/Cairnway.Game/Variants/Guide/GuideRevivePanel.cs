@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Variants;
 
 /// <summary>The guided run's revival node: one fallen hero is cured, for nothing.</summary>
-public sealed class GuideRevivePanel : NodePanel
+public sealed class GuideRevivePanel : GuideServicePanel
 {
     private const long NobodyFallenText = 900104;
     private const long CuredText = 900106;
@@ -12,7 +12,7 @@ public sealed class GuideRevivePanel : NodePanel
     protected override void InitData()
     {
         base.InitData();
-        if (Deals.Injured().Count == 0) SetOptionUnEnable(1, Lang.Text(NobodyFallenText));
+        if (Deals.Injured().Count == 0) OfferNothing(NobodyFallenText);
         else SetOption(1, OptionText(OptionID(1)), () => ShowHeroCards(Deals.Injured(), PanelTexts.Cure, OnCure));
         TravelGuideCore.Current.ShowGuideInfo(GuideTip.Revival);
     }
@@ -20,6 +20,6 @@ public sealed class GuideRevivePanel : NodePanel
     private void OnCure(HeroInfoPanel card)
     {
         Deals.Cure(card.Hero);
-        FinishService(CuredText);
+        Conclude(CuredText);
     }
 }

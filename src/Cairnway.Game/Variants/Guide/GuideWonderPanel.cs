@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Variants;
 
 /// <summary>The guided run's wonder node: one of three wonders, for nothing.</summary>
-public sealed class GuideWonderPanel : NodePanel
+public sealed class GuideWonderPanel : GuideServicePanel
 {
     private const long TakenText = 900107;
 
@@ -18,6 +18,6 @@ public sealed class GuideWonderPanel : NodePanel
     private void OnSelected(WonderInfoPanel card)
     {
         Deals.GainWonder(card);
-        FinishService(TakenText);
+        Conclude(TakenText);
     }
 }

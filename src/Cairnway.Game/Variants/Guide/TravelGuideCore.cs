@@ -7,9 +7,11 @@ public sealed class TravelGuideCore : Component
     public const float UsualTipDelay = 1.3f;
 
     private const float BattleTipDelay = 0.5f;
+    private const int Legs = 5;
     private const long BattleStage = 9999998;
     private const long BossStage = 9999997;
 
+    private static readonly Vector2 Slant = new(30, 18);
     private static readonly long[] Party = [10103, 10303, 10502];
     private static readonly long[] Recruits = [10401, 10203];
     private static readonly long[] Wonders = [10007, 10012, 10015];
@@ -19,6 +21,8 @@ public sealed class TravelGuideCore : Component
 
     private readonly List<GuideTip> completeGuideIDs = [];
     private Routine? battleGuide;
+    private float widthSpacing;
+    private float heightSpacing;
 
     static TravelGuideCore() => Statics.OnReset(() => Instance = null);
 
@@ -50,6 +54,7 @@ public sealed class TravelGuideCore : Component
         completeGuideIDs.Clear();
         UserDataManager.Profile.campaign = new TravelData(null, 0);
         guideUI = TravelGuideUI.CreateUI();
+        (widthSpacing, heightSpacing) = (guideUI.MapSize.X / Legs - Slant.X, guideUI.MapSize.Y / Legs - Slant.Y);
     }
 
     public void StartTravel()
@@ -82,6 +87,7 @@ public sealed class TravelGuideCore : Component
         UserDataManager.Profile.guideComplete = true;
         UserDataManager.Instance.FinashCampaignData();
         ExitGuideTravel();
+        GameStartUI.CreateUI(true);
     }
 
     public void ExitGuideTravel()
@@ -93,14 +99,13 @@ public sealed class TravelGuideCore : Component
 
     private TravelNodeData MakeNode(long eventID, int step)
     {
-        var place = guideUI.MapSize / (Road.Length - 1) * step;
         var node = new TravelNodeData
         {
             eventID = eventID,
             coordX = step,
             coordY = step,
-            positionX = place.X,
-            positionY = place.Y,
+            positionX = (widthSpacing + Slant.X) * step,
+            positionY = (heightSpacing + Slant.Y) * step,
             type = (StageEventType)ConfigDataStore.GetInt(Sheet.MapEvents, eventID, "type"),
             options = GameBasicUtils.StringToIntArray(ConfigDataStore.GetText(Sheet.MapEvents, eventID, "options"), ','),
         };
@@ -138,8 +143,6 @@ public sealed class TravelGuideCore : Component
     /// <summary>Keeps the enemy waiting for the tip, and lifts the hand-over's shield so that its button can be pressed.</summary>
     private void ExplainEnemyTurn()
     {
-        if (completeGuideIDs.Contains(GuideTip.EnemyTurn)) return;
-
         var battle = BattleControl.Current;
         var hold = TurnManager.Current.Hold();
         battle.OpenOperation("");

@@ -77,6 +77,8 @@ public sealed partial class TravelGuideUI : RunScreen
         StartGuideIntoAni();
     }
 
+    protected override void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelGuideBtn();
+
     protected override void OpenNodePanel(TravelMapElement element)
     {
         Func<Node, TravelNodeData, Action, NodePanel>? open = element.node.type switch
