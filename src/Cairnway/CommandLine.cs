@@ -30,7 +30,7 @@ internal static class CommandLine
     };
 
     private static readonly Option<int> Race =
-        new Option<int>("--race") { Description = "The clan of a random test party; 0 for none" }
+        new Option<int>("--race") { Description = "The clan of a random test party; 0 for none, 1 if no hero is named" }
             .AcceptOnlyFromAmong("0", "1", "2", "3");
 
     private static readonly Option<int> Abilities = new("--abilities")
@@ -68,7 +68,8 @@ internal static class CommandLine
         OpenTestTool = given.GetValue(TestTools),
         TestMode = given.GetValue(TestMode),
         StageID = given.GetValue(Stage),
-        TestRace = given.GetValue(Race),
+        // A test battle needs somebody to deploy.
+        TestRace = given.GetResult(Race) is null && given.GetValue(Heroes) is null or [] ? 1 : given.GetValue(Race),
         AbilityNum = given.GetValue(Abilities),
         HeroID = given.GetValue(Heroes) ?? [],
         WonderID = given.GetValue(Wonders) ?? [],

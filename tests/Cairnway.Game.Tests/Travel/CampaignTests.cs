@@ -32,7 +32,7 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void A_cleared_map_still_leads_on_after_a_restart()
     {
-        TestCampaign.Start(game);
+        TestCampaign.Start(game, campaignID: 3);
         ClearMapAndReload();
 
         game.Hand.Click("btn_next");

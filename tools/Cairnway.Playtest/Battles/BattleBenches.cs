@@ -50,7 +50,8 @@ internal static class BattleBenches
             Abandon();
         }
 
-        bench.Report($"a headless battle ({best:F0} x real time)", 1000 / best, "ms a second", Math.Round(1000.0 / TimesRealTime, 2));
+        bench.Report($"a headless battle ({best:F0} x real time)", 1000 / best, "ms a second",
+            Math.Round(1000.0 / TimesRealTime, 2));
     }
 
     [Bench]

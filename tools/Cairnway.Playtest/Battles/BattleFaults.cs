@@ -21,7 +21,8 @@ public static class BattleFaults
         {
             if (cell.mapUnit is { } unit) Require(unit.IsOnMap && unit.CurrentGrid == cell, $"The cell {cell} holds {unit}.");
             foreach (var element in cell.elements)
-                Require(map.mapElements.Contains(element) && element.Grid == cell, $"The cell {cell} holds a stray {element.config.Name}.");
+                Require(map.mapElements.Contains(element) && element.Grid == cell,
+                    $"The cell {cell} holds a stray {element.config.Name}.");
         }
     }
 

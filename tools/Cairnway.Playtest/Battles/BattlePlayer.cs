@@ -56,7 +56,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         game.Wait(Beat);
         foreach (var card in Battle.battleUI.Node.GetAllInChildren<BattleDeployItem>().Where(card => card.Node.Active).ToList())
         {
-            var placed = UserDataManager.Run.heroes.Where(hero => Map.GetMapUnitByID(hero.dataID) is not null).Sum(hero => hero.population);
+            var placed = UserDataManager.Run.heroes.Where(hero => Map.GetMapUnitByID(hero.dataID) is not null)
+                .Sum(hero => hero.population);
             if (placed + card.hero?.population > Battle.stageConfig.maxArmyNumber) continue;
             if (Map.deploymentGridsList.Find(cell => cell.CheckIsEmpty()) is not { } cell) return;
 
@@ -162,7 +163,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         for (var swipes = 0; swipes < 20; swipes++)
         {
             if (UiProbe.PointOn(card.Node.Require("btnSelect").AsUi()) is { } point) return point;
-            game.Hand.Drag(list.ScreenCenter, list.ScreenCenter + new Vector2(MathF.CopySign(300, list.Position.X - card.Node.Position.X), 0));
+            game.Hand.Drag(list.ScreenCenter,
+                list.ScreenCenter + new Vector2(MathF.CopySign(300, list.Position.X - card.Node.Position.X), 0));
             game.Wait(Beat);
         }
 
@@ -183,7 +185,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     {
         if (whim.Next(5) == 0)
         {
-            for (var presses = 0; presses < Map.mapUnits.Count && Input.curSelectedUnit != unit; presses++) game.Hand.Press(Key.Tab);
+            for (var presses = 0; presses < Map.mapUnits.Count && Input.curSelectedUnit != unit; presses++)
+                game.Hand.Press(Key.Tab);
         }
 
         if (Input.curSelectedUnit != unit) Pointer.Click(unit.CurrentGrid);
@@ -197,7 +200,9 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private static bool CanDrag(Order order) =>
         !TurnManager.Current.trunLocked && MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
-        && (order.Target is { } target ? target.mapUnit is not null && MapPointer.IsInReach(target) : order.Stand != order.Unit.CurrentGrid);
+        && (order.Target is { } target
+            ? target.mapUnit is not null && MapPointer.IsInReach(target)
+            : order.Stand != order.Unit.CurrentGrid);
 
     private void CarryOutByDrag(Order order)
     {
@@ -243,5 +248,6 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         AwaitExit(battle);
     }
 
-    private void AwaitExit(BattleControl battle) => game.RunUntil(() => BattleControl.instance != battle, "the battle to close", 30);
+    private void AwaitExit(BattleControl battle) =>
+        game.RunUntil(() => BattleControl.instance != battle, "the battle to close", 30);
 }

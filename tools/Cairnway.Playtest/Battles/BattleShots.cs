@@ -9,6 +9,7 @@ internal static class BattleShots
     private const long GreyWarg = 2101;
     private const long Poisoned = 101;
     private const long Mighty = 151;
+    private const long ArmourAbility = 5010;
 
     private static RegionMap Map => RegionMap.Current;
 
@@ -42,6 +43,7 @@ internal static class BattleShots
         foe.unitData.missCorrection = 0;
         foe.AddBuffItem(Poisoned);
         hero.AddBuffItem(Mighty);
+        hero.AddAbility(ArmourAbility);
         player.Pointer.Click(hero.CurrentGrid);
         game.Wait(1);
         shots.Take("battle-ranges");
@@ -53,7 +55,7 @@ internal static class BattleShots
         game.Wait(0.8f);
         shots.Take("battle-preview");
 
-        game.Hand.PressAt(game.Hand.Reach(game.Find("leftBuffContent").Children[0]));
+        game.Hand.PressAt(game.Hand.Reach(game.Find("leftAbility").Children[0]));
         game.Step();
         shots.Take("battle-description");
         game.Hand.Release();
@@ -108,7 +110,8 @@ internal static class BattleShots
         game.Shown<BattleVictoryUI>()?.RemoveSelf();
         var pools = UserDataManager.Run.totalPool;
         pools.totalHeroIDs = [.. UserDataManager.Run.heroes.Select(hero => hero.configID).Distinct()];
-        pools.totalWonderIDs = ConfigDataStore.GetLimitConfigIDList(Sheet.Wonder, "propType", type => type.AsInt() == (int)PropType.WONDER) ?? [];
+        pools.totalWonderIDs =
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Wonder, "propType", type => type.AsInt() == (int)PropType.WONDER) ?? [];
         foreach (var reward in new[] { LevelReward.Hero, LevelReward.Wonder, LevelReward.Strengthen })
         {
             var choice = SelectAwardUI.CreateUI(reward);

@@ -5,6 +5,11 @@ public sealed class MapPointer(GameSession game)
 {
     private const int MostPans = 12;
 
+    /// <summary>
+    /// The foot of the screen is avoided even while it is bare: a fight panel may be about to slide in over it.
+    /// </summary>
+    private static readonly Vector2 ClearOfPanels = new(0.02f, 0.26f);
+
     private static readonly float[] GripShares = [0.5f, 0.6f, 0.4f, 0.7f, 0.3f];
 
     private static Vector2 ScreenSize => GameLoop.Current.Host.ScreenSize;
@@ -32,7 +37,7 @@ public sealed class MapPointer(GameSession game)
     }
 
     private static bool IsOnBareMap(Vector2 point) =>
-        point == Vector2.Clamp(point, ScreenSize * 0.02f, ScreenSize * 0.98f) && !PointerRouter.IsOverUi(point);
+        point == Vector2.Clamp(point, ScreenSize * ClearOfPanels, ScreenSize * 0.98f) && !PointerRouter.IsOverUi(point);
 
     /// <summary>A drag that starts on one of the player's units would carry it instead.</summary>
     private static bool IsSafeToPanFrom(Vector2 point) =>

@@ -1,3 +1,5 @@
+using static Cairnway.Game.Battle.BattleMainUI;
+
 namespace Cairnway.Playtest;
 
 /// <summary>Decides the automatic player's moves. It reads the board and changes nothing.</summary>
@@ -18,11 +20,12 @@ public sealed class Tactician
 
     private static List<MapUnit> Enemies => Map.GetFactionUnitList(FactionTag.MONSTER);
 
-    /// <summary>Who should act first: whoever has the best strike, and otherwise whoever is nearest to the enemy.</summary>
+    /// <summary>Who should act first: whoever is nearest to having an enemy in reach.</summary>
     public static MapUnit NextToAct(IEnumerable<MapUnit> ready)
     {
         var enemies = Enemies;
-        return ready.OrderBy(unit => enemies.Select(unit.DistanceTo).DefaultIfEmpty().Min() - unit.unitData.lastAttackRange).First();
+        return ready.OrderBy(unit => enemies.Select(unit.DistanceTo).DefaultIfEmpty().Min() - unit.unitData.lastAttackRange)
+            .First();
     }
 
     /// <summary>The best order for a unit that may stand on any of these cells.</summary>
@@ -40,9 +43,10 @@ public sealed class Tactician
 
         var steps = StepsTo(Goals(unit), unit);
         var caution = Turn - lastStrikeTurn > PatientTurns ? 0 : 4f;
-        var stand = stands.MinBy(cell => steps.GetValueOrDefault(cell, Unreachable) + caution * Risk(unit, cell, danger)) ?? unit.CurrentGrid;
+        int Steps(MapGrid cell) => steps.GetValueOrDefault(cell, Unreachable);
+        var stand = stands.MinBy(cell => Steps(cell) + caution * Risk(unit, cell, danger)) ?? unit.CurrentGrid;
         var obstacle = unit.CheckCanDoAttack()
-            ? StrikeArea(unit, stand).Find(cell => IsBreakable(cell) && steps.GetValueOrDefault(cell, Unreachable) < steps.GetValueOrDefault(stand))
+            ? StrikeArea(unit, stand).Find(cell => IsBreakable(cell) && Steps(cell) < Steps(stand))
             : null;
         return new Order(unit, stand, obstacle);
     }
@@ -56,15 +60,13 @@ public sealed class Tactician
     private static float Worth(MapUnit unit, MapGrid stand, MapUnit enemy)
     {
         var (own, foe) = (unit.unitData, enemy.unitData);
-        var dealt = enemy.Has(BuffEffectType.INVINCIBLE) ? 0 : Strike(own, foe);
+        var dealt = enemy.Has(BuffEffectType.INVINCIBLE) ? 0 : PlainStrike(own, foe);
         var urgency = foe.isBoss || foe.AImode is AIMode.ESCAPE or AIMode.KILL ? 4 : 0;
         if (dealt >= foe.curHealth) return foe.curHealth + KillBonus + foe.lastAttack + urgency;
 
-        var taken = foe.counterTimes > 0 && StrikeArea(enemy, enemy.CurrentGrid).Contains(stand) ? Strike(foe, own) : 0;
+        var taken = foe.counterTimes > 0 && StrikeArea(enemy, enemy.CurrentGrid).Contains(stand) ? PlainStrike(foe, own) : 0;
         return dealt * (2 - foe.HealthRatio) + urgency - (taken >= own.curHealth ? 3 * KillBonus : taken / 2f);
     }
-
-    private static int Strike(UnitData by, UnitData at) => Math.Max(0, by.lastAttack - Math.Max(0, at.lastArmor - by.armorPenetration));
 
     /// <summary>The share of its health that a unit stands to lose on a cell; anything lying there counts as a hazard.</summary>
     private static float Risk(MapUnit unit, MapGrid cell, Dictionary<MapGrid, int> danger) =>
@@ -76,16 +78,18 @@ public sealed class Tactician
         var enemies = Enemies;
         return Map.gridsList.Values.ToDictionary(cell => cell, cell => enemies
             .Where(enemy => enemy.CurrentGrid.DistanceTo(cell) <= enemy.unitData.lastMovePoint + enemy.unitData.lastAttackRange)
-            .Sum(enemy => Strike(enemy.unitData, unit.unitData)));
+            .Sum(enemy => PlainStrike(enemy.unitData, unit.unitData)));
     }
 
     private static List<MapGrid> StrikeArea(MapUnit unit, MapGrid around) => MapUtils.FindAttackGridByRangeAndType(
         around.coordX, around.coordY, unit.unitData.lastAttackRange, unit.unitData.attackRangeType);
 
-    private static bool IsBreakable(MapGrid cell) => cell is { accessible: false, mapUnit: null } && cell.elements.Exists(e => e.health > 0);
+    private static bool IsBreakable(MapGrid cell) =>
+        cell is { accessible: false, mapUnit: null } && cell.elements.Exists(e => e.health > 0);
 
     private static bool MustArrive(MapUnit unit) => BattleControl.Current.stageConfig.winCondition.Any(condition =>
-        ConfigDataStore.GetInt(Sheet.BattleCondition, condition, "conditionType") == (int)BattleControl.BattleCondition.ArrivalArea
+        ConfigDataStore.GetInt(Sheet.BattleCondition, condition, "conditionType")
+            == (int)BattleControl.BattleCondition.ArrivalArea
         && ConfigDataStore.GetText(Sheet.BattleCondition, condition, "extraParameter") is var traveller
         && (traveller.Length == 0 || traveller == $"{unit.unitData.configID}"));
 

@@ -16,7 +16,9 @@ public static class TestBattle
     public static BattleControl Open(long stageID, Action? onSettled = null) =>
         BattleControl.CreateInstance(stageID, 0, 0, onSettled, BattleControl.GameMode.DEFAULT);
 
-    /// <summary>Plays a stage from a fresh start to the end of its result screens, and checks that it leaves nothing behind.</summary>
+    /// <summary>
+    /// Plays a stage from a fresh start to the end of its result screens, and checks that it leaves nothing behind.
+    /// </summary>
     public static BattleReport Play(long stageID, int seed)
     {
         using var game = GameSession.Boot(new() { Seed = seed });
@@ -36,6 +38,9 @@ public static class TestBattle
             if (outcome == BattleOutcome.Won) player.CollectSpoils();
             else player.Leave();
             game.Wait(Footprint.SecondsToFade);
+
+            // The toasts of challenges met in the battle are meant to outlast it.
+            game.Settle();
             BattleFaults.CheckNothingLeft(before);
             return new BattleReport(outcome, turns, log);
         }

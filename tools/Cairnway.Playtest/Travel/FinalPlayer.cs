@@ -20,7 +20,12 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
             Game.RunUntil(() => !screen.IsAlive, "the story pages to end", seconds: 200);
             return true;
         }
-        return false;
+        if (screen is not FinallyUI || Game.Shown<FinallyEventPanel>() is not { nodeInfo.eventID: (long)FinallyTravelCore.FinalEvent.Sanctum })
+            return false;
+
+        Game.Hand.Click(Seed % 2 == 0 ? "btn_option1" : "btn_option2");
+        while (TopScreen is UIManager.ConfirmUI) Game.Hand.Click("btn_confirm");
+        return true;
     }
 
     protected override void CountResult(UserData saved)

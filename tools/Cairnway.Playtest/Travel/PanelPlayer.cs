@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Uses any panel or screen of a run without knowing it: takes a few of the things it offers, then leaves.</summary>
+/// <summary>Uses any panel or screen of a run by pointer: takes what it likes best of the things on offer, then leaves.</summary>
 public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
 {
     /// <summary>The prefix under which the panels and screens that were opened are counted.</summary>
@@ -50,9 +50,9 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
 
     private int WishesAt(string panel) => panel switch
     {
-        "TravelDemobilizePanel" or "EndlessDismissPanel" when UserDataManager.Run.heroes.Count <= PartyWorthKeeping => 0,
+        "EndlessDismissPanel" when UserDataManager.Run.heroes.Count <= PartyWorthKeeping => 0,
         "TravelBattlePanel" or "FinallyBattlePanel" => MostClicks,
-        _ => whim.Next(2, 7),
+        _ => whim.Next(5, 9),
     };
 
     private void ClickIn(UIBase panel, bool wantsMore)
@@ -60,18 +60,17 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
         var buttons = panel.Node.GetAllInChildren<Button>().Select(button => button.Node)
             .Where(node => node.IsActiveInTree && Hand.PointOn(node) is not null).ToList();
         var wayOut = WaysOut.Select(name => buttons.Find(node => node.Name == name)).FirstOrDefault(node => node is not null);
-        var offers = buttons.FindAll(node => node != wayOut && (node.Name != "btn_info" || whim.Next(8) == 0));
+        var (best, appeal) = buttons.Where(node => node != wayOut)
+            .Select(node => (Button: node, Appeal: Appetite.For(panel, node) + whim.NextDouble()))
+            .OrderByDescending(offer => offer.Appeal)
+            .FirstOrDefault();
+        bool canLeave = wayOut is not null || panel is UICanvas { clickMask: not null };
 
-        // A card's own button does more for the party than whatever else can be clicked around it.
-        if (offers.Exists(IsCardAction) && whim.Next(4) > 0) offers = offers.FindAll(IsCardAction);
-
-        if (offers.Count > 0 && (wantsMore || (wayOut is null && panel is not UICanvas { clickMask: not null })))
-            game.Hand.Click(offers[whim.Next(offers.Count)]);
+        if (best is not null && (!canLeave || (wantsMore && appeal > 0)))
+            game.Hand.Click(best);
         else if (wayOut is not null)
             game.Hand.Click(wayOut);
         else
             game.Hand.ClickAt(new Vector2(4, game.Host.ScreenSize.Y / 2));
-
-        static bool IsCardAction(Node node) => node.Name == "btn_action";
     }
 }

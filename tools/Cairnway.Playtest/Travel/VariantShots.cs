@@ -35,9 +35,22 @@ internal static class VariantShots
         game.Wait(0.6f);
         shots.Take("endless-path");
 
+        Visit("btn_insectValley", "endless-valley-empty");
+        UserDataManager.Run.monsters = [2101, 2103, 2104];
+        Visit("btn_beastValley", "endless-valley");
+        Visit("btn_dismiss", "endless-dismiss");
+
         core.TravelFail();
         game.Wait(6);
         shots.Take("endless-settlement");
+
+        void Visit(string button, string picture)
+        {
+            game.Hand.Click(button);
+            game.Wait(1.5f);
+            shots.Take(picture);
+            game.Hand.Click("btn_close");
+        }
     }
 
     [Shot]
@@ -50,6 +63,20 @@ internal static class VariantShots
         game.Wait(7);
         TestCampaign.HearStory(game);
         shots.Take("final-map");
+
+        foreach (var element in game.All<FinallyMapElement>().Skip(1))
+        {
+            element.SetElementActive();
+            game.Hand.Click(element.Node.Require("btn_self"));
+            game.Wait(1);
+            TestCampaign.HearStory(game);
+            shots.Take($"final-{element.Place}".ToLowerInvariant());
+            game.Shown<PanelFrame>()?.OnCloseTween();
+        }
+
+        TravelFinalUnlockUI.CreateUI(FinallyTravelCore.EndingBWonder, null);
+        game.Wait(1);
+        shots.Take("final-unlock");
     }
 
     [Shot]

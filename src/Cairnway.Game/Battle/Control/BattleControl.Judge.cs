@@ -50,12 +50,14 @@ public sealed partial class BattleControl
 
     private static string ParameterOf(int condition) => ConfigDataStore.GetText(Sheet.BattleCondition, condition, "parameter");
 
-    private static List<Coord> AreaOf(int condition) => GameBasicUtils.StringToGridPointList(ParameterOf(condition), '|', ',') ?? [];
+    private static List<Coord> AreaOf(int condition) =>
+        GameBasicUtils.StringToGridPointList(ParameterOf(condition), '|', ',') ?? [];
 
     private static bool TurnsAreUp(int condition) =>
         ConfigDataStore.GetInt(Sheet.BattleCondition, condition, "parameter") < TurnManager.Current.currentTurn;
 
-    private static bool IsHeldBy(List<MapGrid> area, FactionTag side) => area.Exists(cell => cell.mapUnit?.unitData.factionTag == side);
+    private static bool IsHeldBy(List<MapGrid> area, FactionTag side) =>
+        area.Exists(cell => cell.mapUnit?.unitData.factionTag == side);
 
     private static string? ArrivalReason(int condition)
     {

@@ -88,7 +88,8 @@ public sealed partial class BattleControl
 
         if (gameMode == GameMode.DEFAULT) AdvanceHeroes();
         GrantRewards();
-        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY)) Travel.monsters.Remove(fallen.configID);
+        foreach (var fallen in deadUnits.Where(unit => unit.unitType == UnitType.MERCENARY))
+            Travel.monsters.Remove(fallen.configID);
         Travel.monsters.AddRange(subdueMonsters);
 
         if (stageConfig.stageType == StageEventType.Boss) RecordBossVictory();
@@ -99,7 +100,8 @@ public sealed partial class BattleControl
         settleCallback?.Invoke();
     }
 
-    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) => party.FirstOrDefault(hero => hero.dataID == dataID);
+    private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) =>
+        party.FirstOrDefault(hero => hero.dataID == dataID);
 
     private static bool Owns(WonderFunction function) => UserDataManager.Instance.CheckWonderFunc(function);
 
@@ -136,12 +138,7 @@ public sealed partial class BattleControl
     private void AdvanceHeroes()
     {
         var learners = Owns(WonderFunction.Observer) ? Travel.heroes.Where(hero => hero.fightable) : heroes.Values;
-        foreach (var hero in learners)
-        {
-            if (hero.remianExp > 1) hero.remianExp--;
-            else if (hero.GetLevel() < hero.abilityLimit) hero.LevelUp();
-        }
-
+        foreach (var hero in learners) hero.GainExp(1);
         foreach (var hero in heroes.Values.Where(hero => hero.fightable)) hero.playNum++;
     }
 

@@ -65,8 +65,11 @@ public sealed partial class BattleControl : Component
 
     private static RegionMap Map => RegionMap.Current;
 
-    /// <summary>Opens a battle on a stage, or returns the one being fought. The callback runs after a victory's settlement.</summary>
-    public static BattleControl CreateInstance(long stageID, int randomBuff, int randomAbility, Action? callback, GameMode gameMode)
+    /// <summary>
+    /// Opens a battle on a stage, or returns the one being fought. The callback runs after a victory's settlement.
+    /// </summary>
+    public static BattleControl CreateInstance(long stageID, int randomBuff, int randomAbility, Action? callback,
+        GameMode gameMode)
     {
         if (instance is not null) return instance;
 
@@ -149,7 +152,8 @@ public sealed partial class BattleControl : Component
         Clock.Scale = 1f;
         instance = null;
 
-        if (UserDataManager.Profile.campaign is { difficulty: >= LastingDeathDifficulty }) GameRoot.GetTravelMainUI()?.RefreshHero();
+        if (UserDataManager.Profile.campaign is { difficulty: >= LastingDeathDifficulty })
+            GameRoot.GetTravelMainUI()?.RefreshHero();
     }
 
     // Each change makes a new array, so that a dispatch under way keeps the listeners it started with.

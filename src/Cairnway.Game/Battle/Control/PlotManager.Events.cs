@@ -75,7 +75,8 @@ public sealed partial class PlotManager
         FadeIn(unit);
         Map.mapCamera.FocusOnStory(cell.WorldPos);
         var phase = TurnManager.Current.GetTurnPhase();
-        data.actionable = phase == TurnPhase.TURNSTART || (phase == TurnPhase.SELFACTION && data.factionTag == FactionTag.MONSTER);
+        data.actionable =
+            phase == TurnPhase.TURNSTART || (phase == TurnPhase.SELFACTION && data.factionTag == FactionTag.MONSTER);
         if (data.actionable) unit.logicControl.SetStatusActionable();
         else unit.logicControl.SetStatusTurnOver();
     }

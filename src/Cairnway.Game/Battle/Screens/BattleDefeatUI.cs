@@ -41,7 +41,11 @@ public sealed class BattleDefeatUI : UICanvas
 
     private void OnClickBtnOption() => Leave(BattleControl.Current.ExitBattle);
 
-    private void OnClickBtnFinish() => Leave(BattleControl.Current.ExitBattle);
+    private void OnClickBtnFinish() => Leave(() =>
+    {
+        BattleControl.Current.ExitBattle();
+        EndlessMapCore.Instance?.TravelFail();
+    });
 
     private void Leave(Action then) => UIManager.Current.SoftChangeCanvas(() =>
     {

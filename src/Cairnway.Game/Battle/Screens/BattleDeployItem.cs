@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Battle;
 
-/// <summary>The card of a hero or a captured monster waiting to be deployed. Dragged up it comes out; sideways it scrolls.</summary>
+/// <summary>
+/// The card of a hero or a captured monster waiting to be deployed. Dragged up it comes out; sideways it scrolls.
+/// </summary>
 public sealed class BattleDeployItem : UIComponent
 {
     private const string CardTemplate = "BattleDeployItem";

@@ -92,7 +92,7 @@ public sealed partial class BattleMainUI
         var run = UserDataManager.Run;
         deployItemList.AddRange(
             run.heroes.Where(hero => hero.fightable).Select(hero => BattleDeployItem.CreateUI(deployGrid, hero, characterView)));
-        deployItemList.AddRange(run.monsters.Select(monsterID => BattleDeployItem.CreateUI(deployGrid, monsterID, characterView)));
+        deployItemList.AddRange(run.monsters.Select(id => BattleDeployItem.CreateUI(deployGrid, id, characterView)));
         foreach (var card in deployItemList)
         {
             card.clickCallback = SelectDeployUnit;

@@ -19,17 +19,19 @@ public sealed partial class BattleMainUI
 
     private FightPanel Right => field ??= new FightPanel(this, RightStyle);
 
-    /// <summary>The health that each would have left after a plain exchange: no bonuses, no misses, no critical hits.</summary>
+    /// <summary>The damage of a strike with no bonuses, no miss and no critical hit.</summary>
+    public static int PlainStrike(UnitData by, UnitData at) =>
+        Math.Max(0, by.lastAttack - Math.Max(0, at.lastArmor - by.armorPenetration));
+
+    /// <summary>The health that each would have left after an exchange of plain strikes.</summary>
     public static (int Attacker, int Defender) PreviewExchange(MapUnit atkUnit, MapUnit defUnit)
     {
-        static int Strike(UnitData by, UnitData at) => Math.Max(0, by.lastAttack - Math.Max(0, at.lastArmor - by.armorPenetration));
-
         var (attacker, defender) = (atkUnit.unitData, defUnit.unitData);
-        var rest = defender.curHealth - Strike(attacker, defender);
-        var strikesBack = rest > 0 && defender.counterTimes >= 1 && MapUtils
-            .FindAttackGridByRangeAndType(defUnit.tempCoordX, defUnit.tempCoordY, defender.lastAttackRange, defender.attackRangeType)
-            .Contains(atkUnit.CurrentGrid);
-        return (Math.Max(0, attacker.curHealth - (strikesBack ? Strike(defender, attacker) : 0)), Math.Max(0, rest));
+        var rest = defender.curHealth - PlainStrike(attacker, defender);
+        var reach = MapUtils.FindAttackGridByRangeAndType(
+            defUnit.tempCoordX, defUnit.tempCoordY, defender.lastAttackRange, defender.attackRangeType);
+        var strikesBack = rest > 0 && defender.counterTimes >= 1 && reach.Contains(atkUnit.CurrentGrid);
+        return (Math.Max(0, attacker.curHealth - (strikesBack ? PlainStrike(defender, attacker) : 0)), Math.Max(0, rest));
     }
 
     public void ShowLeftInfoPanel(MapUnit unit) => Open(Left, unit);
@@ -91,7 +93,8 @@ public sealed partial class BattleMainUI
     {
         const float PanelCentre = 520;
         abilityDescription.Active = true;
-        abilityDescription.AnchoredPosition = abilityDescription.AnchoredPosition with { X = MathF.CopySign(PanelCentre, icon.Position.X) };
+        abilityDescription.AnchoredPosition =
+            abilityDescription.AnchoredPosition with { X = MathF.CopySign(PanelCentre, icon.Position.X) };
         text_abilityName.Text = name;
         text_abilityDesc.Text = description;
         GameBasicUtils.RemoveAllChild(area_comment, FightPanel.IconCacheLimit);

@@ -80,7 +80,8 @@ public sealed partial class BattleMainUI : UICanvas
         ShowInfoCard(standsLeft, holder => HeroInfoPanel.CreateUI(holder, unit.unitData, null));
     }
 
-    public void ShowInfoPanel(HeroData hero) => ShowInfoCard(onTheRight: false, holder => HeroInfoPanel.CreateUI(holder, hero, null));
+    public void ShowInfoPanel(HeroData hero) =>
+        ShowInfoCard(onTheRight: false, holder => HeroInfoPanel.CreateUI(holder, hero, null));
 
     public void ShowInfoPanel(StageNpcConfig monster) =>
         ShowInfoCard(onTheRight: false, holder => HeroInfoPanel.CreateUI(holder, monster, null));

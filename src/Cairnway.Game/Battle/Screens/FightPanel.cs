@@ -111,7 +111,8 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         GameBasicUtils.RemoveAllChild(buffRow, IconCacheLimit);
         foreach (var buff in unit.buffList)
         {
-            if (BuffIcon.Create(buffRow, buff) is { } icon) DescribeOnPress(icon, buff.buffConfig.Name, buff.buffConfig.Description, []);
+            if (BuffIcon.Create(buffRow, buff) is { } icon)
+                DescribeOnPress(icon, buff.buffConfig.Name, buff.buffConfig.Description, []);
         }
     }
 
@@ -144,6 +145,8 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
         press.onEndPressEvent = (_, _) => screen.HideDescription();
     }
 
-    /// <summary>What sets the two panels apart: the word in their widgets' names, where they slide in from, and their colours.</summary>
+    /// <summary>
+    /// What sets the two panels apart: the word in their widgets' names, where they slide in from, and their colours.
+    /// </summary>
     internal sealed record Style(string Side, float ParkedX, Rgba Resting, Rgba PulseOut, Rgba PulseBack);
 }

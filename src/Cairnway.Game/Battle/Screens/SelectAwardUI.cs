@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Battle;
 
-/// <summary>Lets the player choose the reward of a new clan level: a hero, equipment, a wonder, or a hero to strengthen.</summary>
+/// <summary>
+/// Lets the player choose the reward of a new clan level: a hero, equipment, a wonder, or a hero to strengthen.
+/// </summary>
 public sealed class SelectAwardUI : UICanvas
 {
     private const string ScreenTemplate = "SelectAwardUI";
@@ -56,7 +58,8 @@ public sealed class SelectAwardUI : UICanvas
                 OfferWonders(WonderTitleText, Draw(pools.totalWonderIDs));
                 break;
             case LevelReward.Strengthen:
-                OfferHeroes(StrengthenTitleText, Travel.heroes.Where(hero => !hero.abilityExpanse), StrengthenText, OnStrengthenHero);
+                OfferHeroes(StrengthenTitleText, Travel.heroes.Where(hero => !hero.abilityExpanse), StrengthenText,
+                    OnStrengthenHero);
                 break;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class MapUnitInfo : UIComponent
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
     private static readonly Vector2 BuffIconSize = new(38);
-    private static readonly Vector2 BubblePosition = new(12, 160);
+    private static readonly Vector2 BubblePosition = new(12, 170);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
 
     public MapUnit? targetUnit;
@@ -114,7 +114,8 @@ public sealed partial class MapUnitInfo : UIComponent
 
     public void TryShowDialog(string str)
     {
-        if (IsAlive && str.Length > 0) CharacterDialog.CreateUI(Node, str, false).Rect.AnchoredPosition = BubblePosition;
+        if (!IsAlive || str.Length == 0) return;
+        CharacterDialog.CreateUI(Node, str, false).Rect.AnchoredPosition = BubblePosition * (targetUnit?.gameObject.Scale.Y ?? 1);
     }
 
     protected override void OnInit()

@@ -77,6 +77,16 @@ public sealed class HeroData : BaseObject
         RefreshExp(retainExp: false);
     }
 
+    /// <summary>Gains experience point by point. Points beyond the level limit are lost.</summary>
+    public void GainExp(int points)
+    {
+        for (; points > 0; points--)
+        {
+            if (remianExp > 1) remianExp--;
+            else if (GetLevel() < abilityLimit) LevelUp();
+        }
+    }
+
     /// <summary>Sets the experience that the next level needs, keeping the progress made or starting afresh.</summary>
     public void RefreshExp(bool retainExp)
     {

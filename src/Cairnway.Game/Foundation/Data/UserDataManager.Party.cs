@@ -23,11 +23,9 @@ public sealed partial class UserDataManager
         Run.heroes.Remove(hero);
     }
 
-    public void RemoveMission(long missionID)
+    public void RemoveMission(TravelDispatch ended)
     {
-        if (Run.dispatches.Find(dispatch => dispatch.missionID == missionID) is not { } ended) return;
-        Run.dispatches.Remove(ended);
-        Run.heroes.Add(ended.hero);
+        if (Run.dispatches.Remove(ended)) Run.heroes.Add(ended.hero);
     }
 
     /// <summary>Adds or, when negative, spends. Callers make sure that the player can pay.</summary>

@@ -52,7 +52,8 @@ public sealed partial class GameRoot : Component
             UserDataManager.Profile.campaign = new TravelData(null, 0);
             UserDataManager.Instance.InitTravelDataTest();
             BattleControl.CreateInstance(
-                GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null, BattleControl.GameMode.DEFAULT);
+                GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null,
+                    BattleControl.GameMode.DEFAULT);
         }
     }
 

@@ -83,7 +83,8 @@ public sealed class HeroInfoPanel : InfoCard
 
     public override void ShowStrengthEffect()
     {
-        if (HeroConfig.Get(Hero.configID).audioPrefab is { Length: > 0 } voice) AudioUtils.PlayOneShot($"event:/Dub/{voice}/Strength");
+        if (HeroConfig.Get(Hero.configID).audioPrefab is { Length: > 0 } voice)
+            AudioUtils.PlayOneShot($"event:/Dub/{voice}/Strength");
         base.ShowStrengthEffect();
     }
 
@@ -227,7 +228,8 @@ public sealed class HeroInfoPanel : InfoCard
         abilityContent.Scale = new Vector2(IconsAtFullSize / Math.Max(IconsAtFullSize, count));
         for (var slot = 0; slot < count; slot++)
         {
-            ResourceManager.Current.LoadPrefab(AbilityIconTemplate, abilityContent)?.Require<Picture>().Sprite = slot < abilities.Count
+            var icon = ResourceManager.Current.LoadPrefab(AbilityIconTemplate, abilityContent);
+            icon?.Require<Picture>().Sprite = slot < abilities.Count
                 ? UISprieLoader.GetAbilitySprite(abilities[slot])
                 : ResourceManager.Current.LoadSprite(AbilityAtlas, EmptyAbilityIcon);
         }

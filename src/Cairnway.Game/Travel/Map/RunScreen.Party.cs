@@ -81,6 +81,7 @@ public abstract partial class RunScreen
     private void OnLevelUpHero(HeroInfoPanel info)
     {
         OnClickBtnMask();
+        TravelPickAbilityUI.CreateUI(info.Hero, OnAbilityPicked);
     }
 
     private void OnAbilityPicked(HeroData hero)

@@ -102,6 +102,10 @@ public abstract partial class RunScreen : UICanvas
         btn_meun.Clicked.Add(OnClickBtnMeun);
         btn_bag.Clicked.Add(OnClickBtnPack);
         toggle_func.Changed.Add(OnFuncToggleValuaChanged);
+        OpenCampWith(btn_injuredCamp, () => TravelInjuredCamp.CreateUI());
+        OpenCampWith(btn_beastColumn, () => TravelBeastColumn.CreateUI());
+        OpenCampWith(btn_beastMountain, () => TravelBeastMountain.CreateUI(eventNode));
+        OpenCampWith(btn_forgedMecha, () => TravelForgeInstitute.CreateUI());
         ExplainOnHover(icon_shell, (int)MoneyType.Shell);
         ExplainOnHover(icon_crystal, (int)MoneyType.Crystal);
         ExplainOnHover(icon_obsidian, (int)MoneyType.Obsidian);
@@ -141,6 +145,20 @@ public abstract partial class RunScreen : UICanvas
     /// <summary>Opens the panel of the node's kind.</summary>
     protected virtual void OpenNodePanel(TravelMapElement element)
     {
+        Func<Node, TravelNodeData, Action?, NodePanel>? open = element.node.type switch
+        {
+            StageEventType.Monsters or StageEventType.Elites or StageEventType.Boss => TravelBattlePanel.CreateUI,
+            StageEventType.Recruit => TravelRecruitPanel.CreateUI,
+            StageEventType.Equipment => TravelEquipmentPanel.CreateUI,
+            StageEventType.Blessing => TravelWonderPanel.CreateUI,
+            StageEventType.Mercenary => TravelMercenaryPanel.CreateUI,
+            StageEventType.EquipShop => TravelEquipShopPanel.CreateUI,
+            StageEventType.Revive => TravelRevivePanel.CreateUI,
+            StageEventType.Demobilize => TravelDemobilizePanel.CreateUI,
+            StageEventType.Event => TravelEventPanel.CreateUI,
+            _ => null,
+        };
+        open?.Invoke(eventNode, element.node, element.node.type == StageEventType.Demobilize ? null : element.SetElementComplete);
     }
 
     protected virtual void OnClickBtnMeun()

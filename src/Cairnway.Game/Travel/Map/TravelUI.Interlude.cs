@@ -3,6 +3,7 @@ namespace Cairnway.Game.Travel;
 // From one map to the next: the button that leads on, the title card, and the stories at either end of the run.
 public sealed partial class TravelUI
 {
+    private const long FreeWonderLeader = 8;
     private const long MapNumberText = 900152;
     private const float NextButtonShown = 25;
     private const float NextButtonHidden = 425;
@@ -113,6 +114,7 @@ public sealed partial class TravelUI
         TravelDialogueUI.CreateUI(seen.Contains(campaign.configID) ? [] : campaign.startDialog, () =>
         {
             if (!seen.Contains(campaign.configID)) seen.Add(campaign.configID);
+            if (UserDataManager.Profile.currentLeader == FreeWonderLeader) SelfSelectWonderUI.CreateUI();
         });
     }
 

@@ -42,6 +42,8 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
 
     public void RefreshMission()
     {
+        CardShelf.Clear(dispatchView);
+        foreach (var dispatch in CurrentRun.dispatches) TravelDispatchItem.CreateUI(dispatchView, dispatch);
         UIManager.RemoveAllChild<UIComponent>(dispatchView, []);
     }
 

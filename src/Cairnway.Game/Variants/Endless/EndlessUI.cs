@@ -114,6 +114,9 @@ public sealed class EndlessUI : RunScreen, ITravelUI
     {
         base.OnInit();
         btn_next.Clicked.Add(OnClickBtnNext);
+        OpenCampWith(btn_beastValley, () => EndlessBeastValley.CreateUI(eventNode));
+        OpenCampWith(btn_insectValley, () => EndlessInsectValley.CreateUI(eventNode));
+        OpenCampWith(btn_dismiss, () => EndlessDismissPanel.CreateUI(eventNode));
         ways = [new(EndlessMapCore.LeftPath, leftPath, leftCircle, text_left), new(EndlessMapCore.RightPath, rightPath, rightCircle, text_right)];
         foreach (var way in ways)
         {

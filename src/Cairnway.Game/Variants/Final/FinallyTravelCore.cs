@@ -54,7 +54,7 @@ public sealed class FinallyTravelCore : RunCore<FinallyTravelCore>
     public void InitCampaign()
     {
         var run = UserDataManager.Run;
-        while (run.dispatches is [.., var last]) UserDataManager.Instance.RemoveMission(last.missionID);
+        while (run.dispatches is [.., var last]) UserDataManager.Instance.RemoveMission(last);
 
         finalUI = FinallyUI.CreateUI();
         GenerateGuideMapElement(finalUI.MapSize / (Places.Length - 1));

@@ -142,7 +142,8 @@ public sealed class FinallyUI : RunScreen, ITravelUI
         };
         if (Core.plotPhase < (int)place) Tell(firstLine, lastLine, () => Core.plotPhase = (int)place);
 
-        if (place == FinalEvent.Start) OnPlaceDone(element);
+        if (node.type == StageEventType.Event) FinallyEventPanel.CreateUI(eventNode, node, () => OnPlaceDone(element));
+        else FinallyBattlePanel.CreateUI(eventNode, node, () => OnPlaceDone(element));
     }
 
     private void OnPlaceDone(FinallyMapElement element)

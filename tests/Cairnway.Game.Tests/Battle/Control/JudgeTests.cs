@@ -16,7 +16,8 @@ public class JudgeTests
     [InlineData(BattleCondition.Annihilate, "", "quarry other hero", BattleOutcome.Lost)]
     [InlineData(BattleCondition.NpcDied, "777002", "quarry", null)]
     [InlineData(BattleCondition.NpcDied, "777002", "ward", BattleOutcome.Lost)]
-    public void DeathsDecideTheBattleAndADefeatOutweighsAVictory(BattleCondition type, string parameter, string deaths, BattleOutcome? outcome)
+    public void DeathsDecideTheBattleAndADefeatOutweighsAVictory(BattleCondition type, string parameter, string deaths,
+        BattleOutcome? outcome)
     {
         using var board = new Board();
         Dictionary<string, MapUnit> units = new()

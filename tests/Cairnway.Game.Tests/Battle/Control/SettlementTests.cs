@@ -57,7 +57,8 @@ public class SettlementTests
         board.Battle.SetUnitDeath(unit.unitData);
         board.Battle.SetUnitDeath(unit.unitData);
         Assert.Single(board.Battle.deadUnits);
-        Assert.Equal((inParty, fightable, inParty && fightable), (Run.heroes.Contains(hero), hero.fightable, Run.lastHeroes.Count > 0));
+        Assert.Equal((inParty, fightable, inParty && fightable),
+            (Run.heroes.Contains(hero), hero.fightable, Run.lastHeroes.Count > 0));
 
         board.Battle.RemoveUnitDeath(unit.unitData);
         Assert.Equal((true, true, 1), (Run.heroes.Contains(hero), hero.fightable, Run.lastHeroes.Count));
@@ -68,7 +69,8 @@ public class SettlementTests
     {
         using var board = new Board(new() { StageColumns = new { stageType = 3 } });
         board.Hero(0, 0);
-        MapUnit[] bosses = [board.Enemy(5, 0, new() { Id = 777001, Boss = true }), board.Enemy(5, 1, new() { Id = 777002, Boss = true })];
+        MapUnit[] bosses =
+            [board.Enemy(5, 0, new() { Id = 777001, Boss = true }), board.Enemy(5, 1, new() { Id = 777002, Boss = true })];
         board.Start();
         foreach (var boss in bosses) board.Kill(boss);
 

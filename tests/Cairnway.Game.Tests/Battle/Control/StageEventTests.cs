@@ -120,11 +120,12 @@ public sealed class StageEventTests : IDisposable
         Assert.Equal((2, 1), (board.Turn, board.Game.Errors.Count));
     }
 
-    private void Script(
-        BattleEventTrigger trigger, string condition, BattleEventType eventType, string result = "", string? target = null, int lines = 0)
+    private void Script(BattleEventTrigger trigger, string condition, BattleEventType eventType, string result = "",
+        string? target = null, int lines = 0)
     {
         var eventText = string.Join('|', Enumerable.Repeat($"{FoeID},{SomeLine}", lines));
-        var id = board.Put(Sheet.StageEvent, new { trigger, condition, eventType, target = target ?? $"{FoeID}", result, eventText });
+        var id =
+            board.Put(Sheet.StageEvent, new { trigger, condition, eventType, target = target ?? $"{FoeID}", result, eventText });
         PlotManager.Current.stageEvents.Add(StageEventConfig.Get(id));
     }
 }

@@ -11,7 +11,8 @@ public class TurnLoopTests
         board.Hero(1, 1);
         board.Enemy(8, 5);
         List<string> heard = [];
-        foreach (var trigger in new[] { UnitBehaviorTrigger.BATTLE_START, UnitBehaviorTrigger.AFTER_TURN, UnitBehaviorTrigger.TURNCHANGE })
+        foreach (var trigger in new[] { UnitBehaviorTrigger.BATTLE_START, UnitBehaviorTrigger.AFTER_TURN,
+            UnitBehaviorTrigger.TURNCHANGE })
             board.Battle.AddEventTriggerListener(trigger, (fired, _, _) => heard.Add($"{fired} {Turns.currentTurn}"));
 
         board.Start();
@@ -105,7 +106,8 @@ public class TurnLoopTests
         var (sleeper, waker) = (board.Enemy(2, 1, new() { AI = AIMode.STAND }), board.Enemy(8, 5));
         board.Start();
         sleeper.unitData.actionable = false;
-        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.ACTIONOVER, (_, source, _) => sleeper.unitData.actionable |= source == waker);
+        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.ACTIONOVER,
+            (_, source, _) => sleeper.unitData.actionable |= source == waker);
 
         board.EndTurn();
 

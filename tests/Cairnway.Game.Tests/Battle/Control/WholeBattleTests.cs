@@ -77,6 +77,7 @@ public class WholeBattleTests
         player.CollectSpoils();
         Assert.Equal(1, settled);
 
-        static List<(ulong Hero, Coord Cell)> Places() => RegionMap.Current.GetHeroList().ConvertAll(hero => (hero.unitData.dataID, hero.Coord));
+        static List<(ulong Hero, Coord Cell)> Places() =>
+            RegionMap.Current.GetHeroList().ConvertAll(hero => (hero.unitData.dataID, hero.Coord));
     }
 }

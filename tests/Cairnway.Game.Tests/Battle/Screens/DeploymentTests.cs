@@ -21,7 +21,8 @@ public sealed class DeploymentTests : IDisposable
         run.heroes[1].fightable = false;
         TestBattle.Open(FirstBlood);
 
-        Assert.Equal([run.heroes[0].dataID, null, run.heroes[2].dataID], Cells.Take(3).Select(cell => cell.mapUnit?.unitData.dataID));
+        Assert.Equal([run.heroes[0].dataID, null, run.heroes[2].dataID],
+            Cells.Take(3).Select(cell => cell.mapUnit?.unitData.dataID));
         Assert.Equal(("2/4", 7), (Count, game.All<BattleDeployItem>().Count));
     }
 

@@ -7,7 +7,8 @@ public class FightPanelTests
     [InlineData(8, 1, 1, "100/100", "0/8")]
     [InlineData(30, 0, 1, "100/100", "22/30")]
     [InlineData(30, 1, 2, "100/100", "22/30")]
-    public void ThePreviewCountsACounterStrikeOnlyIfThereWillBeOne(int health, int counters, int distance, string left, string right)
+    public void ThePreviewCountsACounterStrikeOnlyIfThereWillBeOne(int health, int counters, int distance, string left,
+        string right)
     {
         using var board = new Board();
         board.Hero(1, 1, new() { Range = 2, Penetration = 1, Armor = 3 });

@@ -64,7 +64,14 @@ public sealed class AbilityItem : UIComponent
         AbilityWording.AddLines(TipTemplate, area_comment.Node, comments, this);
         infoLength = comments.Length;
         icon_more.Active = infoLength > 0;
-        foldedHeight = Rect.Height;
+        MakeRoomForDescription();
+    }
+
+    private void MakeRoomForDescription()
+    {
+        Rect.LayOutNow();
+        var missing = text_desc.Rect.Width > 0 ? Math.Max(0, text_desc.PreferredHeight - text_desc.Rect.Height) : 0;
+        foldedHeight = Rect.Height = btn_info.Rect.Height += missing;
     }
 
     private void GrowTo(float height)

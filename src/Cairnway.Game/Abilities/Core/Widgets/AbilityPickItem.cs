@@ -32,9 +32,11 @@ public sealed class AbilityPickItem : UIComponent
 
     public void ShowUnloadBtn() => text_action.Text = Lang.Text(TakeOffText);
 
+    public void HidePickButton() => btn_Pick.Node.Active = false;
+
     public void SetLocked()
     {
-        btn_Pick.Node.Active = false;
+        HidePickButton();
         text_tip.Active = true;
     }
 

@@ -1,0 +1,111 @@
+namespace Cairnway.Game.Travel;
+
+// The option slots, numbered from 1, and the card view.
+public abstract partial class PanelFrame
+{
+    protected const int SlotCount = 3;
+
+    protected UiNode contentGrid = null!;
+
+    private readonly Action?[] optionActions = new Action?[SlotCount];
+    private UiNode functionPanel = null!;
+    private Label text_prompt = null!;
+    private Button[] optionBtns = [];
+
+    /// <summary>Greys an option out. A slot that does not exist is ignored.</summary>
+    public void SetOptionUnEnable(int index, string text)
+    {
+        if (index is >= 1 and <= SlotCount) FillSlot(index, $"<color=#808080>{text}</color>", null);
+    }
+
+    protected Button Slot(int index) => optionBtns[index - 1];
+
+    /// <summary>Offers an option. A second line of its text states the terms, and is set off from the first.</summary>
+    protected void SetOption(int index, string text, Action action)
+    {
+        var lines = text.Split('\n', 2);
+        var caption = lines is [var deed, var terms] ? $"{deed}\n<size=22><color=#D9A441>{terms}</color></size>" : text;
+        FillSlot(index, caption, () =>
+        {
+            text_prompt.Text = caption;
+            action();
+        });
+    }
+
+    protected void HideOptions()
+    {
+        foreach (var button in optionBtns) button.Node.Active = false;
+    }
+
+    protected void ShowOptions()
+    {
+        selectPanel.Node.Active = true;
+        functionPanel.Active = false;
+        btn_refresh.Node.Active = false;
+        storyView.ScrollToEnd();
+    }
+
+    /// <summary>Switches to the card view and empties it.</summary>
+    protected void ShowCardView()
+    {
+        selectPanel.Node.Active = false;
+        functionPanel.Active = true;
+        CardShelf.Clear(contentGrid);
+        contentGrid.GetInParents<ScrollView>()?.ScrollToStart();
+    }
+
+    protected void ShowHeroCards(IEnumerable<HeroData> heroes, long caption, Action<HeroInfoPanel> pick) =>
+        ShowHeroCards(heroes, card => card.ShowBtnDesc(Lang.Text(caption)), pick);
+
+    protected void ShowHeroCards(IEnumerable<HeroData> heroes, Action<HeroInfoPanel> showButton, Action<HeroInfoPanel> pick)
+    {
+        ShowCardView();
+        foreach (var hero in heroes) showButton(HeroInfoPanel.CreateUI(contentGrid, hero, pick));
+    }
+
+    protected void ShowWonderCards(IEnumerable<long> wonderIDs, long caption, Action<WonderInfoPanel> pick)
+    {
+        ShowCardView();
+        foreach (var id in wonderIDs) WonderInfoPanel.CreateUI(contentGrid, id, pick).ShowBtnDesc(Lang.Text(caption));
+    }
+
+    protected void ShowPricedCards(IEnumerable<long> wonderIDs, Action<WonderInfoPanel> pick)
+    {
+        ShowCardView();
+        foreach (var id in wonderIDs) WonderInfoPanel.CreateUI(contentGrid, id, pick).ShowBtnCost();
+    }
+
+    /// <summary>Replaces the cards by one of the hero who has just been changed.</summary>
+    protected HeroInfoPanel ShowResultCard(HeroData hero)
+    {
+        ShowCardView();
+        var card = HeroInfoPanel.CreateUI(contentGrid, hero, null);
+        card.ShowStrengthEffect();
+        return card;
+    }
+
+    protected void ShowRefreshButton(string caption)
+    {
+        btn_refresh.Node.Active = true;
+        btn_refresh.Caption.Text = caption;
+    }
+
+    private void InitOptions()
+    {
+        optionBtns = [.. Enumerable.Range(1, SlotCount).Select(index => Node.Widget<Button>($"btn_option{index}"))];
+        foreach (var (slot, button) in optionBtns.Index())
+        {
+            UIElementSetter.WireButton(button);
+            button.Clicked.Add(() => optionActions[slot]?.Invoke());
+        }
+    }
+
+    private void FillSlot(int index, string caption, Action? action)
+    {
+        var button = Slot(index);
+        button.Node.Active = true;
+        button.Interactable = action is not null;
+        button.Caption.Text = caption;
+        optionActions[index - 1] = action;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Cairnway.Game.Variants;
+
+/// <summary>Starts the battles of the final chapter.</summary>
+public sealed class FinallyBattlePanel : BattleNodePanel
+{
+    private static readonly Rgba Ominous = new(1, 150 / 255f, 148 / 255f);
+
+    public static FinallyBattlePanel CreateUI(Node parent, TravelNodeData nodeInfo, Action? complete) =>
+        Open<FinallyBattlePanel>(parent, nodeInfo, complete);
+
+    public override void CompleteBattle()
+    {
+        complete?.Invoke();
+        if (IsBoss)
+        {
+            ChallengesCore.CheckStageComplete(nodeInfo.randomStageID);
+            return;
+        }
+
+        Deals.SpendBuffs();
+        var screen = FinallyTravelCore.Instance?.finalUI;
+        screen?.SetPathAndNodeExplored(nodeInfo.Coord);
+        screen?.RefreshAfterBattle();
+        Deals.Save();
+    }
+
+    protected override void InitData()
+    {
+        base.InitData();
+        text_description.Color = Ominous;
+    }
+}
