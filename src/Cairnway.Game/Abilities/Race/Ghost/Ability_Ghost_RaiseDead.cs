@@ -17,6 +17,8 @@ public sealed class Ability_Ghost_RaiseDead : AbilityBase
     {
         if (FallenOf(Stats.factionTag) is not [_, ..] fallen) return;
         OnAbilityEffect();
-        Play(Revive(fallen.PickUpTo(count), lifetime));
+        Play(Revive(fallen.PickUpTo(count)));
     }
+
+    private IEnumerator<Wait> Revive(List<UnitData> dead) => RaiseFallen(dead, lifetime);
 }

@@ -5,5 +5,9 @@ public sealed class Ability_Monster_Accumulate(MapUnit unit, AbilityConfig confi
 {
     private readonly int attack = config.Int(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> Grow(attack);
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        OnAbilityEffect();
+        Adjust(AttributeType.ATTACK, attack);
+    }
 }

@@ -5,5 +5,9 @@ public sealed class Ability_Monster_Irritate(MapUnit unit, AbilityConfig config)
 {
     private readonly int attack = config.Int(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> Grow(attack);
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        OnAbilityEffect();
+        Adjust(AttributeType.ATTACK, attack);
+    }
 }
