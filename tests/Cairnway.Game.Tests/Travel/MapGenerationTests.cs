@@ -55,11 +55,11 @@ public sealed class MapGenerationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new long[] { 180 }, new long[] { 181 })]
-    [InlineData(new long[] { 180, 181 }, new long[] { 180, 181 })]
+    [InlineData(new long[] { 31002 }, new long[] { 31006 })]
+    [InlineData(new long[] { 31002, 31006 }, new long[] { 31002, 31006 })]
     public void The_last_boss_of_a_last_chapter_is_one_whose_key_is_missing(long[] keys, long[] bosses)
     {
-        ConfigDataStore.PutRow(Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "180,181"}""");
+        ConfigDataStore.PutRow(Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "31002,31006"}""");
         run.config = new CampaignConfig("1", null, null, null, null) { difficulty = 7 };
         UserDataManager.Profile.collectFinalKey = [.. keys];
 

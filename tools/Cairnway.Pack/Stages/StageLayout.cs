@@ -11,6 +11,7 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
 {
     /// <summary>A stage's own rows are numbered from its id times this.</summary>
     private const int IdsPerStage = 100;
+    private const string Unplaced = "0,0";
 
     private static readonly string[] LegendKeys = ["unit", "stats", "ambush", "element", "deploy", Row.IdColumn];
 
@@ -25,9 +26,10 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
     {
         if (!picture.IsRectangle) throw stage.Mistake("board", "every line needs the same number of cells.");
         ReadLegend();
-        foreach (var cell in picture.Cells.Where(cell => Entry(cell)?["unit"] is not null))
+        foreach (var cell in picture.Cells)
         {
-            units.Add((picture[cell], cell, (long?)Entry(cell)?[Row.IdColumn] ?? OwnId(units.Count + 1)));
+            if (Entry(cell) is not { } entry || (entry["unit"] ?? entry["character"]) is null) continue;
+            units.Add((picture[cell], cell, (long?)(entry["character"] ?? entry[Row.IdColumn]) ?? OwnId(units.Count + 1)));
         }
         foreach (var (symbol, cell, id) in units) AddUnit(legend[symbol], cell, id);
 
@@ -89,6 +91,12 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
 
     private void AddUnit(JObject entry, Coord cell, long id)
     {
+        if (entry["character"] is not null)
+        {
+            PlaceCharacter(Model(Sheet.StageNpc, id), Points([cell]));
+            return;
+        }
+
         var columns = new JObject(entry.Properties().Where(column => !LegendKeys.Contains(column.Name)));
         var unit = AddRow(Sheet.StageNpc, id, columns);
         unit.Inherit(Model(Sheet.StageNpc, entry["unit"].AsLong()));
@@ -97,6 +105,15 @@ internal sealed partial class StageLayout(PackContext pack, Row stage)
 
         AddRow(Sheet.NpcProperty, id, stats).Inherit(Model(Sheet.NpcProperty, unit["propertyConfig"].AsLong()));
         unit["propertyConfig"] = id;
+    }
+
+    private void PlaceCharacter(Row character, string position)
+    {
+        if (character.Text("position") is var taken and not Unplaced && taken != position)
+        {
+            throw stage.Mistake("legend", $"character {character.Id} already stands on {taken}; use \"unit\" for a copy.");
+        }
+        character["position"] = position;
     }
 
     /// <summary>Each goal is the id of a shared condition or a row of the stage's own.</summary>

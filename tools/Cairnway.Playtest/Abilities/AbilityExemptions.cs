@@ -7,6 +7,7 @@ internal static class AbilityExemptions
     public static readonly Dictionary<string, string> NeverSeen = new()
     {
         ["Ability_GF_MoveCast"] = "It sets a flag that no rule reads.",
+        ["Ability_Rose_SpiritCrack"] = "It acts only on a copy that Ability_Rose_SpiritBreaker has bound to its original.",
     };
 
     /// <summary>Classes that play is not meant to reach.</summary>

@@ -27,6 +27,9 @@ internal sealed partial class Sparring
             var kit = KitFor(row, trial);
             if (!withRow) Withdraw(id, kit);
             Enlist(board, SideFor(row), kit, row);
+
+            // Some rows count companions of their carrier's kind.
+            for (int i = 0; trial % 8 == 7 && i < 2; i++) Enlist(board, SideFor(row), [], row);
         }
         if (holder == AbilityHolder.Element) Scatter(board, ElementOf(row), 12);
         if (holder == AbilityHolder.Burst && withRow) BurstEachTurn(row);

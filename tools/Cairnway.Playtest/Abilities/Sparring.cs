@@ -21,6 +21,7 @@ internal sealed partial class Sparring(AbilityCatalogue catalogue, int seed)
         Game = game,
         Width = 14,
         Height = 10,
+        StageColumns = options.Stage is null ? new { maxArmyNumber = TeamSize + 1 } : null,
         Walls = [new(6, 2), new(7, 7), new(3, 8), new(10, 1)],
         Prepare = run =>
         {

@@ -20,6 +20,10 @@ public sealed class Tactician
 
     private static List<MapUnit> Enemies => Map.GetFactionUnitList(FactionTag.MONSTER);
 
+    /// <summary>The enemies that can be hurt; when none can, a blow may still wear a barrier down.</summary>
+    private static List<MapUnit> Quarries =>
+        Enemies.FindAll(enemy => !enemy.Has(BuffEffectType.INVINCIBLE)) is [_, ..] mortal ? mortal : Enemies;
+
     /// <summary>Who should act first: whoever is nearest to having an enemy in reach.</summary>
     public static MapUnit NextToAct(IEnumerable<MapUnit> ready)
     {
@@ -51,7 +55,7 @@ public sealed class Tactician
         return new Order(unit, stand, obstacle);
     }
 
-    private static Order? BestStrike(MapUnit unit, List<MapGrid> stands, Dictionary<MapGrid, int> danger) => Enemies
+    private static Order? BestStrike(MapUnit unit, List<MapGrid> stands, Dictionary<MapGrid, int> danger) => Quarries
         .SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid).Intersect(stands).Select(stand => (enemy, stand)))
         .OrderByDescending(option => Worth(unit, option.stand, option.enemy) - 6 * Risk(unit, option.stand, danger))
         .Select(option => new Order(unit, option.stand, option.enemy.CurrentGrid))
@@ -95,7 +99,7 @@ public sealed class Tactician
 
     private static IEnumerable<MapGrid> Goals(MapUnit unit) => MustArrive(unit)
         ? Map.myTargetArea
-        : Enemies.SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid))
+        : Quarries.SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid))
             .Where(cell => cell.CheckArrivable() || cell.mapUnit == unit || IsBreakable(cell));
 
     /// <summary>How far each cell is from the nearest goal on foot, through units and through whatever can be broken.</summary>

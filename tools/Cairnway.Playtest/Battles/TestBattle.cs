@@ -3,6 +3,9 @@ namespace Cairnway.Playtest;
 /// <summary>Opens battles as the program's test mode does: on a fresh run with a random party of ten.</summary>
 public static class TestBattle
 {
+    /// <summary>Fresh heroes can need more than sixty turns to wear down the armour of the last region.</summary>
+    private const int LongestBattle = 150;
+
     /// <summary>Replaces the run by a test run of a clan whose heroes each have so many random abilities.</summary>
     public static TravelData NewRun(UnitRace race = UnitRace.JIUYE, int abilities = 0)
     {
@@ -30,10 +33,11 @@ public static class TestBattle
             game.Wait(1);
             var before = Footprint.Take();
             Open(stageID);
-            var player = new BattlePlayer(game, seed);
+            var player = new BattlePlayer(game, seed) { TurnLimit = LongestBattle };
             var outcome = player.Play();
             var turns = TurnManager.Current.currentTurn;
-            if (outcome == BattleOutcome.Undecided) throw game.Fault($"The battle is still undecided in turn {turns}.");
+            if (outcome == BattleOutcome.Undecided)
+                throw game.Fault($"The battle is still undecided in turn {turns}: {Survivors()}.");
 
             if (outcome == BattleOutcome.Won) player.CollectSpoils();
             else player.Leave();
@@ -48,6 +52,9 @@ public static class TestBattle
         {
             Log.Written -= Record;
         }
+
+        static string Survivors() => string.Join(", ", RegionMap.Current.mapUnits.Select(unit =>
+            $"{unit} (health {unit.unitData.curHealth}, attack {unit.unitData.lastAttack}, armour {unit.unitData.lastArmor})"));
 
         void Record(LogEntry entry)
         {

@@ -51,6 +51,10 @@ public abstract partial class AbilityBase
     /// the owner's. A follow-up or a cover shot says so over the striker.
     /// </summary>
     protected IEnumerator<Wait> FollowUpStrike(MapUnit target, float ratio, string banner = Banner.FollowUp,
+        MapUnit? striker = null) => FollowUpStrike(target, () => CauseCalcuDamage(target, ratio), banner, striker);
+
+    /// <summary>A follow-up strike whose hit is the given action.</summary>
+    protected IEnumerator<Wait> FollowUpStrike(MapUnit target, Action hit, string banner = Banner.FollowUp,
         MapUnit? striker = null)
     {
         striker ??= originUnit;
@@ -59,7 +63,7 @@ public abstract partial class AbilityBase
         if (banner == Banner.FollowUp) striker.ShowMessage(FollowUpText);
         if (banner == Banner.CoverShot) striker.ShowMessage(CoverShotText);
         yield return Wait.Seconds(untilHit);
-        CauseCalcuDamage(target, ratio);
+        hit();
         yield return Wait.Seconds(striker.RecoveryTime(target));
     }
 

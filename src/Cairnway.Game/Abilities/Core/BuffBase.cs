@@ -47,6 +47,13 @@ public sealed class BuffBase(BuffConfig buffConfig, MapUnit carrier)
         if (buffConfig.useCount) count++;
     }
 
+    /// <summary>Adds to the time left. A permanent buff stays permanent.</summary>
+    public void Prolong(int turns)
+    {
+        if (leftTime > 0) leftTime += turns;
+        carrier.unitInfo.UpdateBuff();
+    }
+
     public void TurnOver()
     {
         if (leftTime > 0 && --leftTime == 0) carrier.RemoveBuffItem(buffConfig.configID);

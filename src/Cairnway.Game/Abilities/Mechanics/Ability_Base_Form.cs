@@ -37,6 +37,13 @@ public sealed class Ability_Base_Form : AbilityBase
         if (!outEvents.Contains(cb)) outEvents.Add(cb);
     }
 
+    /// <summary>Registers what happens on taking the form and what undoes it.</summary>
+    public void AddEvents(Action into, Action outOf)
+    {
+        AddEventToInto(into);
+        AddEventToOut(outOf);
+    }
+
     public void RemoveEventToInto(Action cb) => intoEvents.Remove(cb);
 
     public void RemoveEventToOut(Action cb) => outEvents.Remove(cb);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cairnway.Game.Abilities;
 
 /// <summary>The square around the owner in which its aura abilities act.</summary>
@@ -49,6 +51,18 @@ public sealed class Ability_Base_Halo(MapUnit unit, AbilityConfig config) : Abil
     }
 
     public bool IsInHalo(MapUnit other) => IsInHalo(other.tempCoordX, other.tempCoordY);
+
+    public bool HoldsEnemy([NotNullWhen(true)] MapUnit? other) => originUnit.IsEnemyOf(other) && IsInHalo(other);
+
+    /// <summary>The owner counts as a friend.</summary>
+    public bool HoldsFriend([NotNullWhen(true)] MapUnit? other) =>
+        other is not null && !originUnit.IsEnemyOf(other) && IsInHalo(other);
+
+    /// <summary>Puts a buff on every enemy in the aura.</summary>
+    public void Afflict(long buffID)
+    {
+        foreach (var enemy in GetEnemyUnitsInHalo()) enemy.AddBuffItem(buffID);
+    }
 
     public List<MapUnit> GetEnemyUnitsInHalo()
     {

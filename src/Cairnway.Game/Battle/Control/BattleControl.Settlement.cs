@@ -45,6 +45,11 @@ public sealed partial class BattleControl
         }
     }
 
+    /// <summary>The run's record of a unit that lies dead; null unless it is one of the run's heroes.</summary>
+    public HeroData? FindFallenHero(UnitData unitData) => unitData.unitType == UnitType.HERO && deadUnits.Contains(unitData)
+        ? WithID(Travel.heroes, unitData.dataID) ?? WithID(tempDeadHeros, unitData.dataID)
+        : null;
+
     /// <summary>Takes a death back, for a unit that has been revived.</summary>
     public void RemoveUnitDeath(UnitData unitData)
     {

@@ -44,7 +44,6 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     {
         CardShelf.Clear(dispatchView);
         foreach (var dispatch in CurrentRun.dispatches) TravelDispatchItem.CreateUI(dispatchView, dispatch);
-        UIManager.RemoveAllChild<UIComponent>(dispatchView, []);
     }
 
     public void RefresExpInfo()

@@ -4,6 +4,10 @@ namespace Cairnway.Game.Abilities;
 public static class Displacement
 {
     private const float SwapSeconds = 0.2f;
+    private const float TossHeight = 16;
+    private const float HalfTossSeconds = 0.5f;
+
+    private static readonly Vector2 UpsideDown = new(1, -1);
 
     extension(MapUnit unit)
     {
@@ -41,6 +45,20 @@ public static class Displacement
                 other.SlideFrom(others, SwapSeconds, Ease.OutQuad);
                 yield return Wait.Seconds(SwapSeconds);
             }
+        }
+
+        /// <summary>A second's flight, out of sight and down head first: on the landing if that is free, else where it was.</summary>
+        public IEnumerator<Wait> Toss(MapGrid? landing)
+        {
+            yield return Wait.For(unit.gameObject.MoveYTo(unit.Position.Y + TossHeight, HalfTossSeconds).WithEase(Ease.OutQuad));
+            if (landing?.CheckArrivable() == true) unit.ShoveTo(landing);
+
+            var figure = unit.gameObject;
+            figure.Scale *= UpsideDown;
+            figure.LocalPosition += new Vector2(0, TossHeight);
+            yield return Wait.For(figure.MoveYTo(unit.CurrentGrid.FootPos.Y, HalfTossSeconds).WithEase(Ease.InQuad));
+            if (unit.gameObject == figure) figure.Scale *= UpsideDown;
+            unit.ResetPosition();
         }
 
         /// <summary>Slides the figure from a cell to where the unit stands now.</summary>

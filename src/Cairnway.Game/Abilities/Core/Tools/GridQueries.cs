@@ -30,6 +30,10 @@ public static class GridQueries
         /// <summary>In the nearest ring with a free cell, the one closest to the goal.</summary>
         public MapGrid? NearestFreeToward(MapGrid goal) => MapUtils.FindEmptyGridByCorrdWithCorrd(grid, goal);
 
+        /// <summary>Whether the oldest element on the cell is one of these.</summary>
+        public bool IsCoveredBy(long[] elementIDs) =>
+            grid.elements is [var oldest, ..] && elementIDs.Contains(oldest.config.configID);
+
         public MapElement AddElement(long type) => RegionMap.Current.UpdataMapElement(type, grid.Coord);
     }
 

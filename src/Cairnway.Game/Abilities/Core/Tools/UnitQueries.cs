@@ -45,6 +45,13 @@ public static class UnitQueries
         public Coord? LineTo(MapUnit other) =>
             unit.Coord.StepToward(other.Coord) is var step && step.DistanceTo(Coord.Zero) == 1 ? step : null;
 
+        /// <summary>The step away from another unit along the longer axis, or along the row on a tie.</summary>
+        public Coord StepAwayFrom(MapUnit other)
+        {
+            var away = unit.Coord - other.Coord;
+            return Math.Abs(away.X) >= Math.Abs(away.Y) ? new(Math.Sign(away.X), 0) : new(0, Math.Sign(away.Y));
+        }
+
         /// <summary>The step along its row in the direction it faces.</summary>
         public Coord Forward => new(unit.logicControl.GetSkeletonScaleX(), 0);
 

@@ -15,14 +15,16 @@ public sealed class WarningMarkers
     /// <summary>In marking order; a cell marked twice is listed twice.</summary>
     public IReadOnlyList<MapGrid> Grids => grids;
 
-    public void Mark(MapGrid grid, string template = WarningTemplate)
+    /// <summary>Returns the marker, for one that has to be turned.</summary>
+    public Node? Mark(MapGrid grid, string template = WarningTemplate)
     {
         grids.Add(grid);
         var map = RegionMap.Current;
-        if (ResourceManager.Current.LoadPrefab(template, map.tempGOParent) is not { } marker) return;
+        if (ResourceManager.Current.LoadPrefab(template, map.tempGOParent) is not { } marker) return null;
         marker.Position = grid.WorldPos;
         marker.Get<WorldView>()?.Order = map.SortingOrder(grid.coordY) - 1;
         markers.Add(marker);
+        return marker;
     }
 
     public void Mark(IEnumerable<MapGrid> area, string template = WarningTemplate)

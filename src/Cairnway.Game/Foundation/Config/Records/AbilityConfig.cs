@@ -36,6 +36,10 @@ public sealed class AbilityConfig(string? triggers, string? conditions, string? 
 
     public float Float(int position) => Read(position, GameBasicUtils.ParseFloat);
 
+    /// <summary>A number that is divided by, and so must be above 0.</summary>
+    public float Divisor(int position) =>
+        Float(position) is > 0 and var value ? value : throw new FormatException($"{Place(position)} must be above 0.");
+
     /// <summary>"true" or "false" in any case, or a number, of which only 0 is false.</summary>
     public bool Bool(int position) => Read(position, text => bool.TryParse(text, out var flag) ? flag : int.Parse(text) != 0);
 

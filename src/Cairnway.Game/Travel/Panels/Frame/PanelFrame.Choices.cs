@@ -32,6 +32,9 @@ public abstract partial class PanelFrame
         });
     }
 
+    /// <summary>Says above the cards what picking one does.</summary>
+    protected void ShowPrompt(string text) => text_prompt.Text = text;
+
     protected void HideOptions()
     {
         foreach (var button in optionBtns) button.Node.Active = false;
@@ -39,16 +42,15 @@ public abstract partial class PanelFrame
 
     protected void ShowOptions()
     {
-        selectPanel.Node.Active = true;
+        selectPanel.Node.Active = travelEventImg.Node.Active = true;
         functionPanel.Active = false;
         btn_refresh.Node.Active = false;
-        storyView.ScrollToEnd();
     }
 
     /// <summary>Switches to the card view and empties it.</summary>
     protected void ShowCardView()
     {
-        selectPanel.Node.Active = false;
+        selectPanel.Node.Active = travelEventImg.Node.Active = false;
         functionPanel.Active = true;
         CardShelf.Clear(contentGrid);
         contentGrid.GetInParents<ScrollView>()?.ScrollToStart();

@@ -9,6 +9,7 @@ public abstract partial class PanelFrame : UIComponent
     private const string FrameTemplate = "TravelEventPanel";
     private const string OpeningReason = "界面开始动画";
     private const float PictureStartX = -1250;
+    private const float ButtonGap = 10;
     private static readonly Rgba InkGrey = new(50 / 255f, 50 / 255f, 50 / 255f);
 
     protected Label text_description = null!;
@@ -19,10 +20,12 @@ public abstract partial class PanelFrame : UIComponent
     private Picture travelEventImg = null!;
     private UiNode subTitle_frame_normal = null!;
     private Label text_subTitle_normal = null!;
+    private UiNode storyFrame = null!;
     private ScrollView storyView = null!;
     private UiNode storyPaper = null!;
     private UiGroup selectPanel = null!;
     private SoundInstance? music;
+    private bool storyHasGrown;
 
     protected static TravelData CurrentRun => UserDataManager.Run;
 
@@ -57,6 +60,24 @@ public abstract partial class PanelFrame : UIComponent
         InitOptions();
         if (MusicPath.Length > 0) music = AudioUtils.StartInstance(MusicPath);
         InitStartTween();
+    }
+
+    /// <summary>The story's frame is as tall as its text, as far as the buttons below leave room; then the text scrolls.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (storyFrame is not { IsActiveInTree: true, Parent: UiNode column }) return;
+        if (storyHasGrown) column.LayOutNow();
+        var room = column.Height;
+        foreach (var child in column.Children)
+        {
+            if (child is UiNode { Active: true } button && button != storyFrame) room -= button.Height + ButtonGap;
+        }
+
+        var wanted = storyView.Content.Height + storyFrame.Height - storyView.Rect.Height;
+        storyFrame.SizeDelta = storyFrame.SizeDelta with { Y = Math.Min(MathF.Ceiling(wanted), room) };
+        if (!storyHasGrown) return;
+        storyView.ScrollToEnd();
+        storyHasGrown = false;
     }
 
     protected override void OnClose()
@@ -97,7 +118,7 @@ public abstract partial class PanelFrame : UIComponent
         if (paragraph.Length == 0) return;
         text_description.Text += "\n\n" + paragraph;
         text_prompt.Text = paragraph;
-        storyView.ScrollToEnd();
+        storyHasGrown = true;
     }
 
     private void InitStartTween()

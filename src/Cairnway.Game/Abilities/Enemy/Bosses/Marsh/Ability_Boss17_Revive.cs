@@ -1,0 +1,17 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>Brings back every fallen unit of its own name, at full health and near where it fell.</summary>
+public sealed class Ability_Boss17_Revive(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
+{
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        if (Battle.deadUnits.FindAll(dead => dead.unitName == Stats.unitName) is not [_, ..] fallen) return;
+        OnAbilityEffect();
+        foreach (var dead in fallen)
+        {
+            if (MapUtils.FindEmptyGridByCorrd(dead.coordX, dead.coordY) is not { } site) continue;
+            Battle.RemoveUnitDeath(dead);
+            Place(UnitData.CreateNpcUnit(dead.configID), site);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>A back-stab leaps on from enemy to enemy, and the owner appears beside the last.</summary>
+public sealed class Ability_Assassin_FlashAttack(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
+{
+    private const float FadeInSeconds = 0.3f;
+
+    private readonly int bounces = config.Int(0);
+    private readonly int radius = config.Int(1);
+
+    private Ability_Base_BackStab? BackStab => Mechanic<Ability_Base_BackStab>();
+
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        if (BackStab is not { isActive: true } || target is null) return;
+        OnAbilityEffect();
+        var last = CatapultAttack(target, bounces);
+        if (!originUnit.TeleportTo(last.CurrentGrid.NearestFree(), commit: false)) return;
+        originUnit.logicControl.ShowAlphaAni(0, FadeInSeconds, useFrom: true, Ease.OutQuad);
+    }
+
+    /// <summary>Strikes along the chain, and returns the unit at which it ended.</summary>
+    private MapUnit CatapultAttack(MapUnit curUnit, int curIndex)
+    {
+        List<MapUnit> attacked = [curUnit];
+        do
+        {
+            var candidates = curUnit.CurrentGrid.Diamond(radius).Units(originUnit.GetEnemyFaction()).Except(attacked).ToList();
+            if (candidates.Count == 0) break;
+            curUnit = candidates.Pick();
+            attacked.Add(curUnit);
+            CauseCalcuDamage(curUnit);
+        }
+        while (--curIndex > 0);
+        return curUnit;
+    }
+}

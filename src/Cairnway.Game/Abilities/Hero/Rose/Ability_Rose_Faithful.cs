@@ -1,0 +1,16 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>A charmed enemy nearby changes places with the owner and takes the attack meant for it.</summary>
+public sealed class Ability_Rose_Faithful(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
+{
+    private const int Radius = 2;
+
+    public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
+    {
+        if (target != originUnit || Exchange is not { } exchange || !originUnit.CurrentGrid.accessible) return;
+        if (originUnit.EnemiesInDiamond(Radius).Find(enemy => enemy.IsCharmed) is not { } standIn) return;
+        OnAbilityEffect();
+        exchange.defender = standIn;
+        Queue(originUnit.SwapWith(standIn));
+    }
+}

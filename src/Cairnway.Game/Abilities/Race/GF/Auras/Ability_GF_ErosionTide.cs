@@ -1,0 +1,16 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>Wears down the enemies in the aura with a buff.</summary>
+public sealed class Ability_GF_ErosionTide(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
+{
+    private readonly long buffID = config.Long(0);
+
+    private Ability_Base_Halo? Halo => Mechanic<Ability_Base_Halo>();
+
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        if (Halo is not { } halo) return;
+        OnAbilityEffect();
+        halo.Afflict(buffID);
+    }
+}

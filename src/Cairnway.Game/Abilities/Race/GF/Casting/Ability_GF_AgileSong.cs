@@ -1,0 +1,17 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>While casting, gives nearby allies a buff.</summary>
+public sealed class Ability_GF_AgileSong(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
+{
+    private readonly int range = config.Int(0);
+    private readonly long buffID = config.Long(1);
+
+    private Ability_Base_Cast? Cast => Mechanic<Ability_Base_Cast>();
+
+    public override void OnAbilityTrigger(MapUnit? target)
+    {
+        if (Cast is not { IsCasting: true }) return;
+        OnAbilityEffect();
+        foreach (var ally in originUnit.AlliesInDiamond(range)) ally.AddBuffItem(buffID);
+    }
+}

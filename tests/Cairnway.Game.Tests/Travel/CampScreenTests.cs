@@ -1,0 +1,114 @@
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class CampScreenTests : PanelTest
+{
+    [Fact]
+    public void A_cure_needs_two_crystals_and_takes_one()
+    {
+        Give(10107);
+        Run.heroes.ForEach(hero => hero.fightable = false);
+        Click("btn_injuredCamp", "btn_action", "btn_action", "btn_action");
+        Assert.Equal((1, 2), (Saved.crystal, Deals.Injured().Count));
+
+        Click("btn_exit");
+        Assert.False(TestCampaign.Screen.teamStopped);
+    }
+
+    [Fact]
+    public void The_forge_takes_the_heroes_shown_and_keeps_the_higher_level()
+    {
+        var spare = new HeroData(20501) { ability = [], skillPoint = 1 };
+        Run.heroes = [spare, new(20502) { ability = [], skillPoint = 4 }, new(20101) { ability = [], skillPoint = 3 }];
+        TravelForgeInstitute.CreateUI();
+
+        Click("btn_action", "btn_leftRight", "btn_action");
+        Game.RunUntil(() => UIManager.Current.shieldCount == 0);
+
+        Assert.Equal([(20501, 1), (25005, 3)], Run.heroes.Select(hero => (hero.configID, hero.skillPoint)));
+        Assert.Equal(1, Run.obsidian);
+    }
+
+    [Fact]
+    public void Two_heroes_on_one_mission_each_come_back_once()
+    {
+        var (first, second) = (Run.heroes[0], Run.heroes[1]);
+        Deals.Dispatch(first, 2);
+        Deals.Dispatch(second, 2);
+        Run.dispatches[1].leftTime = 0;
+        TestCampaign.Screen.RefreshMission();
+
+        Click("btn_finish", "btn_confirm");
+
+        Assert.Same(first, Assert.Single(Run.dispatches).hero);
+        Assert.Equal((second.configID, 230), (Saved.heroes[^1].configID, Saved.shell));
+    }
+
+    [Theory]
+    [InlineData(5, true, 1, 1)]
+    [InlineData(6, true, 1, 1)]
+    [InlineData(9, true, 2, 3)]
+    [InlineData(5, false, 0, 0)]
+    [InlineData(6, false, 0, 0)]
+    public void A_mission_brings_the_items_that_the_pools_still_hold(long mission, bool poolsAreFull, int least, int most)
+    {
+        Run.wonders.Clear();
+        if (!poolsAreFull) Run.totalPool = new TravelContentPool();
+        DispatchCompleteUI.CreateUI(new TravelDispatch { hero = Run.heroes[0], missionID = mission });
+        Assert.InRange(Run.wonders.Sum(wonder => wonder.count), least, most);
+    }
+
+    [Fact]
+    public void The_hill_returns_an_injured_hero_fit_and_fully_trained()
+    {
+        var hero = new HeroData(10101) { fightable = false };
+        DispatchCompleteUI.CreateUI(new TravelDispatch { hero = hero, missionID = 8 });
+        Assert.Equal((true, hero.abilityLimit), (hero.fightable, hero.ability.Count));
+    }
+
+    [Fact]
+    public void A_reroll_costs_a_crystal_and_the_pick_a_skill_point()
+    {
+        var hero = Run.heroes[0];
+        hero.skillPoint = 1;
+        TravelPickAbilityUI.CreateUI(hero, null);
+        var before = Saved.heroes[0].pickAbilityList ?? [];
+
+        Click("btn_refresh");
+        var after = Saved.heroes[0].pickAbilityList ?? [];
+        Click("btn_Pick", "btn_continue");
+
+        Assert.Equal(6, before.Union(after).Count());
+        Assert.Equal((2, 0, after[^1]), (Saved.crystal, Saved.heroes[0].skillPoint, Saved.heroes[0].ability[^1]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void With_nothing_more_to_learn_the_player_loses_nothing(int abilitiesLeft)
+    {
+        var hero = Run.heroes[0];
+        hero.abilityLimit = 1000;
+        hero.GenerateRandomAbility(1000, pick: false);
+        hero.ability.RemoveRange(hero.ability.Count - abilitiesLeft, abilitiesLeft);
+        (hero.abilityLimit, hero.skillPoint) = (6, 1);
+        hero.GenerateRandomAbility(1000, pick: true);
+        var screen = TravelPickAbilityUI.CreateUI(hero, null);
+
+        Click(abilitiesLeft == 0 ? "btn_continue" : "btn_refresh");
+
+        Assert.Equal((3, 1), (Run.crystal, hero.skillPoint));
+        Assert.Equal(abilitiesLeft > 0, screen.IsAlive && Game.Hand.CanClick("btn_Pick"));
+    }
+
+    [Fact]
+    public void The_free_wonder_is_saved_at_once()
+    {
+        long wonder = Run.totalPool.totalWonderIDs[1];
+        SelfSelectWonderUI.CreateUI();
+        Game.Hand.Click(Game.All<IllustrationsItem>()[1]);
+        Pick();
+
+        Assert.Equal(wonder, Saved.wonders[0].configID);
+        Assert.DoesNotContain(wonder, Saved.totalPool.totalWonderIDs);
+    }
+}

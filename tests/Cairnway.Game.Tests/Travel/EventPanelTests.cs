@@ -1,0 +1,181 @@
+using Newtonsoft.Json.Linq;
+using static Cairnway.Game.Travel.TravelEventPanel;
+
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class EventPanelTests : PanelTest
+{
+    private int nextOption = 990001;
+
+    [Theory]
+    [InlineData(OptionFunction.Dispatch, "2", 900122)]
+    [InlineData(OptionFunction.DeadDispatch, "8", 900129)]
+    [InlineData(OptionFunction.HeroAwakening, "", 900130)]
+    [InlineData(OptionFunction.HeroLevelUp, "", 900131)]
+    [InlineData(OptionFunction.CopyEquipment, "1", 900133)]
+    [InlineData(OptionFunction.SellEquipment, "", 900133)]
+    [InlineData(OptionFunction.GetRandomEquipment, "", 915451)]
+    [InlineData(OptionFunction.GetWonder, "3", 915451)]
+    [InlineData(OptionFunction.ExchangeWonder, "", 915451)]
+    [InlineData(OptionFunction.ReviveAll, "", 900129)]
+    [InlineData(OptionFunction.Tavern, "10101", 915452)]
+    public void An_option_with_nothing_to_offer_is_refused_and_costs_nothing(OptionFunction function, string parameter, long toast)
+    {
+        Run.heroes = [new HeroData(10101) { abilityExpanse = true, abilityLimit = 0 }];
+        Run.totalPool = new TravelContentPool();
+        OpenWith(Option(function, parameter, cost: "1,30"));
+
+        Click("btn_option1");
+
+        AssertShown(toast);
+        Assert.Equal((100, false, 0), (Run.shell, IsComplete, Cards.Count));
+        Assert.True(Game.Hand.CanClick("btn_close"));
+    }
+
+    [Fact]
+    public void A_gamble_can_be_repeated_only_while_the_money_lasts()
+    {
+        OpenWith(Option(OptionFunction.SubOptions, cost: "1,40", chance: 0));
+        Click("btn_option1", "btn_option1", "btn_option1");
+        Assert.Equal(20, Run.shell);
+        AssertShown(PanelTexts.TooFewShells);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(0, false)]
+    public void Only_the_options_after_a_success_are_remembered(int chance, bool remembered)
+    {
+        int prize = Option(OptionFunction.GetResource, "2,4");
+        int roll = Option(OptionFunction.SubOptions, chance: chance, next: prize);
+        var panel = OpenWith(roll);
+
+        Click("btn_option1");
+
+        Assert.Equal(OptionFunction.GetResource, Assert.Single(panel.ShownOptions).Function);
+        Assert.Equal([remembered ? prize : roll], Place.options ?? []);
+    }
+
+    [Fact]
+    public void The_cost_is_saved_with_the_gain()
+    {
+        OpenWith(Option(OptionFunction.GetResource, "2,4", cost: "1,30", chance: 0));
+        Click("btn_option1");
+        Assert.Equal((70, 7, true), (Saved.shell, Saved.crystal, IsComplete));
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    [InlineData(4, 10099)]
+    [InlineData(5, 1)]
+    [InlineData(7, 1)]
+    public void A_condition_holds_up_to_what_the_run_has(int condition, int most)
+    {
+        OpenWith(Option(default, condition: (condition, most)), Option(default, condition: (condition, most + 1)));
+        Assert.Equal((true, false), (Game.Hand.CanClick("btn_option1"), Game.Hand.CanClick("btn_option2")));
+    }
+
+    [Fact]
+    public void Each_bond_lists_its_own_heroes_and_keeps_what_they_have_learned()
+    {
+        const long Tiger = 2104, Bee = 2203;
+        Run.monsters = [Tiger, Tiger, Bee];
+        var warrior = Run.heroes.Single(hero => hero.category == 1);
+        warrior.skillPoint = 2;
+        OpenWith(Option(OptionFunction.HeroTransfer, condition: (11, 0)), Option(OptionFunction.HeroTransfer2, condition: (12, 0)));
+
+        Click("btn_option1");
+        Assert.Same(warrior, Assert.Single(Game.All<HeroInfoPanel>()).hero);
+        Pick();
+
+        Assert.Equal([Tiger, Bee], Saved.monsters);
+        Assert.Equal((4, 15001, 2, true), (Saved.heroes.Count, Saved.heroes[^1].configID, Saved.heroes[^1].skillPoint, IsComplete));
+    }
+
+    [Theory]
+    [InlineData(0, 2, null, true)]
+    [InlineData(0, 1, null, false)]
+    [InlineData(5210, 2, null, false)]
+    [InlineData(5220, 2, "btn_cancel", false)]
+    [InlineData(5220, 2, "btn_confirm", true)]
+    public void A_blood_ability_is_paid_for_only_when_it_is_given(long blood, int obsidian, string? answer, bool given)
+    {
+        (Run.heroes[0].blood, Run.obsidian) = (blood, obsidian);
+        OpenWith(Option(OptionFunction.GetAbility, "5210,2"));
+
+        Click("btn_option1");
+        Pick();
+        if (answer is not null) Click(answer);
+
+        Assert.Equal(given ? (5210, 0, true) : (blood, obsidian, false), (Run.heroes[0].blood, Run.obsidian, IsComplete));
+    }
+
+    [Fact]
+    public void Beasts_cost_more_each_time_even_across_visits()
+    {
+        OpenWith(Option(OptionFunction.PurchaseUnit, "2101,10,20,30"));
+        Click("btn_option1", "btn_action", "btn_action", "btn_close");
+        TestNodes.Open(Game, CreateUI, Place);
+        Click("btn_option1", "btn_action");
+
+        Assert.Equal((40, 3, true), (Saved.shell, Saved.monsters.Count, IsComplete));
+    }
+
+    [Theory]
+    [InlineData(0, 10002)]
+    [InlineData(1, 10001)]
+    public void An_exchange_spares_the_clans_coal_and_may_be_taken_back(int card, long kept)
+    {
+        Give(10001);
+        Run.totalPool.totalWonderIDs = [10002];
+        OpenWith(Option(OptionFunction.ExchangeWonder));
+
+        Click("btn_option1");
+        Assert.Single(Cards);
+        Pick();
+        Assert.False(Game.Hand.CanClick("btn_close"));
+        Pick(card);
+
+        Assert.Equal([kept, 10099], Saved.wonders.Select(wonder => wonder.configID));
+    }
+
+    [Fact]
+    public void Missions_and_the_map_are_closed_outside_a_campaign()
+    {
+        var node = new TravelNodeData { eventID = 50, options = [Option(OptionFunction.Dispatch, "2"), Option(OptionFunction.ShowMap)] };
+        TravelMapCore.Current.ExitTravel();
+        TravelUI.CreateUI();
+        TestNodes.Open(Game, CreateUI, node);
+        Assert.False(Game.Hand.CanClick("btn_option1") || Game.Hand.CanClick("btn_option2"));
+    }
+
+    private TravelEventPanel OpenWith(params int[] options)
+    {
+        Place = TestNodes.Make(50);
+        Place.options = options;
+        return TestNodes.Open(Game, CreateUI, Place);
+    }
+
+    private int Option(
+        OptionFunction function, string parameter = "", string cost = "", int chance = 100, int? next = null,
+        (int Kind, int Value) condition = default)
+    {
+        var row = JObject.FromObject(new
+        {
+            configID = nextOption,
+            description = PanelTexts.Take,
+            condition = condition.Kind,
+            conditionParameter = condition.Value,
+            functionTypes = function,
+            parameter,
+            cost,
+            probability = chance,
+            optionS = $"{next}",
+            optionF = $"{next}",
+        });
+        ConfigDataStore.PutRow(Sheet.MapOption, row.ToString());
+        return nextOption++;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Cairnway.Game.Tests.Travel;
+
+public sealed class ServicePanelTests : PanelTest
+{
+    private const long Tooth = 12001, Flux = 12002, Knot = 12004, Whistle = 12006, SmokePot = 12007, Incense = 12008, Bait = 12009;
+    private const long Hatchet = 11101, Stew = 14001;
+
+    [Fact]
+    public void A_recruit_joins_only_when_there_is_room()
+    {
+        Run.teamLimit = 4;
+        Open(TravelRecruitPanel.CreateUI, 4);
+        Click("btn_option1", "btn_action");
+        AssertShown(PanelTexts.PartyFull);
+
+        Run.teamLimit = 5;
+        Click("btn_action");
+        Assert.Equal((5, true, false), (Saved.heroes.Count, IsComplete, Game.Hand.CanClick("btn_option1")));
+    }
+
+    [Fact]
+    public void A_panels_music_ends_with_the_map_screen()
+    {
+        var speakers = Assert.IsType<AudioRecorder>(Game.Host.Audio);
+        Open(TravelRecruitPanel.CreateUI, 4);
+        Assert.Contains(speakers.Playing, voice => voice.File.Contains("Event_Recruit"));
+
+        TravelMapCore.Current.ExitTravel();
+        Game.Wait(5);
+        Assert.Empty(speakers.Playing);
+    }
+
+    [Fact]
+    public void The_second_option_lasts_as_long_as_the_tokens()
+    {
+        Give(Tooth, Tooth);
+        Open(TravelRecruitPanel.CreateUI, 4);
+        Click("btn_option2", "btn_action", "btn_close", "btn_option2", "btn_action", "btn_close");
+
+        Assert.Equal(2, Saved.heroes.Count(hero => hero.abilityExpanse));
+        Assert.False(IsComplete || Game.Hand.CanClick("btn_option2"));
+    }
+
+    [Fact]
+    public void Mercenaries_stay_until_the_last_is_hired()
+    {
+        (Run.teamLimit, Run.shell) = (10, 0);
+        Open(TravelMercenaryPanel.CreateUI, 7);
+        Click("btn_option1", "btn_action");
+        AssertShown(PanelTexts.TooFewShells);
+
+        Run.shell = Cards.Sum(card => card.cost);
+        Click("btn_action", "btn_action");
+        Assert.Equal((1, false), (Place.heroes?.Count, IsComplete));
+        Click("btn_action");
+        Assert.Equal((0, 7, true), (Saved.shell, Saved.heroes.Count, IsComplete));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_upgrade_spends_its_token_only_when_there_is_something_better(bool poolIsFull)
+    {
+        Give(Flux, Hatchet);
+        Open(TravelEquipmentPanel.CreateUI, 5);
+        if (!poolIsFull) Run.totalPool.totalEquipIDs.Clear();
+        Click("btn_option2", "btn_action");
+
+        var piece = WonderConfig.Get(Assert.Single(Deals.Owned(PropType.EQUIPMENT)));
+        Assert.Equal(poolIsFull ? (0, 2, 1) : (1, 1, 1), (Count(Flux), piece.rarity, piece.targetType));
+    }
+
+    [Fact]
+    public void A_shop_refreshes_what_is_left_three_times_and_closes_when_sold_out()
+    {
+        Give(Knot);
+        Run.shell = 5000;
+        Open(TravelEquipShopPanel.CreateUI, 8);
+        Click("btn_option1", "btn_action", "btn_action");
+        int shells = Run.shell;
+
+        Click("btn_refresh", "btn_refresh", "btn_refresh", "btn_refresh");
+        Assert.Equal((shells - 30 - 60 - 90, 1), (Run.shell, Cards.Count));
+
+        Click("btn_action");
+        Assert.True(IsComplete);
+        Click("btn_option2");
+        Assert.Equal(3, Cards.Count);
+    }
+
+    [Fact]
+    public void A_shrine_redraws_once_for_each_incense_but_not_from_an_empty_pool()
+    {
+        Give(Incense, Incense);
+        Open(TravelWonderPanel.CreateUI, 6);
+        Run.totalPool.totalWonderIDs = [10001, 10002];
+        Click("btn_option1", "btn_close", "btn_option1", "btn_refresh", "btn_refresh");
+        Assert.Equal((1, 2), (Count(Incense), Cards.Count));
+    }
+
+    [Fact]
+    public void The_parting_stone_keeps_the_last_hero_and_calls_a_trained_one()
+    {
+        Give(Whistle);
+        Run.heroes.RemoveRange(2, 2);
+        Run.abilityExpectation = 2;
+        Open(TravelDemobilizePanel.CreateUI, 11);
+        Click("btn_option1", "btn_action", "btn_confirm", "btn_action");
+        AssertShown(PanelTexts.NobodyToSpare);
+
+        Click("btn_close", "btn_option2");
+        Pick();
+        Assert.Equal([0, 2], Saved.heroes.Select(hero => hero.skillPoint));
+    }
+
+    [Fact]
+    public void A_skipped_battle_teaches_and_counts_for_missions_and_meals()
+    {
+        Give(SmokePot, Stew);
+        Deals.Dispatch(Run.heroes[0], 2);
+        Run.heroes[0].remianExp = 2;
+        Open(TravelBattlePanel.CreateUI, 1);
+
+        Click("btn_refresh", "btn_confirm");
+        Game.RunUntil(() => IsComplete);
+
+        var hero = Saved.heroes[0];
+        Assert.Equal((1, hero.totalExp - 1), (hero.skillPoint, hero.remianExp));
+        Assert.Equal((0, 2, 1, 100), (Count(SmokePot), Count(Stew), Saved.dispatches[0].leftTime, Saved.shell));
+    }
+
+    [Fact]
+    public void A_lured_boss_is_replaced_and_its_hidden_form_needs_the_wonder()
+    {
+        Give(Bait, Hatchet);
+        Open(TravelBattlePanel.CreateUI, 3);
+        Run.totalPool.totalBossBattleIDs = [101];
+        ConfigDataStore.PutRow(Sheet.HidenStage, $$"""{"configID": 101, "requiredWonder": {{Hatchet}}, "newStageID": 102}""");
+
+        Click("btn_refresh", "btn_confirm");
+        Game.RunUntil(() => Place.randomStageID == 101 && Count(Bait) == 0);
+        TestNodes.Open(Game, TravelBattlePanel.CreateUI, Place);
+        Click("btn_StartBattle");
+        Game.RunUntil(() => BattleControl.instance is not null);
+
+        Assert.Equal((102, 102), (Place.randomStageID, BattleControl.Current.stageConfig.configID));
+    }
+}
