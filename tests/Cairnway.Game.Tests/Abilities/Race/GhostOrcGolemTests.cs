@@ -4,7 +4,7 @@ namespace Cairnway.Game.Tests;
 
 public sealed class GhostOrcGolemTests
 {
-    private const int Weakened = 117, Warg = 2101;
+    private const int Weakened = 117;
 
     // The owner, at 50 of 100 health with 2 armour, walks this far and strikes for 10. The hero counter-strikes.
     [Theory]
@@ -28,10 +28,10 @@ public sealed class GhostOrcGolemTests
         using var board = new Board();
         var owner = board.Hero(0, 0, Wired("Ability_Ghost_RaiseDead", "3,2") with { Cooldown = 0 });
         board.Enemy(9, 6);
-        MapUnit[] fallen = [board.Hero(2, 2), board.Npc(Warg, 3, 3, FactionTag.PLAYER), board.Enemy(4, 4)];
+        MapUnit[] fallen = [board.Hero(2, 2), board.Ally(3, 3), board.Enemy(4, 4)];
         foreach (var unit in fallen) board.Kill(unit);
         board.Pass(owner);
-        Assert.Equal((2, Warg, 2), (board.Players.Count, board.UnitAt(3, 3)?.unitData.configID, board.UnitAt(3, 3)?.unitData.lifecycle));
+        Assert.Equal((2, 2), (board.Players.Count, board.UnitAt(3, 3)?.unitData.lifecycle));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class Ability_Ghost_LastWords(MapUnit unit, AbilityConfig config) 
     private readonly long curse = config.Long(0);
     private MapUnit? revangeUnit;
 
-    public override void OnAbilityTrigger(MapUnit? target)=> revangeUnit = target ?? revangeUnit;
+    public override void OnAbilityTrigger(MapUnit? target) => revangeUnit = target ?? revangeUnit;
 
     public override void OnAbilityTriggerII(MapUnit? target)
     {

@@ -196,16 +196,24 @@ public sealed class MonsterFieldTests
         Assert.Equal((attack, skin), (monster.Atk, monster.logicControl.GetSkeletonSkin()));
     }
 
-    [Theory]
-    [InlineData("FollowAlone", 1, 10)]
-    [InlineData("Insight", 6, 0)]
-    public void A_hunter_does_not_wait(string name, int distance, int damage)
+    [Fact]
+    public void A_stray_is_pounced_on_from_afar()
     {
         using var board = new Board();
-        var monster = board.Enemy(0, 3, new Stats { AI = AIMode.DEFAULT, Vision = name == "Insight" ? 2 : 20 }, Monster(name));
-        var hero = board.Hero(9, 3);
+        board.Enemy(0, 3, new Stats { AI = AIMode.DEFAULT }, Monster("FollowAlone"));
+        MapUnit[] heroes = [board.Hero(2, 3), board.Hero(2, 4), board.Hero(9, 3)];
         board.EndTurn();
-        Assert.Equal((distance, damage), (monster.DistanceTo(hero), hero.Lost));
+        Assert.Equal([0, 0, 10], heroes.Select(hero => hero.Lost));
+    }
+
+    [Fact]
+    public void Insight_passes_the_nearest_enemy_for_a_kill()
+    {
+        using var board = new Board();
+        board.Enemy(3, 3, new Stats { AI = AIMode.DEFAULT }, Monster("Insight"));
+        var (near, frail) = (board.Hero(4, 3), board.Hero(3, 6, new Stats { Health = 5 }));
+        board.EndTurn();
+        Assert.Equal((0, true), (near.Lost, frail.IsDead));
     }
 
     [Fact]

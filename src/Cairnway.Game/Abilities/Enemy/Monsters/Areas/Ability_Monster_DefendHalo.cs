@@ -15,5 +15,5 @@ public sealed class Ability_Monster_DefendHalo : AbilityBase
 
     private Ability_Base_Halo? Halo => Mechanic<Ability_Base_Halo>();
 
-    public override void OnAbilityTrigger(MapUnit? target)=> AnnounceAndBuff(Halo?.GetMineUnitsInHalo() ?? [], buff);
+    public override void OnAbilityTrigger(MapUnit? target) => AnnounceAndBuff(Halo?.GetMineUnitsInHalo() ?? [], buff);
 }

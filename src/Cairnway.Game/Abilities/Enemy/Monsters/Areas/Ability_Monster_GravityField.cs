@@ -6,5 +6,5 @@ public sealed class Ability_Monster_GravityField(MapUnit unit, AbilityConfig con
     private readonly int range = config.Int(0);
     private readonly long buff = config.Long(1);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> AnnounceAndBuff(originUnit.EnemiesInSquare(range), buff);
+    public override void OnAbilityTrigger(MapUnit? target) => AnnounceAndBuff(originUnit.EnemiesInSquare(range), buff);
 }

@@ -6,5 +6,5 @@ public sealed class Ability_Monster_Sink(MapUnit unit, AbilityConfig config) : A
     private readonly int distance = config.Int(0);
     private readonly long buff = config.Long(1);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> AnnounceAndBuff(originUnit.EnemiesInDiamond(distance), buff);
+    public override void OnAbilityTrigger(MapUnit? target) => AnnounceAndBuff(originUnit.EnemiesInDiamond(distance), buff);
 }

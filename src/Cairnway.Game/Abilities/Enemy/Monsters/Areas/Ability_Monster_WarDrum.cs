@@ -7,5 +7,5 @@ public sealed class Ability_Monster_WarDrum(MapUnit unit, AbilityConfig config) 
 
     private readonly long buff = config.Long(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> AnnounceAndBuff(originUnit.AlliesInSquare(Range), buff);
+    public override void OnAbilityTrigger(MapUnit? target) => AnnounceAndBuff(originUnit.AlliesInSquare(Range), buff);
 }

@@ -20,5 +20,5 @@ public sealed class Ability_Monster_ArmorShock(MapUnit unit, AbilityConfig confi
         Grant(AttributeType.CRITCORRECTION, 1);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

@@ -12,5 +12,5 @@ public sealed class Ability_Monster_BloodHunting(MapUnit unit, AbilityConfig con
         Grant(AttributeType.FIXEDADDITION, extraDamage);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

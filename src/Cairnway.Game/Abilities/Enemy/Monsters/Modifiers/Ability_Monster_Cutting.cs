@@ -14,5 +14,5 @@ public sealed class Ability_Monster_Cutting(MapUnit unit, AbilityConfig config) 
         target.AddBuffItem(buff);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

@@ -13,5 +13,5 @@ public sealed class Ability_Monster_EchoBullet(MapUnit unit, AbilityConfig confi
         Grant(AttributeType.FIXEDADDITION, crowd.Count * damagePerAlly);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

@@ -11,5 +11,5 @@ public sealed class Ability_Monster_Infuriate(MapUnit unit, AbilityConfig config
         Grant(AttributeType.ATTACK, attackPerStack);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

@@ -17,5 +17,5 @@ public sealed class Ability_Monster_KillMark(MapUnit unit, AbilityConfig config)
         if (!HasGranted && target?.CheckBuffExist(mark) == true) Grant(AttributeType.MULTIPLIERADDITION, 1);
     }
 
-    public override void OnAbilityTriggerIII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerIII(MapUnit? target) => TakeBack();
 }

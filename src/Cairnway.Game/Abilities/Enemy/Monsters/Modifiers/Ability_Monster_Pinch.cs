@@ -12,5 +12,5 @@ public sealed class Ability_Monster_Pinch(MapUnit unit, AbilityConfig config) : 
         OnAbilityEffect();
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

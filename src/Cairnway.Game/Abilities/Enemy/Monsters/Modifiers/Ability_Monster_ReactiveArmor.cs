@@ -19,5 +19,5 @@ public sealed class Ability_Monster_ReactiveArmor : AbilityBase
         Grant(AttributeType.ARMOR, -lossPerHit);
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> TakeBack();
+    public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 }

@@ -12,5 +12,5 @@ public sealed class Ability_Monster_Sacrifice2(MapUnit unit, AbilityConfig confi
         OnAbilityEffect();
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> originUnit.UnitDeath(true);
+    public override void OnAbilityTriggerII(MapUnit? target) => originUnit.UnitDeath(true);
 }

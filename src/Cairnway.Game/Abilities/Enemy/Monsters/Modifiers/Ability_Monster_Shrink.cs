@@ -6,7 +6,7 @@ public sealed class Ability_Monster_Shrink : AbilityBase
     public Ability_Monster_Shrink(MapUnit unit, AbilityConfig config) : base(unit, config) =>
         isActive = true;
 
-    public override void OnAbilityTrigger(MapUnit? target)=> isActive = Stats.MissingHealth == 0;
+    public override void OnAbilityTrigger(MapUnit? target) => isActive = Stats.MissingHealth == 0;
 
     public override void OnAbilityTriggerII(MapUnit? target)
     {

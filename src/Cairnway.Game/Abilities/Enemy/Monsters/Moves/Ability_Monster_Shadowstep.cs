@@ -5,7 +5,7 @@ public sealed class Ability_Monster_Shadowstep(MapUnit unit, AbilityConfig confi
 {
     private readonly int movePoints = config.Int(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> isActive = true;
+    public override void OnAbilityTrigger(MapUnit? target) => isActive = true;
 
     public override void OnAbilityTriggerII(MapUnit? target)
     {

@@ -5,7 +5,7 @@ public sealed class Ability_Monster_SneakAtk(MapUnit unit, AbilityConfig config)
 {
     private readonly float share = config.Float(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> isActive = target is not null && originUnit.IsBehind(target);
+    public override void OnAbilityTrigger(MapUnit? target) => isActive = target is not null && originUnit.IsBehind(target);
 
     public override void OnAbilityTriggerII(MapUnit? target)
     {

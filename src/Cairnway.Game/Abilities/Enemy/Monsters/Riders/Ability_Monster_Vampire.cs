@@ -7,9 +7,9 @@ public sealed class Ability_Monster_Vampire(MapUnit unit, AbilityConfig config) 
 
     private readonly float share = config.Float(0);
 
-    public override void OnAbilityTrigger(MapUnit? target)=> Drink(Exchange?.attackRecord);
+    public override void OnAbilityTrigger(MapUnit? target) => Drink(Exchange?.attackRecord);
 
-    public override void OnAbilityTriggerII(MapUnit? target)=> Drink(Exchange?.counterRecord);
+    public override void OnAbilityTriggerII(MapUnit? target) => Drink(Exchange?.counterRecord);
 
     private void Drink(AttackRecord? strike)
     {

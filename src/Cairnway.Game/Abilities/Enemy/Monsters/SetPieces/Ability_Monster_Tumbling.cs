@@ -16,5 +16,5 @@ public sealed class Ability_Monster_Tumbling(MapUnit unit, AbilityConfig config)
 
     public override void OnAbilityTriggerII(MapUnit? attacker) => TakeBack();
 
-    public override void OnAbilityTriggerIII(MapUnit? target)=> level = 1;
+    public override void OnAbilityTriggerIII(MapUnit? target) => level = 1;
 }

@@ -1,6 +1,6 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>Gives itself a buff and goes over to the attack.</summary>
+/// <summary>Gives itself a buff and from then on picks the best target instead of the nearest.</summary>
 public sealed class Ability_Monster_Bully(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
     private readonly long buff = config.Long(0);

@@ -1,6 +1,6 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>Seeks the enemy out instead of waiting for it, unless it has other orders.</summary>
+/// <summary>Picks the best target instead of the nearest, unless it has other orders.</summary>
 public sealed class Ability_Monster_Insight : AbilityBase
 {
     public Ability_Monster_Insight(MapUnit unit, AbilityConfig config) : base(unit, config)
