@@ -69,8 +69,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     protected virtual void GiveUp()
     {
-        RunModes.Exit();
-        RunModes.OpenDefeatSettlement();
+        game.Hand.Press(Key.Escape);
+        game.Hand.Click("btn_giveup");
+        game.Hand.Click("btn_confirm");
     }
 
     /// <summary>Deals with a screen of the mode's own; false leaves it to be clicked through like any panel.</summary>
@@ -97,7 +98,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         int wood = UserDataManager.Profile.wood;
         game.Wait(Whim.Next(12));
         game.Hand.Click("btn_exit");
-        game.RunUntil(() => !settlement.IsAlive, "the settlement to close");
+        game.RunUntil(() => !settlement.IsAlive && TopScreen is GameStartUI, "the title screen");
 
         game.Restart();
         if (UserDataManager.Profile is not { campaign: null } saved || saved.wood != wood + run.collection.woodNum)
