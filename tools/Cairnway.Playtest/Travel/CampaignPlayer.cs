@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Plays a chapter from its first map to its settlement. The seed picks the chapter, the leader and the difficulty.</summary>
+/// <summary>Plays a chapter from the title screen to its settlement. The seed picks the chapter, the leader and the difficulty.</summary>
 public sealed class CampaignPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
 {
     protected override void Begin()
@@ -8,7 +8,7 @@ public sealed class CampaignPlayer(GameSession game, int seed, Tally tally) : Ru
         var chapters = ConfigDataStore.GetAllData<CampaignConfig>(Sheet.Campaign) ?? [];
         var leaders = ConfigDataStore.GetAllData<LeaderConfig>(Sheet.Avatar) ?? [];
         UserDataManager.Profile.currentLeader = leaders[Whim.Next(leaders.Count)].configID;
-        TravelMapCore.CreateInstance().InitCampaign(chapters[Seed % chapters.Count], Whim.Next(3), null);
+        TitlePlayer.Open(Game).StartCampaign(chapters[Seed % chapters.Count], Whim.Next(3));
     }
 
     protected override void CountResult(UserData saved) =>

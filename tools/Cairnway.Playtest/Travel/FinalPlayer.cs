@@ -3,6 +3,10 @@ namespace Cairnway.Playtest;
 /// <summary>Enters the final chapter with F5 and plays it to its settlement. Even seeds take the robe, odd ones refuse it.</summary>
 public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
 {
+    // The visit to the spring is saved only with the battle after it.
+    protected override bool CanReload =>
+        UserDataManager.Run.currNodes is not [_, { explored: true }, { status: not TravelNodeData.NodeStatus.COMPLETE }, ..];
+
     protected override void Begin()
     {
         TestCampaign.Start(Game, campaignID: 1 + Seed % 3 * 6);

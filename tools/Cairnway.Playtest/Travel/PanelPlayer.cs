@@ -9,7 +9,7 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
     private const int MostClicks = 40;
     private const int PartyWorthKeeping = 5;
 
-    private static readonly string[] WaysOut = ["btn_close", "btn_exit", "btn_back", "btn_cancel", "btn_confirm"];
+    private static readonly string[] WaysOut = ["btn_close", "btn_exit", "btn_Leave", "btn_back", "btn_cancel", "btn_confirm"];
 
     private HashSet<string> used = [];
 

@@ -11,7 +11,6 @@ public static class RunLedger
         ["TravelBeastMountain"] = "buying a beast",
         ["TravelForgeInstitute"] = "forging a hero",
         ["TravelBattlePanel"] = "exchanging the boss",
-        ["FinallyEventPanel"] = "the free revival, and the way that it opens",
     };
 
     public static void CheckAcrossRestart(GameSession game, IReadOnlySet<string> panelsUsed)

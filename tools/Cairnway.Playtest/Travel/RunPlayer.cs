@@ -16,6 +16,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     private readonly PanelPlayer panels = new(game, new Random(seed), tally);
     private readonly HashSet<ulong> heroesWithNothingToLearn = [];
+    private readonly HashSet<string> visited = [];
     private int defeats;
     private bool reloads;
     private bool strengthens;
@@ -29,6 +30,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     protected Random Whim { get; } = new(seed);
 
     protected static UICanvas? TopScreen => UIManager.Current.GetTopUICanvas();
+
+    /// <summary>False while a restart would take the party back to somewhere it has been, and so round in circles.</summary>
+    protected virtual bool CanReload => true;
 
     protected virtual bool IsOver => UserDataManager.Profile.campaign is null;
 
@@ -93,15 +97,25 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     private void ActOnMap()
     {
-        if (reloads) RunLedger.CheckAcrossRestart(game, panels.TakeUsed());
+        if (reloads && CanReload) RunLedger.CheckAcrossRestart(game, panels.TakeUsed());
         if (strengthens) Strengthen();
         if (defeats >= Patience) GiveUp();
         else if (game.Hand.CanClick("btn_finish")) game.Hand.Click("btn_finish");
         else if (game.All<TravelHeroItem>().Find(CanLearn) is { } learner) LevelUp(learner);
         else if (PickSideButton() is { } button) game.Hand.Click(button);
-        else if (PickNode() is { } node) game.Hand.Click(node.Node.Require("btn_self"));
+        else if (PickNode() is { } node) Visit(node);
         else MoveOn();
     }
+
+    private void Visit(TravelMapElement element)
+    {
+        visited.Add(AddressOf(element));
+        game.Hand.Click(element.Node.Require("btn_self"));
+    }
+
+    /// <summary>Names a node across restarts, which can forget a visit to it.</summary>
+    private static string AddressOf(TravelMapElement element) =>
+        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} {element.Node.Path} {element.node.Coord}";
 
     private static void Strengthen()
     {
@@ -129,7 +143,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private TravelMapElement? PickNode() => UserDataManager.Run.currentMapCompleted
         ? null
         : game.All<TravelMapElement>()
-            .Where(element => element.node.status == NodeStatus.ENABLE && (!element.node.explored || Danger(element.node) > 0))
+            .Where(element => element.node is { status: NodeStatus.ENABLE, type: not StageEventType.Start })
+            .Where(element => Danger(element.node) > 0 || !visited.Contains(AddressOf(element)))
             .MinBy(element => Danger(element.node) + Whim.NextDouble());
 
     private static int Danger(TravelNodeData node) => node.type switch

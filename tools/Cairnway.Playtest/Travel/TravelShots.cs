@@ -23,7 +23,7 @@ internal static class TravelShots
     [Shot]
     private static void TravelMap(GameSession game, Photographer shots)
     {
-        var screen = TestCampaign.Start(game, 7);
+        var screen = TestCampaign.Start(game, 10);
         var run = GrowParty();
         foreach (var element in game.All<TravelMapElement>().Where(element => element.node.Coord.DistanceTo(default) is > 0 and < 5))
         {

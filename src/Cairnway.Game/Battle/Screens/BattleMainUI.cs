@@ -14,6 +14,7 @@ public sealed partial class BattleMainUI : UICanvas
 
     private UiNode unitInfoModule = null!;
     private UiNode btn_watch = null!;
+    private Button btn_menu = null!;
     private Button btn_bag = null!;
     private UiNode deployModule = null!;
     private UiNode battleModule = null!;
@@ -92,6 +93,7 @@ public sealed partial class BattleMainUI : UICanvas
     {
         UIElementSetter.SetUIElement(this, true, true);
         bgm = Node.Get<SoundEmitter>();
+        btn_menu.Clicked.Add(OnClickBtnMenu);
         btn_bag.Clicked.Add(OnClickBtnBag);
         var watch = btn_watch.Require<UIPressComponent>();
         watch.onBeginPressEvent = OnIntoWatchMode;
@@ -101,9 +103,22 @@ public sealed partial class BattleMainUI : UICanvas
         InitDeployModule();
     }
 
+    protected override void OnUpdate()
+    {
+        if (IsOnTop && UIManager.Current.shieldCount == 0 && Keyboard.Consume(Key.Escape)) OnClickBtnMenu();
+    }
+
     protected override void OnLateUpdate()
     {
         foreach (var info in unitInfos) info.UpdateInfo(Clock.Delta);
+    }
+
+    private static void OnClickBtnMenu()
+    {
+        var menu = GameMenuUI.CreateUI();
+        if (Battle.IsUnforgiving) menu.ShowEndlessModeBtn();
+        else if (Battle.IsPlaying) menu.ShowBattlePlayingBtn();
+        else menu.ShowBattleDeployBtn();
     }
 
     private static void OnClickBtnBag() => TravelWonderUI.CreateUI();

@@ -3,6 +3,9 @@ namespace Cairnway.Game.Foundation;
 // Filling a new run with its party, money and items.
 public sealed partial class UserDataManager
 {
+    /// <summary>A start prop costs this much stone for each shell of its price.</summary>
+    public const int StonePerPrice = 2;
+
     private const long JiuyeWonder = 10099;
     private const long QingtongWonder = 10098;
     private const long GuifangWonder = 10097;
@@ -10,9 +13,22 @@ public sealed partial class UserDataManager
     private const int RandomPartySize = 4;
     private const int CategoryInEveryParty = 2;
     private const int BloodHeirIndex = 3;
-    private const int StonePerPrice = 2;
 
     private static IEnumerable<int> Categories => Enumerable.Range(1, TravelData.CategoryCount);
+
+    /// <summary>The heroes of a clan and calling that can be drawn or picked for a party.</summary>
+    public static List<long> RandomHeroes(UnitRace race, int category) => ConfigDataStore.GetLimitConfigIDList(
+        Sheet.Hero, "race", "category", "isRandom",
+        cell => cell.AsInt() == (int)race, cell => cell.AsInt() == category, cell => cell.AsBool()) ?? [];
+
+    /// <summary>A guardian and three heroes of other, different callings.</summary>
+    public static List<long> DrawParty(UnitRace race)
+    {
+        var others = Categories.Where(category => category != CategoryInEveryParty).ToList();
+        List<long> party = [RandomHeroes(race, CategoryInEveryParty).GetRandomObj()];
+        while (party.Count < RandomPartySize) party.Add(RandomHeroes(race, others.TakeRandomObj()).GetRandomObj());
+        return party;
+    }
 
     public void InitTravelData(bool useRandomTeam, List<long>? propIDs)
     {
@@ -62,15 +78,11 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>A new hero of a clan and a category, drawn from those who may join at random.</summary>
-    public static HeroData DrawHero(UnitRace race, int category) => new(
-        ConfigDataStore.GetLimitConfigIDList(Sheet.Hero, "race", "category", "isRandom",
-            cell => cell.AsInt() == (int)race, cell => cell.AsInt() == category, cell => cell.AsBool()).GetRandomObj());
+    public static HeroData DrawHero(UnitRace race, int category) => new(RandomHeroes(race, category).GetRandomObj());
 
     private void AddRandomParty()
     {
-        var others = Categories.Where(category => category != CategoryInEveryParty).ToList();
-        AddHero(DrawHero(Run.selectedRace, CategoryInEveryParty));
-        for (var i = 1; i < RandomPartySize; i++) AddHero(DrawHero(Run.selectedRace, others.TakeRandomObj()));
+        foreach (var id in DrawParty(Run.selectedRace)) AddHero(new HeroData(id));
         if (userData.extraAbility != 0 && Run.heroes.GetRandomObj() is { } heir) heir.blood = userData.extraAbility;
     }
 

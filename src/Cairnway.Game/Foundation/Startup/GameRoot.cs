@@ -55,6 +55,10 @@ public sealed partial class GameRoot : Component
                 GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null,
                     BattleControl.GameMode.DEFAULT);
         }
+        else
+        {
+            GameStartUI.CreateUI(true);
+        }
     }
 
     public void RestartGame() => Run(Restart());
@@ -69,10 +73,11 @@ public sealed partial class GameRoot : Component
         ManagersReady = true;
         if (!entry.StartsGame) yield break;
 
-        InitPlatformSDK();
+        if (UserDataManager.Profile.guideComplete) InitPlatformSDK();
+        else GameAgreementUI.CreateUI(InitPlatformSDK);
     }
 
-    private static IEnumerator<Wait> Restart()
+    private IEnumerator<Wait> Restart()
     {
         UIManager.Current.SetScreenDark();
         yield return Wait.Seconds(RestartFadeSeconds);
@@ -86,6 +91,8 @@ public sealed partial class GameRoot : Component
         GC.Collect();
         yield return Wait.EndOfFrame;
 
+        if (UserDataManager.Profile.guideComplete) GameStartUI.CreateUI(true);
+        else GameAgreementUI.CreateUI(StartGame);
         UIManager.Current.UnsetScreenDark();
     }
 }

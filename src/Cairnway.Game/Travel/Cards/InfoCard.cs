@@ -20,6 +20,14 @@ public abstract class InfoCard : UIComponent
 
     private Timeline? refusal;
 
+    /// <summary>Flashes a price red and shakes it.</summary>
+    public static Timeline ShakePrice(Label price) => new Timeline(price)
+        .Insert(0, price.ColorTo(new Rgba(1, 0, 0), 0.1f))
+        .Insert(0, price.Node.ScaleTo(1.2f, 0.2f))
+        .Insert(0, price.Node.ShakeRotation(0.5f, 30))
+        .Insert(0.3f, price.Node.ScaleTo(1, 0.2f))
+        .Insert(0.3f, price.ColorTo(price.Color, 0.2f));
+
     public void ShowBtnDesc(string str)
     {
         btn_action.Node.Active = true;
@@ -48,13 +56,7 @@ public abstract class InfoCard : UIComponent
     public void ShowNotEnough()
     {
         refusal?.Complete();
-        var price = text_btnDesc.Node;
-        refusal = new Timeline(this)
-            .Insert(0, text_btnDesc.ColorTo(new Rgba(1, 0, 0), 0.1f))
-            .Insert(0, price.ScaleTo(1.2f, 0.2f))
-            .Insert(0, price.ShakeRotation(0.5f, 30))
-            .Insert(0.3f, price.ScaleTo(1, 0.2f))
-            .Insert(0.3f, text_btnDesc.ColorTo(text_btnDesc.Color, 0.2f));
+        refusal = ShakePrice(text_btnDesc);
     }
 
     /// <summary>Where the button is, in design units from the centre of the screen.</summary>

@@ -5,6 +5,9 @@ public static class RunPools
 {
     private static TravelData Run => UserDataManager.Run;
 
+    /// <summary>The wonders that runs can offer, banned or not, each once.</summary>
+    public static IEnumerable<long> KnownWonders() => RandomItems(PropType.WONDER).Union(UserDataManager.Profile.unlockWonders);
+
     /// <summary>Refills the pools with everything that the run may meet and does not have yet.</summary>
     public static void ResetItemsAndHeroes()
     {
@@ -16,8 +19,7 @@ public static class RunPools
             Sheet.Hero, "race", "isRandom", cell => cell.AsInt() == (int)Run.selectedRace, cell => cell.AsBool()) ?? [];
         foreach (var hero in Run.heroes) pool.totalHeroIDs.Remove(hero.configID);
 
-        pool.totalWonderIDs = [.. RandomItems(PropType.WONDER), .. UserDataManager.Profile.unlockWonders];
-        foreach (var banned in UserDataManager.Profile.lockedWonders ?? []) pool.totalWonderIDs.Remove(banned);
+        pool.totalWonderIDs = [.. KnownWonders().Except(UserDataManager.Profile.lockedWonders ?? [])];
         foreach (var owned in Run.wonders) pool.totalWonderIDs.Remove(owned.configID);
     }
 

@@ -161,9 +161,7 @@ public abstract partial class RunScreen : UICanvas
         open?.Invoke(eventNode, element.node, element.node.type == StageEventType.Demobilize ? null : element.SetElementComplete);
     }
 
-    protected virtual void OnClickBtnMeun()
-    {
-    }
+    protected virtual void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelBtn();
 
     protected virtual void OnClickBtnPack() => TravelWonderUI.CreateUI();
 

@@ -76,6 +76,7 @@ public abstract class RunSettlementUI : UICanvas
         UIManager.Current.SoftChangeCanvas(() =>
         {
             RemoveSelf();
+            GameStartUI.CreateUI(true);
         });
     }
 }

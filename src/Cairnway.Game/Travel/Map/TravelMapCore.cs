@@ -84,6 +84,7 @@ public sealed partial class TravelMapCore : RunCore<TravelMapCore>
     protected override void OnUpdate()
     {
         AdvanceClock();
+        GameCheat.ReadKeys();
         if (!GameSettings.OpenTestTool || BattleControl.instance is not null || !Keyboard.Consume(Key.F5)) return;
         ExitTravel();
         FinallyTravelCore.CreateInstance().ShowIntoPlot();

@@ -63,6 +63,7 @@ public sealed class EndlessHeroesUI : UICanvas
     private void OpenSelectPanel(HeroInfoPanel info)
     {
         tempIndex = tempHeroes.IndexOf(info.Hero.configID);
+        HeroListUI.CreateUI(raceType, OnReSelectHero);
     }
 
     private void OnClickBtnRandom()

@@ -91,7 +91,11 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
 
     protected override void OnCreate() => Node.Name = "EnlessMapCore";
 
-    protected override void OnUpdate() => AdvanceClock();
+    protected override void OnUpdate()
+    {
+        AdvanceClock();
+        GameCheat.ReadKeys();
+    }
 
     private static void Introduce(EndlessUI screen)
     {

@@ -127,5 +127,7 @@ public sealed class EndlessStartUI : UICanvas
 
     private void ViewRule()
     {
+        GameTextUI.CreateUI().ShowEndlessRule();
+        Hide();
     }
 }

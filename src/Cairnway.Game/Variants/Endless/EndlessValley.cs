@@ -4,6 +4,7 @@ namespace Cairnway.Game.Variants;
 public abstract class EndlessValley(BeastBond bond, MoneyType money, string background, string picture) : PanelFrame
 {
     private const long NobodyQualifiesText = 900159;
+    private const long PromptText = 915901;
 
     protected abstract long Title { get; }
 
@@ -17,6 +18,7 @@ public abstract class EndlessValley(BeastBond bond, MoneyType money, string back
         if (bond.Candidates() is { Count: > 0 } candidates)
         {
             ShowHeroCards(candidates, card => card.ShowBtnCostUnit(CostFor(card.Hero), money), OnTransferHero);
+            ShowPrompt(Lang.Format(PromptText, Lang.Text(Title)));
             return;
         }
         ShowTitle(Lang.Text(Title));

@@ -104,6 +104,8 @@ public sealed class FinallyUI : RunScreen, ITravelUI
         btn_beastMountain.Node.Active = btn_forgedMecha.Node.Active = btn_bag.Node.Active = false;
     }
 
+    protected override void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowFinalModeBtn();
+
     private static bool IsPassed(TravelNodeData node) => node.type switch
     {
         StageEventType.Boss => false,

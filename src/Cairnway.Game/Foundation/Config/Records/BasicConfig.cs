@@ -34,4 +34,9 @@ public sealed class BasicConfig
 
     /// <summary>The beasts of the Endless mode, as "id,price|id,price".</summary>
     public string endlessBeasts = "";
+
+    /// <summary>The web addresses of the title screen's community buttons; a button without one is hidden.</summary>
+    public string chatGroupLink = "";
+
+    public string chatServerLink = "";
 }

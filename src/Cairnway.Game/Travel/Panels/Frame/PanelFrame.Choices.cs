@@ -32,6 +32,9 @@ public abstract partial class PanelFrame
         });
     }
 
+    /// <summary>Says above the cards what picking one does.</summary>
+    protected void ShowPrompt(string text) => text_prompt.Text = text;
+
     protected void HideOptions()
     {
         foreach (var button in optionBtns) button.Node.Active = false;

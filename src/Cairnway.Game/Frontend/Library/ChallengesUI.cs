@@ -1,0 +1,39 @@
+namespace Cairnway.Game.Frontend;
+
+/// <summary>Every challenge, the completed ones first.</summary>
+public sealed class ChallengesUI : UICanvas
+{
+    private const string ScreenTemplate = "ChallengesUI";
+    private const long CountText = 900064;
+
+    private Button btn_back = null!;
+    private UiNode content = null!;
+    private Picture bar_progress = null!;
+    private Label text_progress = null!;
+    private Label text_info = null!;
+
+    public static ChallengesUI CreateUI()
+    {
+        var screen = UIManager.Current.OpenCanvas<ChallengesUI>(ScreenTemplate, true, 0.9f);
+        screen.HideUIBelow(true);
+        screen.Init();
+        return screen;
+    }
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, false, true);
+        btn_back.Clicked.Add(() => RemoveSelf());
+        RefreshChallengePanel();
+    }
+
+    private void RefreshChallengePanel()
+    {
+        var all = ConfigDataStore.GetAllDataJToken(Sheet.Challenge, "configID")?.ConvertAll(cell => cell.AsLong()) ?? [];
+        var done = all.FindAll(UserDataManager.Profile.completedChallenges.Contains);
+        bar_progress.Fill = (float)done.Count / Math.Max(all.Count, 1);
+        text_progress.Text = $"{Maths.RoundToInt(bar_progress.Fill * 100)}%";
+        text_info.Text = Lang.Format(CountText, done.Count, all.Count);
+        foreach (var id in done.Union(all)) ChallengesItem.CreateUI(content, id).SetIsCompleted(done.Contains(id));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Cairnway.Game.Frontend;
+
+/// <summary>The camp's book of finished runs: campaigns, newest first, and Endless runs in their own order.</summary>
+public sealed class TravelRecordsUI : UICanvas
+{
+    private const string ScreenTemplate = "TravelRecordsUI";
+    private const int RecordsPerPage = 3;
+
+    private Button btn_back = null!;
+    private Toggle btn_travel = null!;
+    private Toggle btn_endless = null!;
+    private UiNode recordContent = null!;
+    private UiNode text_empty = null!;
+    private Pager? pager;
+
+    public static TravelRecordsUI CreateUI()
+    {
+        var screen = UIManager.Current.OpenCanvas<TravelRecordsUI>(ScreenTemplate, true, 0.9f);
+        screen.HideUIBelow(true);
+        screen.Init();
+        return screen;
+    }
+
+    protected override void OnInit()
+    {
+        UIElementSetter.SetUIElement(this, false, true);
+        btn_back.Clicked.Add(() => RemoveSelf());
+        pager = new Pager(Node, recordContent, RecordsPerPage);
+        var profile = UserDataManager.Profile;
+        AddTab(btn_travel, [.. profile.campaignRecords.Reverse()], (TravelRecord run) => CampaignRecord.CreateUI(recordContent, run));
+        AddTab(btn_endless, profile.endlessRecords, run => CampaignRecord.CreateUI(recordContent, run));
+        btn_travel.IsOn = true;
+    }
+
+    private void AddTab<T>(Toggle tab, List<T> records, Action<T> addRow) => tab.Changed.Add(isOn =>
+    {
+        if (!isOn) return;
+        pager?.Show(records, addRow);
+        text_empty.Active = records.Count == 0;
+    });
+}

@@ -1,0 +1,104 @@
+namespace Cairnway.Game.Tests.Frontend;
+
+public sealed class CampTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot();
+
+    private static UserData Profile => UserDataManager.Profile;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Upgrades_are_bought_in_order_while_the_stores_last_and_show_in_the_next_run()
+    {
+        var (totem, market) = (Buildings.LevelsOf(BuildingType.TOTEM)[0], Buildings.LevelsOf(BuildingType.MARKET)[0]);
+        Profile.wood = totem.costNum + market.costNum;
+        var player = TitlePlayer.Open(game);
+
+        player.EnterCamp("btn_market");
+        SelectLevel(1);
+        Assert.False(game.Hand.CanClick("btn_Unlock"));
+        Buy(0);
+        Buy(1);
+        player.Click("btn_totem");
+        Buy(0);
+        game.Restart();
+        TitlePlayer.Open(game).StartCampaign(CampaignConfig.Get(1), 0);
+
+        Assert.Equal((0, 0, 1), (Profile.wood, Profile.stone, Profile.unlockResourcesLevel));
+        Assert.Equal(UserDataManager.Tuning.initialShell + int.Parse(market.parameter.Split(',')[1]), UserDataManager.Run.shell);
+        Assert.Equal(long.Parse(totem.parameter), UserDataManager.Run.heroes[3].blood);
+
+        void Buy(int level)
+        {
+            SelectLevel(level);
+            game.Hand.Click("btn_Unlock");
+        }
+    }
+
+    [Fact]
+    public void A_leader_must_be_welcomed_before_being_appointed_and_both_are_saved()
+    {
+        Profile.completedCampaigns.Add(1);
+        UnlockLeadUI.CreateUI();
+        var card = game.All<LeadInfoPanel>().Single(card => card.config.configID == 2).Node.Require("bg");
+
+        game.Hand.Click(card);
+        Assert.False(game.Hand.CanClick("btn_Select"));
+        game.Hand.Click("btn_unlock");
+        game.Hand.Click(card);
+        game.Hand.Click("btn_Select");
+        game.Restart();
+
+        Assert.Equal((2, true), (Profile.currentLeader, Profile.unlockedLead.Contains(2)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, -1, false)]
+    [InlineData(0, 500, false)]
+    public void A_ban_needs_an_altar_level_and_wood_and_removes_even_a_wonder_known_twice(int level, int spareWood, bool isBanned)
+    {
+        long wonder = RunPools.KnownWonders().First();
+        int wood = Profile.wood = UserDataManager.Tuning.banWonderCost + spareWood;
+        (Profile.unlockWondersLevel, Profile.unlockWonders) = (level, [wonder]);
+        BanWondersUI.CreateUI();
+
+        game.Hand.Click(game.All<IllustrationsItem>().Single(tile => tile.itemID == wonder));
+        game.Hand.Click("btn_lock");
+        Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
+        RunPools.ResetItemsAndHeroes();
+
+        Assert.Equal(isBanned ? 0 : wood, Profile.wood);
+        Assert.Equal(isBanned ? 0 : 1, UserDataManager.Run.totalPool.totalWonderIDs.Count(id => id == wonder));
+    }
+
+    [Fact]
+    public void The_librarys_filters_narrow_the_heroes_until_the_tab_changes()
+    {
+        IllustrationsUI.CreateUI();
+        var player = new TitlePlayer(game);
+
+        player.Click("btn_race2", "btn_category3");
+        var listed = game.All<IllustrationsItem>().Select(tile => HeroConfig.Get(tile.itemID));
+        Assert.Equal([(UnitRace.QINGTONG, 3)], listed.Select(hero => (hero.race, hero.category)).Distinct());
+
+        player.Click("btn_ability", "btn_hero");
+        Assert.Equal(ConfigDataStore.GetDataListLength(Sheet.Hero), game.All<IllustrationsItem>().Count);
+    }
+
+    [Fact]
+    public void The_oldest_record_stands_alone_on_the_last_page()
+    {
+        VeteranProfile.Fill();
+        TravelRecordsUI.CreateUI();
+
+        new TitlePlayer(game).Click("btn_pageDown", "btn_pageDown", "btn_pageDown");
+
+        var row = Assert.Single(game.All<CampaignRecord>()).Node;
+        Assert.Contains("09:05", row.Widget<Label>("text_unixTS").Text);
+        Assert.Contains("01:02:05", row.Widget<Label>("text_campaignInfo").Text);
+    }
+
+    private void SelectLevel(int index) => game.Hand.Click(game.All<UnlockItem>()[index].Node.Require("btn_select"));
+}

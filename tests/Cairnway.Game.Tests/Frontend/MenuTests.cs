@@ -1,0 +1,103 @@
+using Cairnway.Game.Variants;
+
+namespace Cairnway.Game.Tests.Frontend;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Boot(new() { Configure = entry => entry.OpenTestTool = true });
+
+    private static string[] Screens => [.. UIManager.Current.canvasStack.Select(screen => screen.GetClassName())];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("btn_main", nameof(GameStartUI))]
+    [InlineData("btn_retreat", nameof(TravelUI))]
+    public void Escape_during_the_fade_out_of_a_battle_does_no_harm(string button, string screen)
+    {
+        TestCampaign.Start(game);
+        BattleControl.CreateInstance(901, 0, 0, null, BattleControl.GameMode.DEFAULT);
+        game.RunUntil(() => UIManager.Current.shieldCount == 0);
+
+        game.Hand.Press(Key.Escape);
+        game.Hand.Click(button);
+        game.Hand.Press(Key.Escape);
+        game.Hand.Press(Key.Escape);
+        game.Wait(2);
+
+        Assert.Equal([screen], Screens);
+        Assert.Equal((null, 0), (BattleControl.instance, UIManager.Current.shieldCount));
+    }
+
+    [Fact]
+    public void A_run_left_for_the_title_screen_can_be_continued_and_given_up()
+    {
+        TestCampaign.Start(game);
+        var player = new TitlePlayer(game);
+        UserDataManager.Run.collection.totalTime = 3725.1f;
+        UserDataManager.Run.collection.woodNum = 20;
+
+        player.Click("btn_meun");
+        Assert.Equal("01:02:05", game.Find("time").Require<Label>().Text);
+        player.Click("btn_main", "btn_next", "btn_continue", "btn_meun", "btn_giveup", "btn_confirm", "btn_exit");
+
+        Assert.Equal([nameof(GameStartUI)], Screens);
+        Assert.Equal((null, 20), (UserDataManager.Profile.campaign, UserDataManager.Profile.wood));
+    }
+
+    [Fact]
+    public void The_main_menu_ends_the_final_chapters_core()
+    {
+        TestCampaign.Start(game);
+        game.Hand.Press(Key.F5);
+        game.RunUntil(() => FinallyTravelCore.Instance is not null && UIManager.Current.shieldCount == 0);
+
+        GameMenuUI.CreateUI().ShowFinalModeBtn();
+        new TitlePlayer(game).Click("btn_main");
+
+        Assert.Null(FinallyTravelCore.Instance);
+    }
+
+    [Fact]
+    public void Settings_act_at_once_and_survive_a_restart()
+    {
+        var player = TitlePlayer.Open(game);
+        player.Click("btn_setting", "rBtn_1", "btn_video", "lBtn_1", "btn_audio", "rBtn_1", "lBtn_2", "lBtn_2", "btn_play");
+        Assert.False(game.Hand.CanClick("rBtn_2"));
+        Assert.Equal((30, 1f), (game.Host.TargetFrameRate, Clock.Scale));
+
+        player.Click("btn_confirm");
+        game.Restart();
+        GameSettings.InitSetting();
+
+        Assert.Equal((true, 30, 1f), (GameSettings.useDoubleSpeed, game.Host.TargetFrameRate, GameSettings.masterVolume));
+        Assert.Equal(0.8f, GameSettings.bgmVolume, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Key.F2, "3,-1", true)]
+    [InlineData(Key.F2, "3", false)]
+    [InlineData(Key.F2, "6,10", false)]
+    [InlineData(Key.F3, "10102|6010,6020", true)]
+    [InlineData(Key.F3, "10102|6010,1", false)]
+    [InlineData(Key.F3, "10102|", false)]
+    [InlineData(Key.F3, "7", false)]
+    [InlineData(Key.F4, "10001", true)]
+    [InlineData(Key.F4, "ten", false)]
+    public void A_bad_test_command_says_so_and_changes_nothing(Key key, string command, bool isGood)
+    {
+        TestCampaign.Start(game);
+        if (!isGood) game.ExpectError("Invalid test command");
+        var before = Holdings();
+
+        game.Hand.Press(key);
+        game.Find("InputField").Require<TextField>().Text = command;
+        game.Hand.Click("btn_confirm");
+
+        Assert.Equal(isGood, before != Holdings());
+        Assert.Contains(game.All<Label>(), label => label.Text == (isGood ? "success！" : "无效指令！"));
+
+        static (int, int, int) Holdings() =>
+            (UserDataManager.Run.obsidian, UserDataManager.Run.heroes.Count, UserDataManager.Run.wonders.Count);
+    }
+}
