@@ -213,7 +213,11 @@ public sealed class BossPhaseTests : BossFight
         board.Pass(boss);
         Assert.Equal((7, 0), (board.Enemies.Count, heroes[0].Lost));
 
-        foreach (var part in parts) board.Move(part, part.TeleportTo(board[8, 4]) ? 8 : 9, 4);
+        foreach (var part in parts)
+        {
+            part.TeleportTo(board[8, 4]);
+            board.Pass(part);
+        }
         Assert.Equal((1, 0, 5, 2f, AIMode.ADVANCE),
             (board.Enemies.Count, board.Battle.deadUnits.Count, boss.Move, boss.unitData.critMultiplier, boss.unitData.AImode));
         board.Pass(boss);

@@ -36,32 +36,37 @@ public sealed class BossStrikeTests : BossFight
     [InlineData("23_LifeSiphon", "4", "3,1 2,4", new[] { 4, 0 })]
     [InlineData("30_GiantBow", "1", "5,4 0,0", new[] { 0, 10 })]
     [InlineData("30_WhirlFly", "0.5,2", "5,5 4,4", new[] { 5, 0 })]
-    [InlineData("32_GhostFlash", "2,0.05", "7,4 6,5 7,5", null)]
-    public void A_turn_costs_each_hero_so_much(string ability, string? parameter, string cells, int[]? losses)
+    public void A_turn_costs_each_hero_so_much(string ability, string? parameter, string cells, int[] losses)
     {
         Boss(Kit(ability, parameter));
         var heroes = Heroes(cells);
         board.EndTurn();
-        if (losses is null) Assert.Equal([0, 0, 15], Losses(heroes).Order());
-        else Assert.Equal(losses, Losses(heroes));
+        Assert.Equal(losses, Losses(heroes));
+    }
+
+    [Fact]
+    public void An_unprovoked_flash_takes_one_of_the_three_ways_toward_the_middle()
+    {
+        Boss(Kit("32_GhostFlash", "2,0.05"));
+        var heroes = Heroes("7,4 6,5 7,5");
+        board.EndTurn();
+        Assert.Equal([0, 0, 15], Losses(heroes).Order());
     }
 
     [Theory]
-    [InlineData("11_KnockOff", "7")]
-    [InlineData("15_ShatterPower", "116")]
-    [InlineData("16_Hunting", "116,0.5")]
-    [InlineData("16_KillDesire", "116,0.25,0.2,2")]
-    [InlineData("8_Duel", "116")]
-    public void An_opening_event_heard_twice_is_still_undone_in_full(string name, string parameter)
+    [InlineData("11_KnockOff", "7", 0, 1)]
+    [InlineData("15_ShatterPower", "116", 0, 1)]
+    [InlineData("16_Hunting", "116,0.5", 1, 2)]
+    [InlineData("16_KillDesire", "116,0.25,0.2,2", 0, 2)]
+    [InlineData("8_Duel", "116", 1, 2)]
+    public void An_opening_event_heard_twice_is_still_undone_in_full(string name, string parameter, int opening, int closing)
     {
         var boss = Boss(Kit(name, parameter));
         var hero = board.Hero(5, 4, new Stats { Health = 40 });
         board.Start();
         var ability = boss.abilities[0];
         if (hero.AddBuffItem(Slowed) is { } buff) buff.count = 3;
-        bool opensOnSecond = name is "16_Hunting" or "8_Duel";
-        for (int i = 0; i < 2; i++) board.Do(() => (opensOnSecond ? (Action<MapUnit>)ability.OnAbilityTriggerII : ability.OnAbilityTrigger)(hero));
-        board.Do(() => (opensOnSecond || name == "16_KillDesire" ? (Action<MapUnit>)ability.OnAbilityTriggerIII : ability.OnAbilityTriggerII)(hero));
+        foreach (int hook in (int[])[opening, opening, closing]) board.Do(() => ability.Hear(ability.abilityConfig.triggers[hook], hero));
 
         var stats = boss.unitData;
         Assert.Equal((0, 0f, 0f, 3), (stats.fixedAddition, stats.multiplierAddition, stats.multiplierReduce, boss.Move));

@@ -7,7 +7,6 @@ public sealed class BossSummonTests : BossFight
     [InlineData("4_MirrorDisturb", null, 2, 100)]
     [InlineData("20_MysteriousShadow", null, 6, 100)]
     [InlineData("23_BatKing", "3,2101,155", 3, 16)]
-    [InlineData("29_Avatar", null, 1, 60)]
     [InlineData("32_GhostArray", "2101", 4, 16)]
     public void A_turn_brings_so_many_units(string ability, string? parameter, int count, int maximum)
     {
@@ -27,6 +26,15 @@ public sealed class BossSummonTests : BossFight
         board.Do(() => boss.TeleportTo(board[10, 9]));
         board.Strike(boss, hero);
         Assert.Equal(((7, 9), 66451), (boss.At, board.UnitAt(10, 9)?.unitData.configID));
+    }
+
+    [Fact]
+    public void The_prism_splits_into_two_of_its_current_health()
+    {
+        var boss = board.Npc(65800, 6, 4);
+        board.Hurt(boss, boss.Hp - 60);
+        board.Pass(boss);
+        Assert.Equal([(60, 60), (60, 60)], board.Enemies.Select(unit => (unit.Hp, unit.MaxHp)));
     }
 
     [Fact]

@@ -134,8 +134,10 @@ public sealed class BossWarningTests : BossFight
     {
         Boss(Kit("5_PoisonMiasma", "99,61051,61051"));
         var hero = board.Hero(3, 4);
+        board.Start();
+        Assert.Equal(24, board.Map.ElementsOf(61051).Count);
         board.EndTurn(3);
-        Assert.Equal((24, 0 + 1 + 2), (board.Map.ElementsOf(61051).Count, hero.Lost));
+        Assert.Equal(0 + 1 + 2, hero.Lost);
     }
 
     [Fact]
