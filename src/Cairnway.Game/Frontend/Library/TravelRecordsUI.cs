@@ -11,6 +11,7 @@ public sealed class TravelRecordsUI : UICanvas
     private Toggle btn_endless = null!;
     private UiNode recordContent = null!;
     private UiNode text_empty = null!;
+    private UiNode pageControl = null!;
     private Pager? pager;
 
     public static TravelRecordsUI CreateUI()
@@ -37,5 +38,6 @@ public sealed class TravelRecordsUI : UICanvas
         if (!isOn) return;
         pager?.Show(records, addRow);
         text_empty.Active = records.Count == 0;
+        pageControl.Active = records.Count > 0;
     });
 }
