@@ -8,6 +8,7 @@ internal sealed partial class Sparring
     private const int TeamSize = 5;
     private const long ElementMechanic = 5090;
     private const long FirstStatus = 100, LastStatus = 199;
+    private const long FirstEnemyRaceRow = 13000, LastEnemyRaceRow = 13499;
 
     private static readonly UnitRace[] Races = [.. Enum.GetValues<UnitRace>().Where(race => race != UnitRace.NONE)];
 
@@ -120,7 +121,9 @@ internal sealed partial class Sparring
         ?? throw new PlaytestFault($"No map element carries {AbilityCatalogue.Describe(row)}.");
 
     private static FactionTag SideFor(AbilityConfig row) =>
-        row.configID >= AbilityCatalogue.Families["enemy"][0].First ? FactionTag.MONSTER : FactionTag.PLAYER;
+        row.configID >= AbilityCatalogue.Families["enemy"][0].First || row.configID is >= FirstEnemyRaceRow and <= LastEnemyRaceRow
+            ? FactionTag.MONSTER
+            : FactionTag.PLAYER;
 
     /// <summary>The row with what a real carrier would hold, and on later trials with random rows of its own family.</summary>
     private List<long> KitFor(AbilityConfig row, int trial)

@@ -19,10 +19,9 @@ internal static class AbilityWidgetShots
         AbilityPickItem.CreateUI(row, mostExplained, null);
         AbilityPickItem.CreateUI(row, longest, null).SetLocked();
 
-        var column = new UiNode("column", row) { Size = new Vector2(720, 640) };
+        var column = new UiNode("column", row) { Size = new Vector2(824, 640) };
         column.Add<ColumnLayout>();
         IllustratAbility.CreateUI(column, longest);
-        AbilityItem.CreateUI(column, longest, null);
         AbilityItem.CreateUI(column, mostExplained, null).OnClickBtnInfo();
         game.Wait(0.6f);
         shots.Take("ability-widgets");

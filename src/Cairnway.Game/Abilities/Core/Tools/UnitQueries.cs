@@ -27,6 +27,20 @@ public static class UnitQueries
         /// <summary>The enemies it could strike without moving.</summary>
         public List<MapUnit> EnemiesInReach() => unit.AttackArea().Units().FindAll(unit.IsEnemyOf);
 
+        /// <summary>
+        /// Enemies picked at random, each within a diamond of the one before and none twice. Unlike the lists, each is
+        /// chosen only when it is asked for.
+        /// </summary>
+        public IEnumerable<MapUnit> ChainFrom(MapUnit first, int radius)
+        {
+            List<MapUnit> chain = [first];
+            while (chain[^1].CurrentGrid.Diamond(radius).Units(unit.GetEnemyFaction()).Except(chain).ToList() is [_, ..] near)
+            {
+                chain.Add(near.Pick());
+                yield return chain[^1];
+            }
+        }
+
         /// <summary>The step toward a unit in the same row or column; null for any other.</summary>
         public Coord? LineTo(MapUnit other) =>
             unit.Coord.StepToward(other.Coord) is var step && step.DistanceTo(Coord.Zero) == 1 ? step : null;

@@ -1,0 +1,10 @@
+namespace Cairnway.Game.Abilities;
+
+/// <summary>Its strikes ignore armour.</summary>
+public sealed class Ability_Monster_ShadowStrike : AbilityBase
+{
+    private const int Penetration = 999;
+
+    public Ability_Monster_ShadowStrike(MapUnit unit, AbilityConfig config) : base(unit, config) =>
+        Adjust(AttributeType.ARMORPENETRATION, Penetration);
+}
