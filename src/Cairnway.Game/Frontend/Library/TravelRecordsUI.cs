@@ -28,7 +28,7 @@ public sealed class TravelRecordsUI : UICanvas
         btn_back.Clicked.Add(() => RemoveSelf());
         pager = new Pager(Node, recordContent, RecordsPerPage);
         var profile = UserDataManager.Profile;
-        AddTab(btn_travel, [.. profile.campaignRecords.Reverse()], (TravelRecord run) => CampaignRecord.CreateUI(recordContent, run));
+        AddTab(btn_travel, profile.campaignRecords.Reverse().ToList(), run => CampaignRecord.CreateUI(recordContent, run));
         AddTab(btn_endless, profile.endlessRecords, run => CampaignRecord.CreateUI(recordContent, run));
         btn_travel.IsOn = true;
     }
