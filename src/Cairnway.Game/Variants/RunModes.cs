@@ -16,6 +16,7 @@ public static class RunModes
     {
         if (TravelMapCore.Instance is { } campaign) campaign.ExitTravel();
         else if (EndlessMapCore.Instance is { } endless) endless.ExitTravel();
+        else if (TravelGuideCore.Instance is { } guide) guide.ExitGuideTravel();
         else if (FinallyTravelCore.Instance is { } final) final.ExitTravel();
         else UIManager.Current.RemoveAllUICanvas();
     }

@@ -53,6 +53,7 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     public void Deploy()
     {
         game.RunUntil(() => IsUnshielded, "the deployment", LongestWait);
+        ReadTip();
         game.Wait(Beat);
         foreach (var card in Battle.battleUI.Node.GetAllInChildren<BattleDeployItem>().Where(card => card.Node.Active).ToList())
         {
@@ -99,7 +100,13 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     /// <summary>Waits until the player may act (true) or a result screen is up (false).</summary>
     public bool WaitForOrders()
     {
-        game.RunUntil(() => Result is not null || AwaitsOrders(), "the player's turn or the end of the battle", LongestWait);
+        do
+        {
+            game.RunUntil(() => Result is not null || TopScreen is GuideInfoUI || AwaitsOrders(),
+                "the player's turn or the end of the battle", LongestWait);
+        }
+        while (ReadTip());
+
         if (Result is not null) return false;
 
         BattleFaults.CheckAtRest();
@@ -156,6 +163,18 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     private static bool AwaitsOrders() =>
         IsUnshielded && Battle.IsPlaying && TurnManager.Current.GetTurnPhase() == TurnPhase.SELFACTION
         && TurnManager.Current.waitingForPlayAni == 0 && Map.mapCamera.cameraStatus == MapCamera.MapCameraStatus.Free;
+
+    /// <summary>Confirms the guided run's tip, if one is up.</summary>
+    private bool ReadTip()
+    {
+        if (TravelGuideCore.Instance is null) return false;
+
+        // A tip opens on the frame after its moment has come.
+        game.Step(2);
+        if (TopScreen is not GuideInfoUI) return false;
+        game.Hand.Click("btn_confirm");
+        return true;
+    }
 
     private Vector2 ScrollTo(BattleDeployItem card)
     {

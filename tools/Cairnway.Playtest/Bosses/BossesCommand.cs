@@ -10,7 +10,7 @@ internal sealed class BossesCommand : SeededCommand
     private static readonly string[] Unannounced =
     [
         "KillDesire", "Lightning", "Nirvana", "RockHeart", "Sunburst", "GivenAbility", "GiantBow", "PsionicBarrier", "Cross",
-        "OneMind", "CrossFire",
+        "OneMind", "CrossFire", "Reborn",
     ];
 
     private readonly Option<long[]> stages = new("--stage")

@@ -29,6 +29,7 @@ internal static class Appetite
             _ => 2,
         },
         "btn_info" => -0.9,
+        "btn_onward" => 3,
         _ => 1,
     };
 

@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Plays the Endless mode from its start screen to its settlement. The seed picks the clan and the mode.</summary>
+/// <summary>Plays the Endless mode from the title screen to its settlement. The seed picks the clan and the mode.</summary>
 public sealed class EndlessPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
 {
     private static readonly string[] Clans = ["toggle_jy", "toggle_qt", "toggle_gf"];
@@ -8,7 +8,8 @@ public sealed class EndlessPlayer(GameSession game, int seed, Tally tally) : Run
     protected override void Begin()
     {
         bool easy = Seed % 2 == 0;
-        EndlessStartUI.CreateUI(null);
+        UserDataManager.Profile.completedCampaigns.Add(1);
+        TitlePlayer.Open(Game).Click("btn_endless");
         Game.Hand.Click(easy ? "easy_mode" : "hard_mode");
         Game.Hand.Click(Clans[Seed % Clans.Length]);
         Game.Hand.Click("btn_campaign");

@@ -17,6 +17,13 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
         Game.Hand.Press(Key.F5);
     }
 
+    // The chapter's pause menu offers no way to give up.
+    protected override void GiveUp()
+    {
+        RunModes.Exit();
+        RunModes.OpenDefeatSettlement();
+    }
+
     protected override bool HandleScreen(UICanvas screen)
     {
         if (screen is TravelPlotUI)

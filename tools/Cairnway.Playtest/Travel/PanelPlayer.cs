@@ -51,7 +51,7 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
     private int WishesAt(string panel) => panel switch
     {
         "EndlessDismissPanel" when UserDataManager.Run.heroes.Count <= PartyWorthKeeping => 0,
-        "TravelBattlePanel" or "FinallyBattlePanel" => MostClicks,
+        "TravelBattlePanel" or "GuideBattlePanel" or "FinallyBattlePanel" => MostClicks,
         _ => whim.Next(5, 9),
     };
 

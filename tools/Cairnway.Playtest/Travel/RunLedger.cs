@@ -21,8 +21,8 @@ public static class RunLedger
         game.Restart();
         if (!ProfileFormat.Write(UserDataManager.Profile).SequenceEqual(file)) throw game.Fault("The save does not load back equal.");
         string loaded = Describe(UserDataManager.Run);
-        RunModes.ContinueSavedRun();
-        game.RunUntil(() => UIManager.Current.shieldCount == 0, "the continued run");
+        TitlePlayer.Open(game).Click("btn_continue");
+        game.RunUntil(() => game.Shown<RunScreen>() is not null && UIManager.Current.shieldCount == 0, "the continued run");
 
         if (Describe(UserDataManager.Run) != loaded) throw game.Fault("Continuing the run changed it.");
         if (loaded != before && !panelsUsed.Any(SavedLater.ContainsKey))

@@ -46,7 +46,12 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         for (int steps = 0; steps < MostSteps; steps++)
         {
             panels.AwaitRest();
-            if (IsOver) return;
+            if (IsOver)
+            {
+                End();
+                return;
+            }
+
             Step();
         }
         throw game.Fault($"The run does not end; the top screen is {TopScreen?.GetClassName()}.");
@@ -54,13 +59,19 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     protected abstract void Begin();
 
+    /// <summary>Checks what a mode without a settlement has left behind.</summary>
+    protected virtual void End()
+    {
+    }
+
     /// <summary>Checks and counts the result that the settlement left in the save.</summary>
     protected abstract void CountResult(UserData saved);
 
     protected virtual void GiveUp()
     {
-        RunModes.Exit();
-        RunModes.OpenDefeatSettlement();
+        game.Hand.Press(Key.Escape);
+        game.Hand.Click("btn_giveup");
+        game.Hand.Click("btn_confirm");
     }
 
     /// <summary>Deals with a screen of the mode's own; false leaves it to be clicked through like any panel.</summary>
@@ -87,7 +98,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         int wood = UserDataManager.Profile.wood;
         game.Wait(Whim.Next(12));
         game.Hand.Click("btn_exit");
-        game.RunUntil(() => !settlement.IsAlive, "the settlement to close");
+        game.RunUntil(() => !settlement.IsAlive && TopScreen is GameStartUI, "the title screen");
 
         game.Restart();
         if (UserDataManager.Profile is not { campaign: null } saved || saved.wood != wood + run.collection.woodNum)
@@ -155,7 +166,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         _ => 0,
     };
 
-    private void Fight()
+    protected virtual void Fight()
     {
         var player = new BattlePlayer(game, Whim.Next());
         if (!UserDataManager.Run.heroes.Exists(hero => hero.fightable))

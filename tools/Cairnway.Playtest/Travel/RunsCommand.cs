@@ -7,6 +7,7 @@ internal sealed class RunsCommand : SeededCommand
     {
         ["campaign"] = (game, seed, tally) => new CampaignPlayer(game, seed, tally),
         ["endless"] = (game, seed, tally) => new EndlessPlayer(game, seed, tally),
+        ["guide"] = (game, seed, tally) => new GuidePlayer(game, seed, tally),
         ["final"] = (game, seed, tally) => new FinalPlayer(game, seed, tally),
     };
 

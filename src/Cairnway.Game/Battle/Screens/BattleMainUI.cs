@@ -116,7 +116,8 @@ public sealed partial class BattleMainUI : UICanvas
     private static void OnClickBtnMenu()
     {
         var menu = GameMenuUI.CreateUI();
-        if (Battle.IsUnforgiving) menu.ShowEndlessModeBtn();
+        if (TravelGuideCore.Instance is not null) menu.ShowBattleGuideBtn();
+        else if (Battle.IsUnforgiving) menu.ShowEndlessModeBtn();
         else if (Battle.IsPlaying) menu.ShowBattlePlayingBtn();
         else menu.ShowBattleDeployBtn();
     }

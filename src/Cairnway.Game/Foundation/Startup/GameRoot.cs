@@ -55,9 +55,13 @@ public sealed partial class GameRoot : Component
                 GameSettings.preSelectedStageID, GameSettings.preStageBuff, GameSettings.preStageAbility, null,
                     BattleControl.GameMode.DEFAULT);
         }
-        else
+        else if (UserDataManager.Profile.guideComplete)
         {
             GameStartUI.CreateUI(true);
+        }
+        else
+        {
+            TravelGuideCore.CreateInstance();
         }
     }
 

@@ -102,6 +102,12 @@ public sealed class GameMenuUI : UICanvas
     private static void SkipGuide()
     {
         BattleControl.instance?.ExitBattle();
+        if (TravelGuideCore.Instance is { } guide)
+        {
+            guide.CompleteGuide();
+            return;
+        }
+
         Log.Error("Unknow Error, Quit!");
         GameLoop.Current.Host.Quit();
     }

@@ -1,0 +1,111 @@
+namespace Cairnway.Game.Variants;
+
+/// <summary>The map screen of the guided run: one road of six nodes, opened one after another.</summary>
+public sealed partial class TravelGuideUI : RunScreen
+{
+    private const string ScreenTemplate = "TravelGuideUI";
+
+    private static readonly Coord Onward = new(1, 1);
+    private static readonly long[] ClosingDialogue = [10008, 10009, 10010];
+
+    private readonly Dictionary<Coord, TravelMapElement> nodeElementDic = [];
+
+    private UiNode mapElementArea = null!;
+    private UiNode mainNode = null!;
+    private UiNode aniNode = null!;
+    private Button btn_introMenu = null!;
+
+    /// <summary>The distance from the start node to the boss.</summary>
+    public Vector2 MapSize => mapElementArea.Size;
+
+    public static TravelGuideUI CreateUI()
+    {
+        var screen = UIManager.Current.OpenCanvas<TravelGuideUI>(ScreenTemplate, haveMask: true, maskAlpha: 0.5f);
+        screen.Init();
+        return screen;
+    }
+
+    public override void RefreshAfterBattle()
+    {
+        base.RefreshAfterBattle();
+        RefreshResourceCount();
+    }
+
+    // Spending money refreshes only the screens of the other modes, so this one catches up whenever a panel closes.
+    public override void ContinueTeam()
+    {
+        base.ContinueTeam();
+        RefreshResourceCount();
+    }
+
+    public void InstantiateTravelMap()
+    {
+        aniNode.Active = false;
+        mainNode.Active = true;
+        SetMarching(true);
+        character_node.AnchoredPosition = Vector2.Zero;
+        foreach (var node in CurrentRun.currNodes)
+        {
+            var element = nodeElementDic[node.Coord] = TravelMapElement.CreateUI(mapElementArea, node);
+            element.Rect.AnchoredPosition = node.Position;
+            element.action = OnClickMapNode;
+            if (node.type == StageEventType.Boss) element.SetElementVisible();
+            if (node.type != StageEventType.Start) continue;
+            element.SetElementActive();
+            element.SetElementExplored();
+        }
+    }
+
+    /// <summary>Opens the way on from a node. The map area's first children are the paths, one for each node.</summary>
+    public void SetPathAndNodeExplored(Coord coord)
+    {
+        if (nodeElementDic[coord + Onward] is { node.explored: false } next)
+        {
+            next.SetElementActive();
+            next.SetElementUnExplored();
+        }
+
+        mapElementArea.Children[coord.X].Require<Picture>().Color = Rgba.White;
+    }
+
+    public void SetStageOver() => Tell(ClosingDialogue, TravelGuideCore.Current.CompleteGuide);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        btn_introMenu.Clicked.Add(OnClickBtnMeun);
+        StartGuideIntoAni();
+    }
+
+    protected override void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelGuideBtn();
+
+    protected override void OpenNodePanel(TravelMapElement element)
+    {
+        Func<Node, TravelNodeData, Action, NodePanel>? open = element.node.type switch
+        {
+            StageEventType.Monsters or StageEventType.Elites or StageEventType.Boss => GuideBattlePanel.CreateUI,
+            StageEventType.Recruit => GuideRecruitPanel.CreateUI,
+            StageEventType.Blessing => GuideWonderPanel.CreateUI,
+            StageEventType.Revive => GuideRevivePanel.CreateUI,
+            _ => null,
+        };
+        open?.Invoke(eventNode, element.node, element.SetElementComplete);
+    }
+
+    private static void Tell(long[] dialogue, Action behindTheFade) =>
+        TravelDialogueUI.CreateUI(dialogue, () => UIManager.Current.SoftChangeCanvas(behindTheFade));
+
+    private void OnClickMapNode(TravelMapElement element)
+    {
+        var node = element.node;
+        character_node.AnchoredPosition = node.Position;
+        StopTeam();
+        if (!node.explored)
+        {
+            element.SetElementExplored();
+            if (node.type is not (StageEventType.Monsters or StageEventType.Boss)) SetPathAndNodeExplored(node.Coord);
+        }
+
+        OpenNodePanel(element);
+    }
+}
