@@ -10,7 +10,7 @@ internal sealed class BossesCommand : SeededCommand
     private static readonly string[] Unannounced =
     [
         "KillDesire", "Lightning", "Nirvana", "RockHeart", "Sunburst", "GivenAbility", "GiantBow", "PsionicBarrier", "Cross",
-        "OneMind", "CrossFire",
+        "OneMind", "CrossFire", "Reborn",
     ];
 
     private readonly Option<long[]> stages = new("--stage")
@@ -82,7 +82,8 @@ internal sealed class BossesCommand : SeededCommand
         using var game = GameSession.Boot();
         long[] chosen = args.GetValue(stages) ?? [];
         return new AbilityCatalogue().Stages
-            .Where(stage => chosen.Length > 0 ? chosen.Contains(stage.configID) : stage.configID is >= FirstArena and <= LastArena)
+            .Where(stage => stage.configID is >= FirstArena and <= LastArena)
+            .Where(stage => chosen.Length == 0 || chosen.Contains(stage.configID))
             .OrderBy(stage => stage.configID).Select(stage => (stage, KitOf(stage))).ToList();
 
         static List<AbilityConfig> KitOf(StageConfig stage) => stage.npcIdList

@@ -3,12 +3,10 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Throws the target into the air instead of striking it. It lands farther off, on top of its friends.</summary>
 public sealed class Ability_Monster_Uppercut(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const float ThrowHeight = 16;
-    private const float HalfThrowSeconds = 0.5f;
+    private const float ThrowSeconds = 1;
 
     private readonly int steps = config.Int(0);
     private readonly int splash = config.Int(1);
-    private static readonly Vector2 UpsideDown = new(1, -1);
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
@@ -24,9 +22,9 @@ public sealed class Ability_Monster_Uppercut(MapUnit unit, AbilityConfig config)
 
         var record = BattleRecord.CalculateAttackRecord(originUnit, targetUnit, 1);
         Exchange?.attackRecord = record;
-        if (!record.IsMiss && targetUnit.IsOnMap) Play(Throw(targetUnit, LandingOf(targetUnit)));
+        if (!record.IsMiss && targetUnit.IsOnMap) Play(targetUnit.Toss(LandingOf(targetUnit)));
         originUnit.CheckUnitBehaviorTrigger(UnitBehaviorTrigger.AFTER_ATTACK, targetUnit);
-        yield return Wait.Seconds(2 * HalfThrowSeconds);
+        yield return Wait.Seconds(ThrowSeconds);
 
         if (targetUnit.IsOnMap) record.finalDamage = originUnit.CauseDamageToUnit(targetUnit, record);
         if (!record.IsMiss)
@@ -40,17 +38,4 @@ public sealed class Ability_Monster_Uppercut(MapUnit unit, AbilityConfig config)
     /// <summary>Each step is as long as the gap between the two, and blocked cells are flown over.</summary>
     private MapGrid? LandingOf(MapUnit thrown) =>
         thrown.CurrentGrid.Ray(thrown.Coord - originUnit.Coord, steps).Free().LastOrDefault();
-
-    private static IEnumerator<Wait> Throw(MapUnit thrown, MapGrid? landing)
-    {
-        yield return Wait.For(thrown.gameObject.MoveYTo(thrown.Position.Y + ThrowHeight, HalfThrowSeconds).WithEase(Ease.OutQuad));
-        if (landing?.CheckArrivable() == true) thrown.ShoveTo(landing);
-
-        var figure = thrown.gameObject;
-        figure.Scale *= UpsideDown;
-        figure.LocalPosition += new Vector2(0, ThrowHeight);
-        yield return Wait.For(figure.MoveYTo(thrown.CurrentGrid.FootPos.Y, HalfThrowSeconds).WithEase(Ease.InQuad));
-        if (thrown.gameObject == figure) figure.Scale *= UpsideDown;
-        thrown.ResetPosition();
-    }
 }
