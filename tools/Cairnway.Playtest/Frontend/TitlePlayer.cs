@@ -33,11 +33,13 @@ public sealed class TitlePlayer(GameSession game)
         Click("btn_newgame");
         if (chapter.race != UnitRace.JIUYE) Click(chapter.race == UnitRace.GUIFANG ? "btn_left" : "btn_right");
         game.Settle();
-        var item = game.All<ChapterItem>().Single(item => item.campaign.configID == chapter.configID);
-        game.Hand.Click(item.Node.Require("btnSelect"));
+        game.RunUntil(() => Items().Any(), "the clan's chapters");
+        game.Hand.Click(Items().Single().Node.Require("btnSelect"));
         game.Settle();
         Click($"btn_diffi{difficulty + 1}");
         SetOut();
+
+        IEnumerable<ChapterItem> Items() => game.All<ChapterItem>().Where(item => item.campaign.configID == chapter.configID);
     }
 
     /// <summary>From campaign selection into the run, with the party as it stands.</summary>

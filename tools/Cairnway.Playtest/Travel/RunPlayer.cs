@@ -8,9 +8,6 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private const int MostSteps = 5000;
     private const int StrongHealth = 3000;
 
-    /// <summary>The battles that may be lost before the run is given up.</summary>
-    private const int Patience = 4;
-
     private static readonly string[] SideButtons =
         ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha", "btn_beastValley", "btn_insectValley", "btn_dismiss"];
 
@@ -30,6 +27,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     protected Random Whim { get; } = new(seed);
 
     protected static UICanvas? TopScreen => UIManager.Current.GetTopUICanvas();
+
+    /// <summary>The battles that may be lost before the run is given up.</summary>
+    protected virtual int Patience => 4;
 
     /// <summary>False while a restart would take the party back to somewhere it has been, and so round in circles.</summary>
     protected virtual bool CanReload => true;
@@ -66,6 +66,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     /// <summary>Checks and counts the result that the settlement left in the save.</summary>
     protected abstract void CountResult(UserData saved);
+
+    /// <summary>Counts a battle while it is still open.</summary>
+    protected virtual void CountBattle(BattleOutcome outcome) => tally.Count($"battles {outcome.ToString().ToLowerInvariant()}");
 
     protected virtual void GiveUp()
     {
@@ -177,7 +180,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         }
 
         var outcome = player.Play();
-        tally.Count($"battles {outcome.ToString().ToLowerInvariant()}");
+        CountBattle(outcome);
         if (outcome == BattleOutcome.Won)
         {
             player.CollectSpoils();
@@ -187,7 +190,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         defeats++;
         panels.NoteUsed(nameof(BattleDefeatUI));
         if (outcome == BattleOutcome.Undecided) BattleControl.Current.ExitBattle();
-        else if (defeats % 2 == 1 && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3)) player.Restart();
+        else if (defeats % 2 == 1 && defeats < Patience && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3)) player.Restart();
         else player.Leave();
     }
 }
