@@ -8,6 +8,7 @@ public sealed class TitlePlayer(GameSession game)
     {
         if (game.Shown<GameStartUI>() is null) GameStartUI.CreateUI(true);
         game.Hand.Click("btn_next");
+        game.Settle();
         return new TitlePlayer(game);
     }
 
@@ -33,13 +34,11 @@ public sealed class TitlePlayer(GameSession game)
         Click("btn_newgame");
         if (chapter.race != UnitRace.JIUYE) Click(chapter.race == UnitRace.GUIFANG ? "btn_left" : "btn_right");
         game.Settle();
-        game.RunUntil(() => Items().Any(), "the clan's chapters");
-        game.Hand.Click(Items().Single().Node.Require("btnSelect"));
+        var item = game.All<ChapterItem>().Single(item => item.campaign.configID == chapter.configID);
+        game.Hand.Click(item.Node.Require("btnSelect"));
         game.Settle();
         Click($"btn_diffi{difficulty + 1}");
         SetOut();
-
-        IEnumerable<ChapterItem> Items() => game.All<ChapterItem>().Where(item => item.campaign.configID == chapter.configID);
     }
 
     /// <summary>From campaign selection into the run, with the party as it stands.</summary>

@@ -127,9 +127,10 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         game.Hand.Click(element.Node.Require("btn_self"));
     }
 
-    /// <summary>Names a node across restarts, which can forget a visit to it.</summary>
+    /// <summary>Names a node across restarts, which can forget a visit to it. A spring is new again with each injury.</summary>
     private static string AddressOf(TravelMapElement element) =>
-        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} {element.Node.Path} {element.node.Coord}";
+        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} {element.Node.Path} {element.node.Coord} "
+        + (element.node.type == StageEventType.Revive ? string.Join(',', Deals.Injured().Select(hero => hero.dataID)) : "");
 
     private static void Strengthen()
     {
@@ -153,7 +154,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private string? PickSideButton() =>
         Whim.Next(6) == 0 && SideButtons[Whim.Next(SideButtons.Length)] is var name && game.Hand.CanClick(name) ? name : null;
 
-    /// <summary>Sees every new place once, services first and the boss last; only a battle is worth a second visit.</summary>
+    /// <summary>Sees every new place once, services first and the boss last; a battle that was lost is tried again.</summary>
     private TravelMapElement? PickNode() => UserDataManager.Run.currentMapCompleted
         ? null
         : game.All<TravelMapElement>()
