@@ -22,7 +22,7 @@ internal sealed partial class Sparring
         if (!withRow) Withdraw(id);
 
         using var board = Open(new() { Stage = arena, SideSkills = holder == AbilityHolder.Side && withRow ? [id] : [] }, game);
-        var trace = new BattleTrace(board.Battle, id);
+        var trace = new BattleTrace(board.Battle, id, seed);
         if (holder == AbilityHolder.Unit && arena is null)
         {
             var kit = KitFor(row, trial);

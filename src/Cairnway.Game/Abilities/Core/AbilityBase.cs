@@ -94,7 +94,7 @@ public abstract partial class AbilityBase
     /// <summary>The listener of a global ability. No conditions apply on this path.</summary>
     public void CheckGlobalTriggerCondition(UnitBehaviorTrigger trigger, MapUnit? source, MapUnit? target)
     {
-        if (coolDown > 0 || owner?.Has(BuffEffectType.SILENCE) == true) return;
+        if (IsSuspended) return;
         switch (PositionOf(trigger))
         {
             case 0: OnGlobalTrigger(source, target); break;
@@ -113,6 +113,8 @@ public abstract partial class AbilityBase
     }
 
     public void ResetCoolDown(int offset = 0) => coolDown = abilityConfig.coolDown + offset;
+
+    private bool IsSuspended => coolDown > 0 || owner?.Has(BuffEffectType.SILENCE) == true;
 
     private UnitBehaviorTrigger[] GlobalTriggers => abilityConfig.isGlobal ? abilityConfig.triggers : [];
 
