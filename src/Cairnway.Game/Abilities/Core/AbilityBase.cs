@@ -62,7 +62,7 @@ public abstract partial class AbilityBase
     /// <summary>Runs once, when the ability is removed or its owner leaves the map.</summary>
     public virtual void OnKill() { }
 
-    /// <summary>Ends the ability: it stops listening, runs <see cref="OnKill"/> and gives back its markers.</summary>
+    /// <summary>Ends the ability: it stops listening, runs <see cref="OnKill"/>, and clears its markers and its grants.</summary>
     public void Clear()
     {
         if (isCleared) return;
@@ -70,6 +70,7 @@ public abstract partial class AbilityBase
         foreach (var trigger in GlobalTriggers) Battle.RemoveEventTriggerListener(trigger, CheckGlobalTriggerCondition);
         OnKill();
         markers?.Clear();
+        if (HasGranted) Map.mapUnits.ForEach(unit => TakeBack(unit));
     }
 
     /// <summary>Hears an event of the owner, as one of its listed abilities.</summary>

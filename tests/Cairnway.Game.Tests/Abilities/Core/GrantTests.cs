@@ -1,6 +1,6 @@
-namespace Cairnway.Game.Tests.Abilities;
+namespace Cairnway.Game.Tests;
 
-public sealed class StrikeBonusTests
+public sealed class GrantTests
 {
     [Theory]
     [InlineData(nameof(Ability_GF_Horrify), true)]
@@ -24,6 +24,29 @@ public sealed class StrikeBonusTests
 
         (float, float, float) Rates() =>
             (hero.unitData.multiplierAddition, hero.unitData.critCorrection, foe.unitData.multiplierReduce);
+    }
+
+    [Fact]
+    public void ARemovedAbilityTakesItsGrantAlongAndGrantsNoMore()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Skill.Of<Ability_GF_Tyrant>());
+        var form = hero.Ability<Ability_Base_Form>();
+        board.Start();
+        Transform();
+        Assert.NotEqual(0, hero.unitData.multiplierAddition);
+
+        hero.RemoveAbility(hero.Ability<Ability_GF_Tyrant>().abilityConfig.configID);
+        Assert.Equal(0, hero.unitData.multiplierAddition);
+        form.OutForm();
+        Transform();
+        Assert.Equal(0, hero.unitData.multiplierAddition);
+
+        void Transform()
+        {
+            form.AddFormPoint(form.formPoint);
+            form.OnAbilityTriggerIII(null);
+        }
     }
 
     [Fact]
