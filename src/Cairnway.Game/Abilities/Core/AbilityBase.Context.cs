@@ -38,6 +38,9 @@ public abstract partial class AbilityBase
     /// <summary>An ability that has ended grants nothing more, though a sibling may still call it back.</summary>
     private Bonus? Loans => isCleared ? null : bonus ??= new();
 
+    /// <summary>The current exchange, unless another has already stepped in for the unit that it was aimed at.</summary>
+    protected static BattleRecord? ExchangeAimedAt(MapUnit unit) => Exchange?.defender == unit ? Exchange : null;
+
     /// <summary>Changes a stat of the owner for the rest of the battle.</summary>
     protected void Adjust(AttributeType attribute, float value) => Stats.PropertyAdjust(attribute, value);
 
