@@ -36,7 +36,7 @@ internal static class PoolChecks
             Need(HeroesKept + 2 * OfferSize, heroes, $"heroes of {chapter.race}");
             Need(WondersKeptPerMap * (chapter.mapList.Length + OfferSize), RunPools.KnownWonders().Count(),
                 $"wonders for campaign {chapter.configID}");
-            foreach (var map in chapter.mapList.Select(MapConfig.Get)) NeedsOf(map, chapter.race);
+            foreach (var map in chapter.mapList.Select(id => MapConfig.Get(id))) NeedsOf(map, chapter.race);
         }
 
         var equipment = (ConfigDataStore.GetLimitDataList<WonderConfig>(Sheet.Wonder, "isRandom", cell => cell.AsBool()) ?? [])
