@@ -122,7 +122,8 @@ public sealed class TitleTests : IDisposable
         (Profile.unlockPropsLevel, Profile.stone) = (1, 2 * cost + spareStone);
         var player = TitlePlayer.Open(game);
 
-        player.Click("btn_newgame", "btn_props", "btn_action", "btn_action", "btn_action", "btn_action", "btn_comfirm", "btn_visitCamp");
+        player.Click("btn_newgame", "btn_props", "btn_action", "btn_action", "btn_action", "btn_action");
+        player.Click("btn_comfirm", "btn_visitCamp");
         int stone = Profile.stone -= spentInCamp;
         player.Click("btn_Leave");
         player.SetOut();

@@ -33,7 +33,7 @@ public sealed class GuideTests : IDisposable
         Assert.Equal([(10103, 1), (10303, 1), (10502, 1)], Run.heroes.Select(hero => ((int)hero.configID, hero.remianExp)));
         Assert.Equal([ENABLE, ENABLE, UNENABLE, UNENABLE, UNENABLE, UNENABLE_VISIBLE], Run.currNodes.Select(node => node.status));
 
-        Visit(game, WonderStop);
+        game.Hand.Click("btn_sign");
         ReadTip(game, GuideTip.Wonders);
         game.Hand.Click("btn_close");
         Assert.Equal(ENABLE, Run.currNodes[BattleStop].status);

@@ -47,7 +47,15 @@ internal static class MonsterShots
 
     private static Board Open(GameSession game)
     {
-        var board = new Board(new() { Game = game, StageColumns = new { StageConfig.Get(SnowStage).prefab } });
+        var stage = StageConfig.Get(SnowStage);
+        var board = new Board(new()
+        {
+            Game = game,
+            Width = stage.mapWidth,
+            Height = stage.mapHeight,
+            Walls = stage.obstructArea ?? [],
+            StageColumns = new { stage.prefab },
+        });
         board.Map.mapCamera.SetCameraFocusOn(board[5, 3].FootPos);
         return board;
     }

@@ -1,39 +1,53 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Pictures of every boss in its arena, with its warnings on the ground if it gives any.</summary>
+/// <summary>Pictures of every boss in its arena, and of the warnings and set pieces that come later in a fight.</summary>
 internal static class BossShots
 {
-    private const long FirstArena = 31002, LastArena = 31031, VaelsArena = 90003;
+    private const long FirstArena = 31002, LastArena = 31031, VaelsArena = 90003, CinderheartsArena = 31018;
     private const int Heroes = 4;
 
-    /// <summary>The turns to sit out before a boss shows its markers or its set piece.</summary>
-    private static readonly Dictionary<long, int> Turns = new()
-    {
-        [31002] = 1,
-        [31003] = 2,
-        [31010] = 2,
-        [31012] = 1,
-        [31022] = 4,
-        [31026] = 2,
-        [31027] = 1,
-        [31031] = 3,
-    };
+    /// <summary>Each with the turns to sit out for it, and the template of the thing to look at.</summary>
+    private static readonly (string Name, long Arena, int Turns, string Subject)[] SetPieces =
+    [
+        ("cage", 31002, 1, "Element_CageDoor"), ("splitting-ground", 31003, 3, "TME_Warning2"),
+        ("safe-cells", 31010, 2, "TME_SafeArea"), ("ember-spire", 31012, 1, "Element_EmberSpire"),
+        ("thunderhead", 31022, 0, "TME_Warning"), ("trample", 31026, 2, "TME_Warning"),
+        ("wall-guns", 31031, 0, "TME_Battery"), ("cross", 31031, 1, "TME_Warning"), ("diagonals", 31031, 2, "TME_Warning"),
+    ];
 
     [Shot]
     private static void Bosses(GameSession game, Photographer shots)
     {
-        for (long arena = FirstArena; arena <= LastArena; arena++) Take(game, shots, arena);
-        Take(game, shots, VaelsArena);
-    }
+        for (long arena = FirstArena; arena <= LastArena; arena++) Take($"{arena}", arena, BossOf);
+        Take($"{VaelsArena}", VaelsArena, BossOf);
 
-    private static void Take(GameSession game, Photographer shots, long arena)
-    {
-        using var board = new Board(new BoardOptions { Game = game, Stage = arena });
-        foreach (var cell in board.Map.deploymentGridsList.Take(Heroes).ToList()) board.Hero(cell.coordX, cell.coordY);
-        board.Start();
-        board.EndTurn(Turns.GetValueOrDefault(arena));
-        board.Map.mapCamera.SetCameraFocusOn(board.Enemies.First(unit => unit.unitData.isBoss).Centre);
-        board.Wait(2);
-        shots.Take($"boss-{arena}");
+        foreach (var (name, arena, turns, subject) in SetPieces)
+        {
+            Take(name, arena, board =>
+            {
+                board.EndTurn(turns);
+                return game.All<WorldView>().First(view => view.Node.IsActiveInTree && view.Node.Name == subject).Node;
+            });
+        }
+
+        Take("molten", CinderheartsArena, board =>
+        {
+            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
+            board.Do(() => boss.HpChange(1 - boss.Hp));
+            return boss.gameObject;
+        });
+
+        static Node BossOf(Board board) => board.Enemies.First(unit => unit.unitData.isBoss).gameObject;
+
+        void Take(string name, long arena, Func<Board, Node> play)
+        {
+            using var board = new Board(new BoardOptions { Game = game, Stage = arena });
+            foreach (var cell in board.Map.deploymentGridsList.Take(Heroes).ToList()) board.Hero(cell.coordX, cell.coordY);
+            board.Start();
+            var subject = play(board);
+            board.Map.mapCamera.SetCameraFocusOn(subject.Position + MapUnitController.AimOffset);
+            board.Wait(2);
+            shots.Take($"boss-{name}");
+        }
     }
 }

@@ -82,7 +82,8 @@ internal sealed class BossesCommand : SeededCommand
         using var game = GameSession.Boot();
         long[] chosen = args.GetValue(stages) ?? [];
         return new AbilityCatalogue().Stages
-            .Where(stage => chosen.Length > 0 ? chosen.Contains(stage.configID) : stage.configID is >= FirstArena and <= LastArena)
+            .Where(stage => stage.configID is >= FirstArena and <= LastArena)
+            .Where(stage => chosen.Length == 0 || chosen.Contains(stage.configID))
             .OrderBy(stage => stage.configID).Select(stage => (stage, KitOf(stage))).ToList();
 
         static List<AbilityConfig> KitOf(StageConfig stage) => stage.npcIdList

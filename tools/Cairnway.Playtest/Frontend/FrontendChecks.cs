@@ -8,7 +8,7 @@ internal static class FrontendChecks
     [Check]
     private static void Frontend(GameSession game, Findings findings)
     {
-        foreach (var building in new[] { BuildingType.TOTEM, BuildingType.SACRIFICE, BuildingType.HUNTERLODGE, BuildingType.MARKET })
+        foreach (var building in Buildings.WithLevels)
         {
             if (Buildings.LevelsOf(building).Count != BuildingLevels) findings.Add($"{building} needs {BuildingLevels} levels");
         }

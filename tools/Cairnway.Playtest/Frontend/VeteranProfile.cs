@@ -9,14 +9,15 @@ public static class VeteranProfile
     {
         var profile = UserDataManager.Profile;
         (profile.guideComplete, profile.wood, profile.stone) = (true, 2000, 900);
-        foreach (var building in new[] { BuildingType.TOTEM, BuildingType.SACRIFICE, BuildingType.HUNTERLODGE, BuildingType.MARKET })
+        foreach (var building in Buildings.WithLevels)
             Buildings.LevelsOf(building).Take(5).ToList().ForEach(level => Buildings.TryBuy(level));
 
         profile.completedCampaigns = [1, 2, 3, 4, 5, 6, 7, 8, 9, 13];
         profile.exploredCampaigns = [.. profile.completedCampaigns];
         (profile.unlockedLead, profile.currentLeader) = ([2, 4], 2);
         profile.activeHero = [.. Ids(Sheet.Hero).Where((_, index) => index % 7 != 3)];
-        profile.activeBoss = [.. GameBasicUtils.StringToLongArray(UserDataManager.Tuning.bossIds, ',').Where((_, index) => index % 3 != 2)];
+        long[] bosses = GameBasicUtils.StringToLongArray(UserDataManager.Tuning.bossIds, ',');
+        profile.activeBoss = [.. bosses.Where((_, index) => index % 3 != 2)];
         profile.completedChallenges = [.. Ids(Sheet.Challenge).Where((_, index) => index % 4 == 1)];
         (profile.consumeShell, profile.consumeCrystal, profile.consumeObsidian) = (7450, 212, 96);
         profile.lockedWonders = [.. RunPools.KnownWonders().Skip(2).Take(2)];

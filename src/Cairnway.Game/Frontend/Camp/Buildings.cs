@@ -5,10 +5,14 @@ public static class Buildings
 {
     private const int CostsWood = 1;
 
+    public static IReadOnlyList<BuildingType> WithLevels { get; } =
+        [BuildingType.TOTEM, BuildingType.SACRIFICE, BuildingType.HUNTERLODGE, BuildingType.MARKET];
+
     private static UserData Profile => UserDataManager.Profile;
 
     public static List<UnlockConfig> LevelsOf(BuildingType building) =>
-        ConfigDataStore.GetLimitDataList<UnlockConfig>(Sheet.Building, "buildingType", cell => cell.AsInt() == (int)building) ?? [];
+        ConfigDataStore.GetLimitDataList<UnlockConfig>(Sheet.Building, "buildingType", cell => cell.AsInt() == (int)building)
+        ?? [];
 
     /// <summary>How many of its levels have been bought.</summary>
     public static ref int LevelOf(BuildingType building)

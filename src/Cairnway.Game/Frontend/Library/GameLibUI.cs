@@ -26,8 +26,8 @@ public sealed class GameLibUI : UICanvas
         sections = new ChoiceRow(Node, "btn_scene_", OnSelectMainTitle, Rgba.White);
         for (var section = 1; section <= Sections; section++)
         {
-            foreach (var id in ConfigDataStore.GetLimitConfigIDList(Sheet.Library, "scene", cell => cell.AsInt() == section) ?? [])
-                LibSubTitle.CreateUI(GetContentByType(section), id, ShowDescription);
+            var topics = ConfigDataStore.GetLimitConfigIDList(Sheet.Library, "scene", cell => cell.AsInt() == section);
+            foreach (var id in topics ?? []) LibSubTitle.CreateUI(GetContentByType(section), id, ShowDescription);
         }
     }
 

@@ -112,6 +112,7 @@ public sealed class IllustrationsUI : UICanvas
             .FindAll(id => category == 0 || Callings(id).Contains(category));
         Pages.Show(abilities, id => IllustratAbility.CreateUI(abilityContent, id));
 
-        static int[] Callings(long id) => GameBasicUtils.StringToIntArray(ConfigDataStore.GetText(Sheet.Ability, id, "category"), ',');
+        static int[] Callings(long id) =>
+            GameBasicUtils.StringToIntArray(ConfigDataStore.GetText(Sheet.Ability, id, "category"), ',');
     }
 }

@@ -11,6 +11,7 @@ public sealed class TravelRecordsUI : UICanvas
     private Toggle btn_endless = null!;
     private UiNode recordContent = null!;
     private UiNode text_empty = null!;
+    private UiNode pageControl = null!;
     private Pager? pager;
 
     public static TravelRecordsUI CreateUI()
@@ -27,7 +28,7 @@ public sealed class TravelRecordsUI : UICanvas
         btn_back.Clicked.Add(() => RemoveSelf());
         pager = new Pager(Node, recordContent, RecordsPerPage);
         var profile = UserDataManager.Profile;
-        AddTab(btn_travel, [.. profile.campaignRecords.Reverse()], (TravelRecord run) => CampaignRecord.CreateUI(recordContent, run));
+        AddTab(btn_travel, profile.campaignRecords.Reverse().ToList(), run => CampaignRecord.CreateUI(recordContent, run));
         AddTab(btn_endless, profile.endlessRecords, run => CampaignRecord.CreateUI(recordContent, run));
         btn_travel.IsOn = true;
     }
@@ -37,5 +38,6 @@ public sealed class TravelRecordsUI : UICanvas
         if (!isOn) return;
         pager?.Show(records, addRow);
         text_empty.Active = records.Count == 0;
+        pageControl.Active = records.Count > 0;
     });
 }

@@ -55,9 +55,9 @@ public sealed class GameSettingsUI : UICanvas
             new(DragOverText, () => OnOrOff(useDragOver), _ => useDragOver = !useDragOver));
         AddTab(
             btn_audio,
-            new(MasterVolumeText, () => Percent(masterVolume), isLeft => AudioUtils.SetMasterVolume(Step(ref masterVolume, isLeft))),
-            new(MusicVolumeText, () => Percent(musicVolume), isLeft => AudioUtils.SetBgmVolume(Step(ref musicVolume, isLeft))),
-            new(SoundVolumeText, () => Percent(soundVolume), isLeft => AudioUtils.SetSoundVolume(Step(ref soundVolume, isLeft))));
+            new(MasterVolumeText, () => Percent(masterVolume), down => AudioUtils.SetMasterVolume(Step(ref masterVolume, down))),
+            new(MusicVolumeText, () => Percent(musicVolume), down => AudioUtils.SetBgmVolume(Step(ref musicVolume, down))),
+            new(SoundVolumeText, () => Percent(soundVolume), down => AudioUtils.SetSoundVolume(Step(ref soundVolume, down))));
         AddTab(btn_video, new Option(FrameRateText, () => $"{targetFrameRate}", _ => SetFlameRate()));
         btn_play.IsOn = true;
         tabClicks[btn_play] = 0;

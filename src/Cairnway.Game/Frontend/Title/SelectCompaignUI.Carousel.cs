@@ -51,7 +51,8 @@ public sealed partial class SelectCompaignUI
 
     private UiGroup PanelAt(int offset) => clans[IndexAt(offset)].Panel;
 
-    private void Place(int offset, float x) => PanelAt(offset).Rect.AnchoredPosition = PanelAt(offset).Rect.AnchoredPosition with { X = x };
+    private void Place(int offset, float x) =>
+        PanelAt(offset).Rect.AnchoredPosition = PanelAt(offset).Rect.AnchoredPosition with { X = x };
 
     private Timeline Glide(Timeline timeline, float start, int offset, int place, float seconds, Ease ease) => timeline
         .Insert(start, PanelAt(offset).Rect.SlideXTo(RestX + place * PanelWidth, seconds).WithEase(ease))

@@ -27,6 +27,7 @@ public sealed class StartPropItem : UIComponent
     {
         UIElementSetter.SetUIElement(this, false, true);
         frame.Active = propId != 0;
-        if (propId != 0) icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"WonderIcon_{WonderConfig.Get(propId).prefab}");
+        if (propId == 0) return;
+        icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"WonderIcon_{WonderConfig.Get(propId).prefab}");
     }
 }

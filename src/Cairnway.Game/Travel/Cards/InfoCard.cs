@@ -1,6 +1,6 @@
 namespace Cairnway.Game.Travel;
 
-/// <summary>What the cards of heroes and of wonders share: a picture, a name, and a button that shows a caption or a price.</summary>
+/// <summary>What the cards of heroes and of wonders share: a picture, a name, and a button with a caption or a price.</summary>
 public abstract class InfoCard : UIComponent
 {
     protected const int CacheLimit = 10;

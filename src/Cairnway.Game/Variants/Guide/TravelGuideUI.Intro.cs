@@ -115,6 +115,9 @@ public sealed partial class TravelGuideUI
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(Startle(panda, enemy1, enemy2, enemy3));
         yield return Wait.For(Rout(panda, enemy1, enemy2, enemy3));
+
+        // On a wide screen the bear is still in sight.
+        panda.Goes(-1900, 0.7f, Ease.Linear);
         yield return Wait.For(Rescue(Actor("friend1"), Actor("friend2"), Actor("friend3")));
 
         // The dialogue must not open over the pause menu.

@@ -5,6 +5,9 @@ public sealed partial class TravelGuideUI : RunScreen
 {
     private const string ScreenTemplate = "TravelGuideUI";
 
+    /// <summary>How much higher the sign stands over the boss's node, which is larger than the rest.</summary>
+    private const float BossClearance = 30;
+
     private static readonly Coord Onward = new(1, 1);
     private static readonly long[] ClosingDialogue = [10008, 10009, 10010];
 
@@ -13,7 +16,12 @@ public sealed partial class TravelGuideUI : RunScreen
     private UiNode mapElementArea = null!;
     private UiNode mainNode = null!;
     private UiNode aniNode = null!;
+    private UiNode signpost = null!;
+    private Button btn_sign = null!;
     private Button btn_introMenu = null!;
+
+    /// <summary>The node that the sign points at.</summary>
+    private Coord nextStop;
 
     /// <summary>The distance from the start node to the boss.</summary>
     public Vector2 MapSize => mapElementArea.Size;
@@ -61,6 +69,9 @@ public sealed partial class TravelGuideUI : RunScreen
     {
         if (nodeElementDic[coord + Onward] is { node.explored: false } next)
         {
+            nextStop = next.node.Coord;
+            var clearance = next.node.type == StageEventType.Boss ? BossClearance : 0;
+            signpost.AnchoredPosition = next.node.Position + new Vector2(0, clearance);
             next.SetElementActive();
             next.SetElementUnExplored();
         }
@@ -68,12 +79,19 @@ public sealed partial class TravelGuideUI : RunScreen
         mapElementArea.Children[coord.X].Require<Picture>().Color = Rgba.White;
     }
 
-    public void SetStageOver() => Tell(ClosingDialogue, TravelGuideCore.Current.CompleteGuide);
+    public void SetStageOver()
+    {
+        signpost.Active = false;
+        Tell(ClosingDialogue, TravelGuideCore.Current.CompleteGuide);
+    }
 
     protected override void OnInit()
     {
         base.OnInit();
         btn_introMenu.Clicked.Add(OnClickBtnMeun);
+        btn_sign.Clicked.Add(() => OnClickMapNode(nodeElementDic[nextStop]));
+        btn_sign.Rect.SlideYTo(btn_sign.Rect.AnchoredPosition.Y + 14, 0.5f)
+            .WithEase(Ease.InOutSine).Looping(mode: LoopMode.Bounce);
         StartGuideIntoAni();
     }
 

@@ -9,6 +9,8 @@ public sealed class Ability_Orc_CoverUp(MapUnit unit, AbilityConfig config) : Ab
         if (originUnit.AlliesInDiamond(1).Find(ally => ally != attacker) is not { } cover) return;
         OnAbilityEffect();
         exchange.defender = cover;
-        Queue(originUnit.SwapWith(cover));
+        Queue(SwapPos(originUnit, cover));
     }
+
+    private static IEnumerator<Wait> SwapPos(MapUnit unit1, MapUnit unit2) => unit1.SwapWith(unit2);
 }

@@ -16,7 +16,8 @@ public sealed class BossPhaseTests : BossFight
         var (captive, cage) = (board.UnitAt(cell, 0), Assert.Single(board.Map.mapElements));
         Assert.NotNull(captive);
         board.EndTurn();
-        Assert.Equal((false, true, door, 12, 1), (captive.CanAct, captive.Has(BuffEffectType.SILENCE), cage.coord.X, boss.Atk, boss.Armor));
+        Assert.Equal((false, true, door, 12, 1),
+            (captive.CanAct, captive.Has(BuffEffectType.SILENCE), cage.coord.X, boss.Atk, boss.Armor));
 
         if (captorFalls) board.Kill(boss);
         else board.Do(() => cage.DestoryElement(null));
@@ -50,7 +51,8 @@ public sealed class BossPhaseTests : BossFight
     [Fact]
     public void The_huntress_runs_down_her_quarry_and_only_a_kill_earns_another_action()
     {
-        var boss = Boss(new Stats { Health = 50 }, Kit("16_Hunting", $"{Quarry},0.5"), Kit("16_KillDesire", $"{Quarry},0.25,0.2,2"));
+        var boss = Boss(new Stats { Health = 50 },
+            Kit("16_Hunting", $"{Quarry},0.5"), Kit("16_KillDesire", $"{Quarry},0.25,0.2,2"));
         var hero = board.Hero(0, 4, new Stats { Health = 25 });
         board.Pass(boss);
         board.EndTurn(2);
@@ -236,7 +238,8 @@ public sealed class BossPhaseTests : BossFight
     [InlineData(1, 1, 90, 100, -0.25f, 50, 10)]
     [InlineData(0, -1, 100, 100, 0f, 50, 12)]
     [InlineData(0, 0, 97, 97, 0f, 50, 10)]
-    public void The_arbiter_judges_each_move(int dx, int dy, int health, int maximum, float reduction, int bossHealth, int bossAttack)
+    public void The_arbiter_judges_each_move(
+        int dx, int dy, int health, int maximum, float reduction, int bossHealth, int bossAttack)
     {
         var boss = Boss(new Stats { Health = 50 },
             Kit("25_DecisionLR", "0.1,0.05"), Kit("25_DecisionUD", "-0.25,151,2"), Kit("25_DecisionIdle", "-3"));

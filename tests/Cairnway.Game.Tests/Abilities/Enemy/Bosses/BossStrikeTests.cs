@@ -66,7 +66,10 @@ public sealed class BossStrikeTests : BossFight
         board.Start();
         var ability = boss.abilities[0];
         if (hero.AddBuffItem(Slowed) is { } buff) buff.count = 3;
-        foreach (int hook in (int[])[opening, opening, closing]) board.Do(() => ability.Hear(ability.abilityConfig.triggers[hook], hero));
+        foreach (int hook in (int[])[opening, opening, closing])
+        {
+            board.Do(() => ability.Hear(ability.abilityConfig.triggers[hook], hero));
+        }
 
         var stats = boss.unitData;
         Assert.Equal((0, 0f, 0f, 3), (stats.fixedAddition, stats.multiplierAddition, stats.multiplierReduce, boss.Move));
@@ -124,7 +127,8 @@ public sealed class BossStrikeTests : BossFight
         var (hero, friend) = (board.Hero(5, 4, new Stats { Attack = 30 }), board.Hero(3, 4));
         board.Strike(hero, boss);
         Assert.Equal(15, friend.Lost);
-        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.BEFORE_BATTLE, (_, _, _) => board.Turns.currBattleRecord?.reverse = true);
+        board.Battle.AddEventTriggerListener(UnitBehaviorTrigger.BEFORE_BATTLE,
+            (_, _, _) => board.Turns.currBattleRecord?.reverse = true);
         boss.unitData.counterTimes = 1;
         board.Strike(hero, boss);
         Assert.Equal(15 + 5, friend.Lost);

@@ -83,7 +83,8 @@ public sealed class BossSummonTests : BossFight
     [Fact]
     public void Levies_carry_the_gifts_of_the_living_captains_and_are_strengthened_together()
     {
-        var boss = Boss(Kit("27_SummonLegion", $"6_4|6_4,{Warg},65451,65452"), Kit("27_GivenAbility", "5210"), Kit("27_Strength", "2,3"));
+        var boss = Boss(Kit("27_SummonLegion", $"6_4|6_4,{Warg},65451,65452"),
+            Kit("27_GivenAbility", "5210"), Kit("27_Strength", "2,3"));
         board.Npc(65451, 9, 9);
         board.Pass(boss);
         board.Do(() => boss.CheckUnitBehaviorTrigger(UnitBehaviorTrigger.TURNCHANGE));

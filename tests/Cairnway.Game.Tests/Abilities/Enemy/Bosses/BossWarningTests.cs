@@ -74,7 +74,8 @@ public sealed class BossWarningTests : BossFight
         board.Hero(0, 0);
         board.Start();
         var guns = Showing("TME_Battery");
-        foreach (var cell in board.Map.AllGrids().Free().Where(cell => cell.coordX * cell.coordY > 0)) board.Ally(cell.coordX, cell.coordY);
+        foreach (var cell in board.Map.AllGrids().Free().Where(cell => cell.coordX * cell.coordY > 0))
+            board.Ally(cell.coordX, cell.coordY);
         board.Do(() => board.Turns.CheckTurnTrigger(UnitBehaviorTrigger.TURNCHANGE));
 
         Assert.Equal(4, guns.Count);
@@ -85,7 +86,8 @@ public sealed class BossWarningTests : BossFight
     [Fact]
     public void Ball_lightning_waits_for_room_creeps_to_the_left_on_a_tie_and_burns_out()
     {
-        var boss = Boss(Kit("22_Lightning", "3,9,2,1") with { Triggers = [UnitBehaviorTrigger.GETBUFF, UnitBehaviorTrigger.TURNCHANGE] });
+        UnitBehaviorTrigger[] triggers = [UnitBehaviorTrigger.GETBUFF, UnitBehaviorTrigger.TURNCHANGE];
+        var boss = Boss(Kit("22_Lightning", "3,9,2,1") with { Triggers = triggers });
         var row = Enumerable.Range(0, 14).Select(x => board.Hero(x, 3)).ToList();
         board.Hero(0, 0);
         board.Do(() => boss.AddBuffItem(Mighty));
@@ -108,7 +110,8 @@ public sealed class BossWarningTests : BossFight
     {
         var boss = Boss(new Stats { Move = 0 }, Kit("22_MagneticStorm", "5,0,1,20,16"));
         var hero = board.Hero(6, 7);
-        var row = Enumerable.Range(0, 13).Select(x => board.Ally(x, 0)).Append(board.Ally(13, 0, new Stats { MoveType = MoveType.FLY })).ToList();
+        var row = Enumerable.Range(0, 13).Select(x => board.Ally(x, 0)).ToList();
+        row.Add(board.Ally(13, 0, new Stats { MoveType = MoveType.FLY }));
         board.EndTurn();
         row.ForEach(unit => unit.RemoveSelf());
         board.EndTurn(2);
@@ -161,7 +164,8 @@ public sealed class BossWarningTests : BossFight
         board.Pass(boss);
         board.Pass(boss);
         board.Pass(wall);
-        Assert.Equal([new(1, 8), new(12, 1), new(1, 1), new Coord(12, 8)], board.Map.mapElements.Select(element => element.coord));
+        Assert.Equal([new(1, 8), new(12, 1), new(1, 1), new Coord(12, 8)],
+            board.Map.mapElements.Select(element => element.coord));
         Assert.Equal(8, Assert.Single(board.Enemies.Skip(2).GroupBy(unit => unit.At.X)).Count());
     }
 }

@@ -10,6 +10,13 @@ public sealed class Ability_Boss30_GreatSword(MapUnit unit, AbilityConfig config
     {
         if (target is null) return;
         OnAbilityEffect();
+        GiantSwingEffect(target);
+    }
+
+    public override void OnAbilityTriggerII(MapUnit? target) => OnAbilityTrigger(target);
+
+    private void GiantSwingEffect(MapUnit target)
+    {
         var cleave = Effects.Play(CleaveEffect, 2, originUnit.CurrentGrid);
         if (originUnit.LineTo(target) is not { } step) return;
         cleave.Turned(step);
@@ -18,6 +25,4 @@ public sealed class Ability_Boss30_GreatSword(MapUnit unit, AbilityConfig config
             if (victim != target) CauseCalcuDamage(victim);
         }
     }
-
-    public override void OnAbilityTriggerII(MapUnit? target) => OnAbilityTrigger(target);
 }

@@ -37,6 +37,8 @@ public sealed class Ability_Boss30_Liberate : AbilityBase
         originUnit.TryRemoveBuff(seals[seal - 1]);
         foreach (var enemy in originUnit.EnemiesInDiamond(ShockRadius)) enemy.AddBuffItem(shockBuff);
         Effects.Play(BreakEffect, 2, originUnit.Position);
-        Play(After(1, () => originUnit.unitInfo.TryShowDialog($"{seal}")));
+        Play(Liberate($"{seal}"));
     }
+
+    private IEnumerator<Wait> Liberate(string content) => After(1, () => originUnit.unitInfo.TryShowDialog(content));
 }

@@ -41,7 +41,10 @@ public sealed class Ability_Boss8_Reborn : AbilityBase
 
     private void SwapnEffect()
     {
-        foreach (var cell in VesselCells) lineEffect[cell] = Effects.Beam(ChainEffect, Effects.Lasting, cell.WorldPos, originUnit.Centre);
+        foreach (var cell in VesselCells)
+        {
+            lineEffect[cell] = Effects.Beam(ChainEffect, Effects.Lasting, cell.WorldPos, originUnit.Centre);
+        }
     }
 
     private void UpdateEffect()

@@ -18,7 +18,8 @@ public sealed class Ability_Boss26_WarTrample(MapUnit unit, AbilityConfig config
         OnAbilityEffect();
         if (originUnit.Enemies().Count > 0)
         {
-            Markers.Mark(originUnit.CurrentGrid.Square(range).FindAll(grid => grid != originUnit.CurrentGrid).PickUpTo(cells + level));
+            var around = originUnit.CurrentGrid.Square(range).FindAll(grid => grid != originUnit.CurrentGrid);
+            Markers.Mark(around.PickUpTo(cells + level));
             if (Markers.Grids.Count < cells + level) return;
         }
         level = 0;

@@ -42,7 +42,8 @@ public sealed class Ability_Boss2_Captivity(MapUnit unit, AbilityConfig config) 
         foreach (var cell in capturedUnit.Keys.ToArray()) Release(cell);
     }
 
-    private static Coord CageOf(MapGrid cell) => cell.Coord + (cell.coordX <= LastColumnCagedFromRight ? Coord.Right : Coord.Left);
+    private static Coord CageOf(MapGrid cell) =>
+        cell.Coord + (cell.coordX <= LastColumnCagedFromRight ? Coord.Right : Coord.Left);
 
     private void TryCapture()
     {
@@ -76,7 +77,8 @@ public sealed class Ability_Boss2_Captivity(MapUnit unit, AbilityConfig config) 
 
     private void ReleaseUncaged()
     {
-        foreach (var cell in capturedUnit.Keys.Except(Map.ElementsOf(cage).Select(element => element.coord)).ToArray()) Release(cell);
+        var standing = Map.ElementsOf(cage).Select(element => element.coord);
+        foreach (var cell in capturedUnit.Keys.Except(standing).ToArray()) Release(cell);
     }
 
     private void Release(Coord cell)

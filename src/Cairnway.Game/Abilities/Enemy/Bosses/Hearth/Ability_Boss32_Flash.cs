@@ -7,7 +7,8 @@ public sealed class Ability_Boss32_Flash(MapUnit unit, AbilityConfig config) : A
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        if (target is null || flash.Plan(this, target.Coord - originUnit.Coord, commit: false, LeaveGhost) is not { } routine) return;
+        if (target is null) return;
+        if (flash.Plan(this, target.Coord - originUnit.Coord, commit: false, LeaveGhost) is not { } routine) return;
         OnAbilityEffect();
         Exchange?.hasCounter = true;
         ReplaceStrike(routine);

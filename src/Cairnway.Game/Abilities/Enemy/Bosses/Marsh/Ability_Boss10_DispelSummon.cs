@@ -11,6 +11,9 @@ public sealed class Ability_Boss10_DispelSummon(MapUnit unit, AbilityConfig conf
         if (originUnit.Enemies() is not [_, ..] enemies) return;
         OnAbilityEffect();
         int stripped = Enumerable.Reverse(enemies).Sum(enemy => enemy.DispelAllBuff());
-        for (int i = 0; i < Math.Min(stripped, limit); i++) SummonUnit(summon, originUnit.CurrentGrid.NearestFree(), isInherit: true);
+        for (int i = 0; i < Math.Min(stripped, limit); i++)
+        {
+            SummonUnit(summon, originUnit.CurrentGrid.NearestFree(), isInherit: true);
+        }
     }
 }

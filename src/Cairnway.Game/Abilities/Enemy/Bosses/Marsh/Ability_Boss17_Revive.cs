@@ -5,7 +5,9 @@ public sealed class Ability_Boss17_Revive(MapUnit unit, AbilityConfig config) : 
 {
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        if (Battle.deadUnits.FindAll(dead => dead.unitName == Stats.unitName) is not [_, ..] fallen) return;
+        // A hero has no row to be made anew from, whatever its name.
+        var fallen = Battle.deadUnits.FindAll(dead => dead.unitName == Stats.unitName && dead.unitType != UnitType.HERO);
+        if (fallen.Count == 0) return;
         OnAbilityEffect();
         foreach (var dead in fallen)
         {

@@ -33,7 +33,8 @@ public sealed class Ability_Boss31_CrossFire : AbilityBase
         else if (phase == Volley.Straight)
         {
             phase = Volley.Diagonal;
-            Markers.Mark(MapUtils.GetGrids(Enumerable.Range(1, Arm).SelectMany(_ => Diagonals, (n, step) => originUnit.Coord + step * n)));
+            var arms = Enumerable.Range(1, Arm).SelectMany(_ => Diagonals, (n, step) => originUnit.Coord + step * n);
+            Markers.Mark(MapUtils.GetGrids(arms));
         }
     }
 

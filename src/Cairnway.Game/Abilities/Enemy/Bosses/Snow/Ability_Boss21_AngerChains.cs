@@ -22,6 +22,9 @@ public sealed class Ability_Boss21_AngerChains(MapUnit unit, AbilityConfig confi
         if (originUnit.TryGetBuffByID(anger) is { count: >= 2 } stacks) stacks.count--;
         else originUnit.TryRemoveBuff(anger);
         originUnit.unitInfo.UpdateBuff();
-        if (originUnit.CheckBuffExist(rage) && LandedStrike is { } strike) originUnit.UnitCure(Maths.CeilToInt(healShare * strike.finalDamage));
+        if (originUnit.CheckBuffExist(rage) && LandedStrike is { } strike)
+        {
+            originUnit.UnitCure(Maths.CeilToInt(healShare * strike.finalDamage));
+        }
     }
 }

@@ -11,6 +11,13 @@ public sealed class Ability_Boss21_GiantSwing(MapUnit unit, AbilityConfig config
     {
         if (target is null) return;
         OnAbilityEffect();
+        GiantSwingEffect(target);
+    }
+
+    public override void OnAbilityTriggerII(MapUnit? target) => OnAbilityTrigger(target);
+
+    private void GiantSwingEffect(MapUnit target)
+    {
         var swing = Effects.Play(SwingEffect, 2, target.CurrentGrid);
         if (originUnit.LineTo(target) is not { } step) return;
         swing.Turned(step);
@@ -18,6 +25,4 @@ public sealed class Ability_Boss21_GiantSwing(MapUnit unit, AbilityConfig config
         var swept = MapUtils.GetGrids([behind, behind - side, behind + side]);
         foreach (var victim in swept.Units(originUnit.GetEnemyFaction())) CauseCalcuDamage(victim, ratio);
     }
-
-    public override void OnAbilityTriggerII(MapUnit? target) => OnAbilityTrigger(target);
 }

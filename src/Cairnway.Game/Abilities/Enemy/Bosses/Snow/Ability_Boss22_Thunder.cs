@@ -8,7 +8,8 @@ public sealed class Ability_Boss22_Thunder(MapUnit unit, AbilityConfig config) :
     private readonly int dice = config.Int(0);
     private readonly int sides = config.Int(1);
 
-    public override void OnAbilityTrigger(MapUnit? target) => Markers.Mark(originUnit.Enemies().Select(enemy => enemy.CurrentGrid));
+    public override void OnAbilityTrigger(MapUnit? target) =>
+        Markers.Mark(originUnit.Enemies().Select(enemy => enemy.CurrentGrid));
 
     public override void OnAbilityTriggerII(MapUnit? target)
     {

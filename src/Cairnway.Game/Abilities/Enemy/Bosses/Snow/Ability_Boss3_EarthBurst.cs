@@ -14,7 +14,8 @@ public sealed class Ability_Boss3_EarthBurst(MapUnit unit, AbilityConfig config)
         Markers.Clear();
         OnAbilityEffect();
         if (target is null || originUnit.Enemies().Count == 0) return;
-        Markers.Mark(target.CurrentGrid.Square(1).FindAll(grid => grid != originUnit.CurrentGrid).PickUpTo(cells), MarkerTemplate);
+        var around = target.CurrentGrid.Square(1).FindAll(grid => grid != originUnit.CurrentGrid);
+        Markers.Mark(around.PickUpTo(cells), MarkerTemplate);
     }
 
     public override void OnAbilityTriggerII(MapUnit? target)
