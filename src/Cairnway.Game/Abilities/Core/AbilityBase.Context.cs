@@ -35,6 +35,9 @@ public abstract partial class AbilityBase
     /// <summary>The cells this ability has marked. They are cleared with the ability.</summary>
     protected WarningMarkers Markers => markers ??= new WarningMarkers();
 
+    /// <summary>The current exchange, unless another has already stepped in for the unit that it was aimed at.</summary>
+    protected static BattleRecord? ExchangeAimedAt(MapUnit unit) => Exchange?.defender == unit ? Exchange : null;
+
     /// <summary>Changes a stat of the owner for the rest of the battle.</summary>
     protected void Adjust(AttributeType attribute, float value) => Stats.PropertyAdjust(attribute, value);
 
