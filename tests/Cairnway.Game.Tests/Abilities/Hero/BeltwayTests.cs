@@ -59,7 +59,8 @@ public sealed class BeltwayTests
     public void BombsAreLaidBeforeTheBattleAndOnTheSlain()
     {
         using var board = new Board();
-        var bomber = board.Hero(1, 3, PowderPots, Skill.Of<Ability_Beltway_PreCastBomb>("3"), Skill.Of<Ability_Beltway_BombGift>());
+        var bomber = board.Hero(1, 3, PowderPots, Skill.Of<Ability_Beltway_PreCastBomb>("3"),
+            Skill.Of<Ability_Beltway_BombGift>());
         var foe = board.Enemy(2, 3, new Stats { Hp = 5 });
         board.Start();
         Assert.Equal(3, board.Map.mapElements.Count);
@@ -88,7 +89,8 @@ public sealed class BeltwayTests
     public void TheFirstAttackerHitsABombInstead(int sensor)
     {
         using var board = new Board();
-        var bomber = board.Hero(1, 3, PowderPots, Skill.Of<Ability_Beltway_BombEscape>(), Skill.Of<Ability_Beltway_Sensor>($"{sensor}"));
+        var bomber = board.Hero(1, 3, PowderPots, Skill.Of<Ability_Beltway_BombEscape>(),
+            Skill.Of<Ability_Beltway_Sensor>($"{sensor}"));
         var foe = board.Enemy(2, 3, Skill.Of<Ability_Charge_Lure>());
         board.Strike(foe, bomber);
         Assert.Equal((0, 10, false, (2, 3)), (bomber.Lost, foe.Lost, foe.CanAct, foe.At));

@@ -19,7 +19,8 @@ public sealed class EngineerTests
         board.Hero(0, 0);
         board.Enemy(9, 3);
         board.Pass(engineer);
-        Assert.Equal((elements, units, fortLife), (board.Map.mapElements.Count, board.Players.Count, board[2, 3].elements[0].lifecycle));
+        Assert.Equal((elements, units, fortLife),
+            (board.Map.mapElements.Count, board.Players.Count, board[2, 3].elements[0].lifecycle));
         Assert.Equal((2, 12), (engineer.Armor, engineer.Atk));
     }
 
@@ -84,7 +85,8 @@ public sealed class EngineerTests
     {
         using var board = new Board();
         var hurt = new Stats { Health = 50, Armor = 4 };
-        var engineer = board.Hero(2, 3, hurt, Skill.Of<Ability_Engineer_MedicalWave>("3"), Skill.Of<Ability_Engineer_AddAbility>());
+        var engineer = board.Hero(2, 3, hurt, Skill.Of<Ability_Engineer_MedicalWave>("3"),
+            Skill.Of<Ability_Engineer_AddAbility>());
         MapUnit[] party = [engineer, board.Ally(3, 3, hurt), board.Ally(2, 5, hurt), board.Ally(9, 0, hurt)];
         board.Pass(engineer);
         Assert.Equal([54, 54, 54, 50], party.Select(unit => unit.Hp));

@@ -38,6 +38,7 @@ public sealed class Ability_Ammo_Grapeshot : AbilityBase
     {
         if (behind is null) return [];
         var across = ahead.X == 0 ? Coord.Right : Coord.Up;
-        return MapUtils.GetGrids([behind.Coord, behind.Coord - across, behind.Coord + across]).Units(originUnit.GetEnemyFaction());
+        var row = MapUtils.GetGrids([behind.Coord, behind.Coord - across, behind.Coord + across]);
+        return row.Units(originUnit.GetEnemyFaction());
     }
 }

@@ -107,6 +107,7 @@ public sealed class Ability_Beltway_Bomb(MapUnit unit, AbilityConfig config) : A
         return element;
     }
 
-    private MapGrid? FindLanding() =>
-        useThrower && MapUtils.GetClosestEnemyGrid(originUnit) is { } enemy ? enemy.NearestBare() : originUnit.BareCellTowardEnemy();
+    private MapGrid? FindLanding() => useThrower && MapUtils.GetClosestEnemyGrid(originUnit) is { } enemy
+        ? enemy.NearestBare()
+        : originUnit.BareCellTowardEnemy();
 }

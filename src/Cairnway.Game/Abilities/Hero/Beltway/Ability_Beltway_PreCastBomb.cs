@@ -10,6 +10,7 @@ public sealed class Ability_Beltway_PreCastBomb(MapUnit unit, AbilityConfig conf
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (Core is not { } core) return;
-        foreach (var grid in Map.AllGrids().Free().FindAll(grid => grid.CheckNoElement()).PickUpTo(bombs)) core.SpawnBomb(grid.Coord);
+        var bare = Map.AllGrids().Free().FindAll(grid => grid.CheckNoElement());
+        foreach (var grid in bare.PickUpTo(bombs)) core.SpawnBomb(grid.Coord);
     }
 }
