@@ -3,6 +3,8 @@ namespace Cairnway.Playtest;
 /// <summary>Holds what a run owns against what it owns after the game has been quit and the run continued.</summary>
 public static class RunLedger
 {
+    public const string UnfinishedEvent = "an unfinished event";
+
     /// <summary>What is left to the run's next save on purpose; its cost and its gain roll back together.</summary>
     private static readonly Dictionary<string, string> SavedLater = new()
     {
@@ -11,6 +13,7 @@ public static class RunLedger
         ["TravelBeastMountain"] = "buying a beast",
         ["TravelForgeInstitute"] = "forging a hero",
         ["TravelBattlePanel"] = "exchanging the boss",
+        [UnfinishedEvent] = "paying for an option that only leads to more options",
     };
 
     public static void CheckAcrossRestart(GameSession game, IReadOnlySet<string> panelsUsed)
