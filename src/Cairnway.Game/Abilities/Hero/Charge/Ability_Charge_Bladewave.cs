@@ -48,6 +48,12 @@ public sealed class Ability_Charge_Bladewave(MapUnit unit, AbilityConfig config)
         TakeBack();
     }
 
+    protected override void OnStrikeCalledOff()
+    {
+        isActive = false;
+        TakeBack();
+    }
+
     private void Cut(MapGrid? grid)
     {
         if (grid?.mapUnit is { } victim && originUnit.IsEnemyOf(victim)) CauseCalcuDamage(victim);

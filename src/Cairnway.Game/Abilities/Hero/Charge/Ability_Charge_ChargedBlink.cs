@@ -34,4 +34,7 @@ public sealed class Ability_Charge_ChargedBlink(MapUnit unit, AbilityConfig conf
     public override void OnAbilityTriggerIII(MapUnit? target) => TakeBack();
 
     public override void OnAbilityTriggerIV(MapUnit? target) => TakeBack();
+
+    /// <summary>The bonus is granted for the turn rather than for one strike, so it stays.</summary>
+    protected override void OnStrikeCalledOff() { }
 }

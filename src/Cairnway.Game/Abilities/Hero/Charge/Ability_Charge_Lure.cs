@@ -7,8 +7,7 @@ public sealed class Ability_Charge_Lure(MapUnit unit, AbilityConfig config) : Ab
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        TakeBack();
-        isActive = false;
+        EndLure();
         var start = originUnit.CurrentGrid;
         if (target is null || start.Offset(originUnit.StepAwayFrom(target)) is not { } behind || !behind.CheckArrivable()) return;
         OnAbilityEffect();
@@ -22,7 +21,11 @@ public sealed class Ability_Charge_Lure(MapUnit unit, AbilityConfig config) : Ab
         if (isActive) Grant(AttributeType.MULTIPLIERADDITION, extraDamage);
     }
 
-    public override void OnAbilityTriggerIII(MapUnit? target)
+    public override void OnAbilityTriggerIII(MapUnit? target) => EndLure();
+
+    protected override void OnStrikeCalledOff() => EndLure();
+
+    private void EndLure()
     {
         isActive = false;
         TakeBack();
