@@ -6,6 +6,7 @@ internal static class AbilityExemptions
     /// <summary>Classes whose effect a sparring battle cannot show. Each has a test of its own.</summary>
     public static readonly Dictionary<string, string> NeverSeen = new()
     {
+        ["Ability_Beltway_BombThrower"] = "Only a player kicks bombs.",
         ["Ability_Boss22_StormKing"] = "It strikes only flyers over walls, and no sparring partner flies.",
         ["Ability_GF_MoveCast"] = "It sets a flag that no rule reads.",
         ["Ability_Rose_SpiritCrack"] = "It acts only on a copy that Ability_Rose_SpiritBreaker has bound to its original.",

@@ -22,7 +22,8 @@ public static class RunLedger
         byte[] file = File.ReadAllBytes(SaveUtils.GetSavaPath());
 
         game.Restart();
-        if (!ProfileFormat.Write(UserDataManager.Profile).SequenceEqual(file)) throw game.Fault("The save does not load back equal.");
+        if (!ProfileFormat.Write(UserDataManager.Profile).SequenceEqual(file))
+            throw game.Fault("The save does not load back equal.");
         string loaded = Describe(UserDataManager.Run);
         TitlePlayer.Open(game).Click("btn_continue");
         game.RunUntil(() => game.Shown<RunScreen>() is not null && UIManager.Current.shieldCount == 0, "the continued run");
@@ -33,7 +34,8 @@ public static class RunLedger
     }
 
     private static string Describe(TravelData run) => string.Join('\n',
-        $"map {run.currentMapIndex} {run.currentMapCompleted}, level {run.currentLevel} + {run.currentExp}, room for {run.teamLimit}",
+        $"map {run.currentMapIndex} {run.currentMapCompleted}",
+            $"level {run.currentLevel} + {run.currentExp}, room for {run.teamLimit}",
         "money " + string.Join(' ', Enum.GetValues<MoneyType>().Select(run.GetMoney)),
         "heroes " + string.Join(' ', run.heroes.Select(Describe)),
         "away " + string.Join(' ', run.dispatches.Select(dispatch => $"{Describe(dispatch.hero)}:{dispatch.leftTime}")),
@@ -42,5 +44,6 @@ public static class RunLedger
         "nodes " + string.Concat(run.currNodes.Select(node => (int)node.status)));
 
     private static string Describe(HeroData hero) =>
-        $"{hero.configID}[{string.Join(',', hero.ability)}]+{hero.skillPoint}/{hero.maxHp}/{hero.attack}{(hero.fightable ? "" : " injured")}";
+        $"{hero.configID}[{string.Join(',', hero.ability)}]+{hero.skillPoint}/{hero.maxHp}/{hero.attack}"
+        + (hero.fightable ? "" : " injured");
 }

@@ -9,7 +9,10 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private const int StrongHealth = 3000;
 
     private static readonly string[] SideButtons =
-        ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha", "btn_beastValley", "btn_insectValley", "btn_dismiss"];
+    [
+        "btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha",
+        "btn_beastValley", "btn_insectValley", "btn_dismiss",
+    ];
 
     private readonly PanelPlayer panels = new(game, new Random(seed), tally);
     private readonly HashSet<ulong> heroesWithNothingToLearn = [];
@@ -129,7 +132,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     /// <summary>Names a node across restarts, which can forget a visit to it. A spring is new again with each injury.</summary>
     private static string AddressOf(TravelMapElement element) =>
-        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} {element.Node.Path} {element.node.Coord} "
+        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} "
+        + $"{element.Node.Path} {element.node.Coord} "
         + (element.node.type == StageEventType.Revive ? string.Join(',', Deals.Injured().Select(hero => hero.dataID)) : "");
 
     private static void Strengthen()
@@ -139,7 +143,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         if (weak.Count > 0) UserDataManager.Instance.SaveUserData();
     }
 
-    private bool CanLearn(TravelHeroItem item) => item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);
+    private bool CanLearn(TravelHeroItem item) =>
+        item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);
 
     private void LevelUp(TravelHeroItem item)
     {

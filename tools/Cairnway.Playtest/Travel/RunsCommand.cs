@@ -62,7 +62,8 @@ internal sealed class RunsCommand : SeededCommand
             return new BalanceTable(total).Print(args.GetValue(everyStage));
         }
 
-        var counts = total.Counts.ToLookup(count => count.Key.StartsWith(PanelPlayer.Opened), count => $"{count.Key} {count.Value}");
+        var counts = total.Counts.ToLookup(
+            count => count.Key.StartsWith(PanelPlayer.Opened), count => $"{count.Key} {count.Value}");
         foreach (string line in counts[true]) Console.WriteLine("  " + line);
         return string.Join(", ", counts[false]);
     }

@@ -8,7 +8,8 @@ internal static class TravelChecks
     {
         foreach (var map in ConfigDataStore.GetAllData<MapConfig>(Sheet.Map) ?? [])
         {
-            long[] bosses = GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Map, map.configID, "bossStageConfigID"), ',');
+            long[] bosses =
+                GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Map, map.configID, "bossStageConfigID"), ',');
             foreach (long id in bosses.Where(id => ConfigDataStore.CheckKeyExist(Sheet.Stage, id)))
             {
                 if (!StageConfig.Get(id).npcIdList.Any(unit => StageNpcConfig.Get(unit).BOSS))
