@@ -84,7 +84,8 @@ internal static class AbilityChecks
             else if (!rows[name].Any(IsReached))
                 findings.Add($"{name}: no hero, level-up, wonder, element or enemy of a run has one of its rows");
         }
-        Console.WriteLine($"  {rows.Count(group => group.Any(IsReached))} of {AbilityFactory.Classes.Count} classes can be met in play.");
+        int met = rows.Count(group => group.Any(IsReached));
+        Console.WriteLine($"  {met} of {AbilityFactory.Classes.Count} classes can be met in play.");
 
         bool IsReached(AbilityConfig row) =>
             reach.Includes(Sheet.Ability, row.configID) || AbilityCatalogue.HolderOf(row) == AbilityHolder.Burst;

@@ -92,8 +92,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
             (turn, actions) = (now, now == turn ? actions + 1 : 0);
             if (actions > MostActionsInTurn)
             {
-                var ready = Map.GetFactionControllableUnitList(FactionTag.PLAYER)
-                    .Select(unit => $"{unit} with {string.Join(", ", unit.abilities.Select(ability => ability.abilityConfig.configID))}");
+                var ready = Map.GetFactionControllableUnitList(FactionTag.PLAYER).Select(unit =>
+                    $"{unit} with {string.Join(", ", unit.abilities.Select(ability => ability.abilityConfig.configID))}");
                 throw new PlaytestFault($"The player's turn {turn} does not end. Still to act: {string.Join("; ", ready)}.");
             }
 

@@ -19,8 +19,8 @@ internal static class ContentChecks
         _ => false,
     };
 
-    public static List<Reference> ReadReferences() =>
-        JsonConvert.DeserializeObject<List<Reference>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Reference.FileName))) ?? [];
+    public static List<Reference> ReadReferences() => JsonConvert.DeserializeObject<List<Reference>>(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Reference.FileName))) ?? [];
 
     /// <summary>What the schemas say that rows name, and what the packer's steps noted.</summary>
     [Check]

@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Checks that nothing which a campaign draws from can run dry, and that nothing written for it is out of reach.</summary>
+/// <summary>Checks that nothing which a campaign draws from can run dry, and that every boss can be drawn.</summary>
 internal static class PoolChecks
 {
     private const int OfferSize = 3;
@@ -39,8 +39,7 @@ internal static class PoolChecks
             foreach (var map in chapter.mapList.Select(id => MapConfig.Get(id))) NeedsOf(map, chapter.race);
         }
 
-        var equipment = (ConfigDataStore.GetLimitDataList<WonderConfig>(Sheet.Wonder, "isRandom", cell => cell.AsBool()) ?? [])
-            .FindAll(item => item.propType == PropType.EQUIPMENT);
+        var equipment = Drawn<WonderConfig>(Sheet.Wonder).FindAll(item => item.propType == PropType.EQUIPMENT);
         for (int category = 1; category <= TravelData.CategoryCount; category++)
         {
             for (int rarity = 1; rarity <= Rarities; rarity++)
@@ -55,15 +54,16 @@ internal static class PoolChecks
             foreach (var kind in new[] { StageEventType.Monsters, StageEventType.Elites })
             {
                 var stages = ConfigDataStore.GetLimitConfigIDList(
-                    Sheet.Stage, "mapType", "stageType", cell => cell.AsLong() == map.configID, cell => cell.AsInt() == (int)kind);
+                    Sheet.Stage, "mapType", "stageType",
+                    cell => cell.AsLong() == map.configID, cell => cell.AsInt() == (int)kind);
                 Need(map.fixedEvents.GetValueOrDefault((int)kind), stages?.Count ?? 0, $"{kind} stages on map {map.configID}");
             }
 
-            var events = ConfigDataStore.GetLimitDataList<MapEventsConfig>(Sheet.MapEvents, "isRandom", cell => cell.AsBool()) ?? [];
+            var events = Drawn<MapEventsConfig>(Sheet.MapEvents)
+                .FindAll(row => row.raceLimit == UnitRace.NONE || row.raceLimit == race);
             foreach (var (group, quota) in map.randomEventsLimit)
             {
-                Need(quota, events.Count(row => row.limitType == group && (row.raceLimit == UnitRace.NONE || row.raceLimit == race)),
-                    $"events of group {group} for {race} on map {map.configID}");
+                Need(quota, events.Count(row => row.limitType == group), $"events of group {group} for {race} on map {map.configID}");
             }
         }
 
@@ -82,4 +82,7 @@ internal static class PoolChecks
             if (!reach.Includes(Sheet.StageNpc, boss)) findings.Add($"No run leads to the boss {boss}.");
         }
     }
+
+    private static List<T> Drawn<T>(string sheet) where T : class =>
+        ConfigDataStore.GetLimitDataList<T>(sheet, "isRandom", cell => cell.AsBool()) ?? [];
 }

@@ -10,6 +10,9 @@ internal sealed partial class Reach
 {
     private const long FirstFinalStage = 90001, LastFinalStage = 90004;
 
+    private static readonly string[] Chosen = [Sheet.Campaign, Sheet.Endless, Sheet.Avatar, Sheet.Building];
+    private static readonly string[] Drawn = [Sheet.Hero, Sheet.Wonder, Sheet.MapEvents];
+
     /// <summary>The sheets whose ids may stand among the numbers of an ability's parameters.</summary>
     private static readonly string[] Conjurable = [Sheet.Ability, Sheet.StageNpc, Sheet.MapElements];
 
@@ -34,8 +37,8 @@ internal sealed partial class Reach
 
     private static IEnumerable<RowKey> Roots() =>
     [
-        .. new[] { Sheet.Campaign, Sheet.Endless, Sheet.Avatar, Sheet.Building }.SelectMany(sheet => Rows(sheet, Row.IdColumn, _ => true)),
-        .. new[] { Sheet.Hero, Sheet.Wonder, Sheet.MapEvents }.SelectMany(sheet => Rows(sheet, "isRandom", cell => cell.AsBool())),
+        .. Chosen.SelectMany(sheet => Rows(sheet, Row.IdColumn, _ => true)),
+        .. Drawn.SelectMany(sheet => Rows(sheet, "isRandom", cell => cell.AsBool())),
         .. Rows(Sheet.Hero, "type", type => type.AsInt() > 1), // Made in the valleys and at the forge.
         .. Rows(Sheet.Stage, Row.IdColumn, id => id.AsLong() is >= FirstFinalStage and <= LastFinalStage),
         .. UserDataManager.Tuning.randomAbility.Select(id => (Sheet.Ability, (long)id)),

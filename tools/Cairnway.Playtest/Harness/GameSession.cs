@@ -140,7 +140,7 @@ public sealed class GameSession : IDisposable
         if (!hasFailed) ThrowFaults();
     }
 
-    /// <summary>In memory where the system has a folder there: a run saves hundreds of times, and each waits for the disk.</summary>
+    /// <summary>In memory if possible: a run saves hundreds of times, and each save waits for the disk.</summary>
     private static string CreateTemporaryFolder() => Directory.Exists(MemoryFolder)
         ? Directory.CreateDirectory(Path.Combine(MemoryFolder, $"cairnway-{Guid.NewGuid():N}")).FullName
         : Directory.CreateTempSubdirectory("cairnway-").FullName;

@@ -28,7 +28,8 @@ internal sealed class BalanceTable(Tally tally)
     /// <summary>Prints the tables, which needs a running game, and returns the summary.</summary>
     public string Print(bool everyStage)
     {
-        var chapters = (ConfigDataStore.GetAllData<CampaignConfig>(Sheet.Campaign) ?? []).FindAll(row => Runs([row], "played") > 0);
+        var chapters = (ConfigDataStore.GetAllData<CampaignConfig>(Sheet.Campaign) ?? [])
+            .FindAll(row => Runs([row], "played") > 0);
         var stages = new AbilityCatalogue().Stages.FindAll(stage => Battles([stage], "fought") > 0);
         PrintWins(chapters);
         PrintTurns(stages.FindAll(stage => stage.stageType == StageEventType.Monsters));
@@ -75,7 +76,8 @@ internal sealed class BalanceTable(Tally tally)
     private long Runs(IEnumerable<CampaignConfig> chapters, string what) =>
         chapters.Sum(chapter => tally[$"chapter {chapter.configID} {what}"]);
 
-    private long Battles(IEnumerable<StageConfig> stages, string what) => stages.Sum(stage => tally[$"stage {stage.configID} {what}"]);
+    private long Battles(IEnumerable<StageConfig> stages, string what) =>
+        stages.Sum(stage => tally[$"stage {stage.configID} {what}"]);
 
     private string Mean(IEnumerable<StageConfig> stages, string what) =>
         $"{(double)Battles(stages, what) / Battles(stages, "fought"):0.0}";

@@ -12,8 +12,8 @@ internal sealed class ChapterPlayer(GameSession game, int seed, Tally tally, lon
         base.CountBattle(outcome);
         var battle = BattleControl.Current;
         if (outcome == BattleOutcome.Undecided) throw Game.Fault($"Stage {battle.stageConfig.configID} is a stalemate.");
-        if (UserDataManager.Run.totalPool is { totalHeroIDs: [] } or { totalWonderIDs: [] }) throw Game.Fault("A pool has run dry.");
-        if (outcome == BattleOutcome.Lost) Console.WriteLine($"DBG {Seed} {chapter} {battle.stageConfig.configID} t{TurnManager.Current.currentTurn} dep {battle.heroes.Count} dead {battle.deadUnits.Count(u => u.unitType == UnitType.HERO)} fit {UserDataManager.Run.heroes.Count(h => h.fightable)}/{UserDataManager.Run.heroes.Count} shell {UserDataManager.Run.shell}");
+        if (UserDataManager.Run.totalPool is { totalHeroIDs: [] } or { totalWonderIDs: [] })
+            throw Game.Fault("A pool has run dry.");
         new BalanceTable(Tally).CountBattle(battle, outcome);
     }
 

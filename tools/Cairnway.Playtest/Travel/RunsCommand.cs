@@ -28,7 +28,7 @@ internal sealed class RunsCommand : SeededCommand
 
     private readonly Option<string[]> chapters = new("--chapter")
     {
-        Description = "Measure the balance of these campaigns, or of \"all\": on the lowest difficulty, and a lost battle ends the run.",
+        Description = "Measure these campaigns, or \"all\", on the lowest difficulty. A lost battle ends the run.",
         AllowMultipleArgumentsPerToken = true,
     };
 
