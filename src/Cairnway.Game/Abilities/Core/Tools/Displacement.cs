@@ -4,6 +4,7 @@ namespace Cairnway.Game.Abilities;
 public static class Displacement
 {
     private const float SwapSeconds = 0.2f;
+    private const float EntranceSeconds = 0.5f;
     private const float TossHeight = 16;
     private const float HalfTossSeconds = 0.5f;
 
@@ -47,7 +48,7 @@ public static class Displacement
             }
         }
 
-        /// <summary>A second's flight, out of sight and down head first: on the landing if that is free, else where it was.</summary>
+        /// <summary>A second's flight, out of sight and down head first, onto the landing if that is still free.</summary>
         public IEnumerator<Wait> Toss(MapGrid? landing)
         {
             yield return Wait.For(unit.gameObject.MoveYTo(unit.Position.Y + TossHeight, HalfTossSeconds).WithEase(Ease.OutQuad));
@@ -59,6 +60,21 @@ public static class Displacement
             yield return Wait.For(figure.MoveYTo(unit.CurrentGrid.FootPos.Y, HalfTossSeconds).WithEase(Ease.InQuad));
             if (unit.gameObject == figure) figure.Scale *= UpsideDown;
             unit.ResetPosition();
+        }
+
+        public void FadeIn(float seconds = EntranceSeconds) =>
+            unit.logicControl.ShowAlphaAni(0, seconds, useFrom: true, Ease.OutQuad);
+
+        /// <summary>Fades in while sliding out of a cell. Its health bar shows once it has arrived.</summary>
+        public void EmergeFrom(MapGrid start)
+        {
+            if (!unit.IsOnMap) return;
+            unit.FadeIn();
+            unit.unitInfo.Node.Active = false;
+            unit.SlideFrom(start, EntranceSeconds, Ease.OutQuad).OnEnd(() =>
+            {
+                if (unit.IsOnMap && unit.unitInfo.IsAlive) unit.unitInfo.Node.Active = true;
+            });
         }
 
         /// <summary>Slides the figure from a cell to where the unit stands now.</summary>

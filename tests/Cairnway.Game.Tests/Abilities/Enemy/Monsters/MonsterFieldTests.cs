@@ -103,7 +103,8 @@ public sealed class MonsterFieldTests
         board.Do(() => owner.AddBuffItem(Poisoned));
         board.Do(() => hero.AddBuffItem(Mighty));
         board.Do(() => owner.abilities[^1].OnAbilityTrigger(null));
-        Assert.Equal((poisoned, heroMighty, heroPoisoned), (owner.HasBuff(Poisoned), hero.HasBuff(Mighty), hero.HasBuff(Poisoned)));
+        Assert.Equal((poisoned, heroMighty, heroPoisoned),
+            (owner.HasBuff(Poisoned), hero.HasBuff(Mighty), hero.HasBuff(Poisoned)));
     }
 
     [Fact]

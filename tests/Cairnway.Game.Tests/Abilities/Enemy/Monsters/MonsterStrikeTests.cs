@@ -75,7 +75,8 @@ public sealed class MonsterStrikeTests
         var (target, behind, beside) = (board.Hero(4, 3), board.Hero(5, 3), board.Hero(4, 4));
         var before = Lent(monster.unitData);
         board.Strike(monster, target);
-        Assert.Equal((onTarget, most, least), (target.Lost, Math.Max(behind.Lost, beside.Lost), Math.Min(behind.Lost, beside.Lost)));
+        Assert.Equal((onTarget, most, least),
+            (target.Lost, Math.Max(behind.Lost, beside.Lost), Math.Min(behind.Lost, beside.Lost)));
         Assert.Equal(before, Lent(monster.unitData));
     }
 

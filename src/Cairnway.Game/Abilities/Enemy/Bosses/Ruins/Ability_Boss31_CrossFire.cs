@@ -41,7 +41,7 @@ public sealed class Ability_Boss31_CrossFire : AbilityBase
     public override void OnAbilityTriggerII(MapUnit? target)
     {
         if (phase == Volley.None) return;
-        var volley = Effects.Play(VolleyEffect, 2, originUnit.CurrentGrid.FootPos);
+        var volley = Effects.Play(VolleyEffect, 2, originUnit.CurrentGrid);
         Play(OnEffect());
         if (phase == Volley.Straight) return;
         phase = Volley.None;
