@@ -13,7 +13,7 @@ public sealed class ConfigTests : IDisposable
     [InlineData("""[{"configID": 1}, 7]""", 1, true)]
     [InlineData("{}", 0, true)]
     [InlineData(null, 0, true)]
-    public void A_bad_row_drops_the_rest_of_its_sheet(string? file, int rows, bool fails)
+    public void ABadRowDropsTheRestOfItsSheet(string? file, int rows, bool fails)
     {
         var path = Path.Combine(game.UserFolder, "Sheet.json");
         if (file is not null) File.WriteAllText(path, file);
@@ -24,13 +24,14 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void Failed_lookups_are_logged_and_give_nothing()
+    public void FailedLookupsAreLoggedAndGiveNothing()
     {
         game.ExpectError("[Data]");
 
         Assert.Empty(ConfigDataStore.GetAllData<HeroConfig>("Nope") ?? throw game.Fault("null"));
         Assert.Null(ConfigDataStore.GetDataJObject<HeroConfig>("Nope", 1));
-        Assert.Equal([10102L, 10101], ConfigDataStore.GetDataList<HeroConfig>(Sheet.Hero, [10102, 9, 10101])?.Select(h => h.configID));
+        Assert.Equal(
+            [10102L, 10101], ConfigDataStore.GetDataList<HeroConfig>(Sheet.Hero, [10102, 9, 10101])?.Select(h => h.configID));
         Assert.Null(ConfigDataStore.GetDataJToken(Sheet.Hero, 10101, "nope"));
         Assert.Equal("", ConfigDataStore.GetLanguageTrans(Sheet.Hero, 10101, "nope"));
 
@@ -41,13 +42,15 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void A_record_is_parsed_from_its_texts_and_belongs_to_the_caller()
+    public void ARecordIsParsedFromItsTextsAndBelongsToTheCaller()
     {
-        ConfigDataStore.PutRow(Sheet.Stage, """{"configID": 1, "elementArea": "3:1,1|(1,2)_5:4,4", "npcIdList": 7, "name": 1000}""");
+        ConfigDataStore.PutRow(
+            Sheet.Stage, """{"configID": 1, "elementArea": "3:1,1|(1,2)_5:4,4", "npcIdList": 7, "name": 1000}""");
 
         var stage = StageConfig.Get(1);
         Assert.Equal([new(1, 1), new(1, 2)], stage.elementArea[3]);
-        Assert.Equal((null, 0, Lang.Text(1000), ""), (stage.obstructArea, stage.winCondition.Length, stage.Name, stage.Description));
+        Assert.Equal(
+            (null, 0, Lang.Text(1000), ""), (stage.obstructArea, stage.winCondition.Length, stage.Name, stage.Description));
         stage.elementArea[5].Clear();
         stage.npcIdList[0] = 0;
 
@@ -58,14 +61,14 @@ public sealed class ConfigTests : IDisposable
     [InlineData("""{"configID": 1, "effectType": 3, "parameter": 1024}""", WonderFunction.SkipBattle)]
     [InlineData("""{"configID": 1, "effectType": 3, "parameter": "1024", "funcType": 2}""", WonderFunction.Cook)]
     [InlineData("""{"configID": 1, "effectType": 1, "parameter": "1024"}""", WonderFunction.None)]
-    public void An_items_rules_come_from_its_parameter_unless_the_row_names_them(string row, WonderFunction rules)
+    public void AnItemsRulesComeFromItsParameterUnlessTheRowNamesThem(string row, WonderFunction rules)
     {
         ConfigDataStore.PutRow(Sheet.Wonder, row);
         Assert.Equal(rules, WonderConfig.Get(1).funcType);
     }
 
     [Fact]
-    public void A_bad_ability_parameter_names_its_row_and_position()
+    public void ABadAbilityParameterNamesItsRowAndPosition()
     {
         var config = new AbilityConfig("1,2", "", "3,0.5,1_2|3_4") { configID = 42 };
 
@@ -75,7 +78,7 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void Picks_never_repeat_and_never_come_short()
+    public void PicksNeverRepeatAndNeverComeShort()
     {
         int[] pool = [1, 2, 3, 4];
 
@@ -85,7 +88,7 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
-    public void The_formatter_indents_and_labels()
+    public void TheFormatterIndentsAndLabels()
     {
         Assert.Equal("<List<int>> (2) : {\n    [0] = 4,\n    [1] = 5\n}", ObjectFormatter.Format(new List<int> { 4, 5 }));
         Assert.Contains("[\"a\"] = \"b\"", ObjectFormatter.Format(new Dictionary<string, string> { ["a"] = "b" }));

@@ -16,11 +16,11 @@ public sealed class RunTests : IDisposable
     [InlineData(UnitRace.JIUYE, -1, 117)]
     [InlineData(UnitRace.QINGTONG, 0, 72)]
     [InlineData(UnitRace.GUIFANG, 0, 64)]
-    public void An_endless_run_has_its_clans_functions(UnitRace race, int difficulty, int bits) =>
+    public void AnEndlessRunHasItsClansFunctions(UnitRace race, int difficulty, int bits) =>
         Assert.Equal(bits, (int)new TravelData(race, difficulty).systemFunction);
 
     [Fact]
-    public void A_random_party_has_a_guardian_and_three_other_categories()
+    public void ARandomPartyHasAGuardianAndThreeOtherCategories()
     {
         UserDataManager.Profile.extraAbility = 77;
 
@@ -32,7 +32,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_rule_lasts_while_any_item_carries_it()
+    public void ARuleLastsWhileAnyItemCarriesIt()
     {
         data.AddWonder(Item(1, PropType.WONDER, WonderEffectType.Function, "64"));
         data.AddWonder(Item(2, PropType.WONDER, WonderEffectType.Function, "64"));
@@ -48,7 +48,7 @@ public sealed class RunTests : IDisposable
     [InlineData(PropType.EQUIPMENT, 1, 2, 6)]
     [InlineData(PropType.PROP, 2, 4, 6)]
     [InlineData(PropType.BUFF, 1, 6, 6)]
-    public void Stats_are_taken_back_exactly_as_they_were_given(PropType kind, int baseCount, int copies, float bonus)
+    public void StatsAreTakenBackExactlyAsTheyWereGiven(PropType kind, int baseCount, int copies, float bonus)
     {
         data.AddWonder(Item(9, PropType.WONDER, WonderEffectType.Function, "2"));
         var id = Item(1, kind, WonderEffectType.Property, "2,3", baseCount);
@@ -68,11 +68,11 @@ public sealed class RunTests : IDisposable
     [InlineData(0.30f, -1, 2)]
     [InlineData(0.46f, 2, 1)]
     [InlineData(0.08f, 0, 2)]
-    public void Rarity_improves_with_difficulty(float roll, int difficulty, int rarity) =>
+    public void RarityImprovesWithDifficulty(float roll, int difficulty, int rarity) =>
         Assert.Equal(rarity, UserDataManager.RarityFor(roll, difficulty));
 
     [Fact]
-    public void A_hero_levels_to_its_limit_and_can_be_reset()
+    public void AHeroLevelsToItsLimitAndCanBeReset()
     {
         var hero = new HeroData(10101) { ability = [10, 20], abilityLimit = 3 };
         var attack = hero.attack;
@@ -87,7 +87,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void An_offer_repeats_neither_an_owned_family_nor_the_last_offer()
+    public void AnOfferRepeatsNeitherAnOwnedFamilyNorTheLastOffer()
     {
         foreach (var (id, race) in new[] { (11, 0), (20, 0), (30, 1), (40, 1), (50, 2) })
             ConfigDataStore.PutRow(Sheet.Ability, $$"""{"configID": {{id}}, "race": {{race}}, "category": "8,9"}""");
@@ -101,7 +101,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void Spending_counts_until_its_challenge_is_passed()
+    public void SpendingCountsUntilItsChallengeIsPassed()
     {
         data.ChangeMoney(MoneyType.Crystal, -500, refresh: false);
         Assert.Empty(Completed);
@@ -117,7 +117,7 @@ public sealed class RunTests : IDisposable
     [Theory]
     [InlineData(true, new long[] { 65, 35, 38, 66 })]
     [InlineData(false, new long[] { 65, 35, 38 })]
-    public void The_end_of_a_run_completes_each_challenge_once(bool explored, long[] challenges)
+    public void TheEndOfARunCompletesEachChallengeOnce(bool explored, long[] challenges)
     {
         ChallengesCore.CheckTravelStart();
         run.heroes = [.. Enumerable.Range(0, 5).Select(_ => new HeroData(10401))];

@@ -14,7 +14,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_profile_with_a_run_loads_back_equal()
+    public void AProfileWithARunLoadsBackEqual()
     {
         var run = SampleProfile.Fill().campaign;
         Assert.NotNull(run);
@@ -43,7 +43,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("another kind")]
     [InlineData("not a profile")]
     [InlineData("half a profile")]
-    public void A_damaged_save_falls_back_to_the_backup_and_is_kept(string damage)
+    public void ADamagedSaveFallsBackToTheBackupAndIsKept(string damage)
     {
         Profile.wood = 7;
         UserDataManager.Instance.SaveBackupData();
@@ -70,7 +70,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_file_cannot_choose_the_type_that_is_created()
+    public void AFileCannotChooseTheTypeThatIsCreated()
     {
         var json = Encoding.UTF8.GetString(Checksum.Unseal(ProfileFormat.Kind, ProfileFormat.Write(Profile)));
         var hostile = json.Insert(1, "\"$type\":\"System.IO.FileInfo, System.IO.FileSystem\",");
@@ -79,7 +79,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_old_save()
+    public void AFailedWriteIsReportedAndLeavesTheOldSave()
     {
         Profile.wood = 1;
         UserDataManager.Instance.SaveUserData();
@@ -98,7 +98,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void A_test_session_leaves_the_players_files_alone(bool useSave, bool testMode)
+    public void ATestSessionLeavesThePlayersFilesAlone(bool useSave, bool testMode)
     {
         game.Restart(new() { Configure = entry => (entry.UseSaveData, entry.TestMode) = (useSave, testMode) });
         Profile.campaign = new TravelData(null, 0);
@@ -109,7 +109,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_end_of_a_run_writes_the_backup_which_a_first_start_ignores()
+    public void OnlyTheEndOfARunWritesTheBackupWhichAFirstStartIgnores()
     {
         UserDataManager.Instance.FinashCampaignData();
         Assert.False(File.Exists(SaveUtils.GetBackUpPath()));

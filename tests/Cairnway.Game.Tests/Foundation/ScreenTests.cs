@@ -12,7 +12,7 @@ public sealed class ScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Orders_and_the_mask_follow_the_stack_and_the_mask_leaves_with_the_last_screen()
+    public void OrdersAndTheMaskFollowTheStackAndTheMaskLeavesWithTheLastScreen()
     {
         var (first, second, third) = (Open(), Open(), Open());
         Assert.Equal((100, 200, 300, 299, 400),
@@ -29,7 +29,7 @@ public sealed class ScreenTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Closing_a_hiding_screen_shows_all_below_unless_the_next_hides_too(bool middleHides)
+    public void ClosingAHidingScreenShowsAllBelowUnlessTheNextHidesToo(bool middleHides)
     {
         var (bottom, middle) = (Open(), Open());
         if (middleHides) middle.HideUIBelow(false);
@@ -41,7 +41,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_template_is_logged_and_opens_nothing()
+    public void AMissingTemplateIsLoggedAndOpensNothing()
     {
         game.ExpectError("Nowhere");
         Assert.Null(Ui.AddCanvas<Dialog>("Nowhere", true, 0.5f));
@@ -50,12 +50,13 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void Closing_takes_along_what_the_screen_owns_but_nothing_that_now_serves_another()
+    public void ClosingTakesAlongWhatTheScreenOwnsButNothingThatNowServesAnother()
     {
         var screen = Open();
         var widget = Ui.MakeComponent<UIComponent>("TopTipInfo", screen.Node, 5);
         var (kept, returned) =
-            (ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node), ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node));
+            (ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node),
+                ResourceManager.Current.Spawn("TopRightMsgTip", screen.Node));
         screen.AddObj2NeedRecycledGo(kept);
         screen.AddObj2NeedRecycledGo(returned);
         screen.AddExtraCloseEvent(() => heard.Add($"widget alive: {widget.IsAlive}"));
@@ -73,7 +74,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_bound_button_sounds_blocks_the_map_and_ignores_a_hasty_second_click()
+    public void ABoundButtonSoundsBlocksTheMapAndIgnoresAHastySecondClick()
     {
         var dialog = Open();
         dialog.Confirm.Clicked.Add(() => heard.Add("click"));
@@ -89,7 +90,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_shield_counts_stops_the_pointer_and_forgets_holders_from_before_a_reset()
+    public void TheShieldCountsStopsThePointerAndForgetsHoldersFromBeforeAReset()
     {
         var dialog = Open();
         var stale = Ui.Shield();
@@ -104,7 +105,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void Each_change_of_a_nested_fade_happens_in_the_black()
+    public void EachChangeOfANestedFadeHappensInTheBlack()
     {
         void Note() => heard.Add($"{Ui.img_Black.Color.A:0.00} {Ui.shieldCount}");
         Ui.SoftChangeCanvas(() =>
@@ -122,7 +123,7 @@ public sealed class ScreenTests : IDisposable
     [InlineData("btn_cancel", true, "no", 0)]
     [InlineData("mask", true, "", 0)]
     [InlineData("mask", false, "", 1)]
-    public void A_reused_dialog_runs_only_its_own_answer(string clicked, bool dismissible, string answer, int stillOpen)
+    public void AReusedDialogRunsOnlyItsOwnAnswer(string clicked, bool dismissible, string answer, int stillOpen)
     {
         Messages.AddTowPopUpData("First?", "", "", () => heard.Add("old"), () => heard.Add("old"));
         Ui.RemoveAllUICanvas();
@@ -132,7 +133,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void One_prompt_is_open_at_a_time_however_the_last_was_closed()
+    public void OnePromptIsOpenAtATimeHoweverTheLastWasClosed()
     {
         Messages.AddTestPopUp("First", null);
         Messages.AddTestPopUp("Ignored", null);
@@ -146,7 +147,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void Toasts_stack_up_leave_and_come_back_whole()
+    public void ToastsStackUpLeaveAndComeBackWhole()
     {
         for (var i = 0; i < 3; i++) Messages.AddBubblingPopUp("Not enough shells");
         game.Wait(0.4f);
@@ -161,7 +162,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void Digits_are_language_ids_and_a_press_and_a_drag_are_followed()
+    public void DigitsAreLanguageIdsAndAPressAndADragAreFollowed()
     {
         var screen = Template.Parse("Test", """
             <Screen>

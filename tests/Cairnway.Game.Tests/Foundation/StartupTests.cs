@@ -9,7 +9,7 @@ public sealed class StartupTests
     [InlineData(false, null, PlayTimeResult.IdentityCheckClosed, true, false)]
     [InlineData(true, null, PlayTimeResult.TimeUsedUp, false, false)]
     [InlineData(false, LoginException.Cancelled, PlayTimeResult.Allowed, false, true)]
-    public void Play_begins_only_when_the_platform_allows_it(bool signedIn, int? error, PlayTimeResult answer, bool plays, bool quits)
+    public void PlayBeginsOnlyWhenThePlatformAllowsIt(bool signedIn, int? error, PlayTimeResult answer, bool plays, bool quits)
     {
         var platform = new LocalPlatform { IsSignedIn = signedIn, LoginError = error };
         platform.Answers.Enqueue(answer);
@@ -19,8 +19,10 @@ public sealed class StartupTests
         Assert.Equal((plays, quits), (platform.IsPlaying, game.Host.HasQuit));
     }
 
-    [Fact]
-    public void A_minor_whose_time_is_up_can_only_quit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMinorWhoseTimeIsUpCanOnlyQuit(bool answers)
     {
         using var game = SignIn(new LocalPlatform { AgeRange = 12, RemainingSeconds = 4 });
         game.Wait(3.5f);
@@ -29,7 +31,8 @@ public sealed class StartupTests
 
         game.Hand.ClickAt(new Vector2(20, 20));
         Assert.False(game.Host.HasQuit);
-        game.Hand.Click("btn_cancel");
+        if (answers) game.Hand.Click("btn_cancel");
+        else UIManager.Current.RemoveAllUICanvas();
 
         Assert.True(game.Host.HasQuit);
     }
@@ -39,7 +42,7 @@ public sealed class StartupTests
     [InlineData("""{"useDoubleSpeed": 2, "bgmVolume": 0.5}""", false, 0.5f)]
     [InlineData("""{"useDoubleSpeed": 1, "bgmVol""", false, 1f)]
     [InlineData("[1]", false, 1f)]
-    public void Options_are_kept_and_a_damaged_file_gives_the_defaults(string? file, bool doubleSpeed, float volume)
+    public void OptionsAreKeptAndADamagedFileGivesTheDefaults(string? file, bool doubleSpeed, float volume)
     {
         using var game = GameSession.Boot();
         (GameSettings.useDoubleSpeed, GameSettings.bgmVolume) = (true, 0.25f);
@@ -53,7 +56,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_restart_closes_every_screen_and_reloads_the_texts()
+    public void ARestartClosesEveryScreenAndReloadsTheTexts()
     {
         using var game = SignIn(new LocalPlatform());
         UIManager.Current.uiMsgControl.AddTowPopUpData("?", "", "", null, null);

@@ -3,7 +3,7 @@ namespace Cairnway.Game.Tests.Travel;
 public sealed class CampScreenTests : PanelTest
 {
     [Fact]
-    public void A_cure_needs_two_crystals_and_takes_one()
+    public void ACureNeedsTwoCrystalsAndTakesOne()
     {
         Give(10107);
         Run.heroes.ForEach(hero => hero.fightable = false);
@@ -15,7 +15,7 @@ public sealed class CampScreenTests : PanelTest
     }
 
     [Fact]
-    public void The_forge_takes_the_heroes_shown_and_keeps_the_higher_level()
+    public void TheForgeTakesTheHeroesShownAndKeepsTheHigherLevel()
     {
         var spare = new HeroData(20501) { ability = [], skillPoint = 1 };
         Run.heroes = [spare, new(20502) { ability = [], skillPoint = 4 }, new(20101) { ability = [], skillPoint = 3 }];
@@ -29,7 +29,7 @@ public sealed class CampScreenTests : PanelTest
     }
 
     [Fact]
-    public void Two_heroes_on_one_mission_each_come_back_once()
+    public void TwoHeroesOnOneMissionEachComeBackOnce()
     {
         var (first, second) = (Run.heroes[0], Run.heroes[1]);
         Deals.Dispatch(first, 2);
@@ -49,7 +49,7 @@ public sealed class CampScreenTests : PanelTest
     [InlineData(9, true, 2, 3)]
     [InlineData(5, false, 0, 0)]
     [InlineData(6, false, 0, 0)]
-    public void A_mission_brings_the_items_that_the_pools_still_hold(long mission, bool poolsAreFull, int least, int most)
+    public void AMissionBringsTheItemsThatThePoolsStillHold(long mission, bool poolsAreFull, int least, int most)
     {
         Run.wonders.Clear();
         if (!poolsAreFull) Run.totalPool = new TravelContentPool();
@@ -58,7 +58,7 @@ public sealed class CampScreenTests : PanelTest
     }
 
     [Fact]
-    public void The_hill_returns_an_injured_hero_fit_and_fully_trained()
+    public void TheHillReturnsAnInjuredHeroFitAndFullyTrained()
     {
         var hero = new HeroData(10101) { fightable = false };
         DispatchCompleteUI.CreateUI(new TravelDispatch { hero = hero, missionID = 8 });
@@ -66,7 +66,7 @@ public sealed class CampScreenTests : PanelTest
     }
 
     [Fact]
-    public void A_reroll_costs_a_crystal_and_the_pick_a_skill_point()
+    public void ARerollCostsACrystalAndThePickASkillPoint()
     {
         var hero = Run.heroes[0];
         hero.skillPoint = 1;
@@ -84,7 +84,7 @@ public sealed class CampScreenTests : PanelTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void With_nothing_more_to_learn_the_player_loses_nothing(int abilitiesLeft)
+    public void WithNothingMoreToLearnThePlayerLosesNothing(int abilitiesLeft)
     {
         var hero = Run.heroes[0];
         hero.abilityLimit = 1000;
@@ -101,7 +101,7 @@ public sealed class CampScreenTests : PanelTest
     }
 
     [Fact]
-    public void The_free_wonder_is_saved_at_once()
+    public void TheFreeWonderIsSavedAtOnce()
     {
         long wonder = Run.totalPool.totalWonderIDs[1];
         SelfSelectWonderUI.CreateUI();

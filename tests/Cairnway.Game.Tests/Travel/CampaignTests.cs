@@ -13,7 +13,7 @@ public sealed class CampaignTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_visit_opens_the_neighbours_and_survives_a_restart()
+    public void AVisitOpensTheNeighboursAndSurvivesARestart()
     {
         TestCampaign.Start(game);
         var recruit = game.All<TravelMapElement>().Single(element => element.node.type == StageEventType.Recruit);
@@ -30,7 +30,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void A_cleared_map_still_leads_on_after_a_restart()
+    public void AClearedMapStillLeadsOnAfterARestart()
     {
         TestCampaign.Start(game, campaignID: 3);
         ClearMapAndReload();
@@ -46,7 +46,7 @@ public sealed class CampaignTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_reward_of_a_victory_is_paid_once_however_often_the_settlement_opens(bool wonBefore)
+    public void TheRewardOfAVictoryIsPaidOnceHoweverOftenTheSettlementOpens(bool wonBefore)
     {
         TestCampaign.Start(game, difficulty: 2);
         (Run.currentMapIndex, Run.collection.woodNum) = (TravelMapCore.Campaign.mapList.Length - 1, 4);
@@ -68,7 +68,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void Giving_up_keeps_only_what_was_gathered()
+    public void GivingUpKeepsOnlyWhatWasGathered()
     {
         TestCampaign.Start(game);
         Run.collection.stoneNum = 3;
@@ -82,10 +82,12 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void A_speaker_returns_after_the_scene_is_cleared_and_an_empty_scene_goes_straight_on()
+    public void ASpeakerReturnsAfterTheSceneIsClearedAndAnEmptySceneGoesStraightOn()
     {
-        ConfigDataStore.PutRow(Sheet.Dialogue, """{"configID": 1, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true}""");
-        ConfigDataStore.PutRow(Sheet.Dialogue, """{"configID": 2, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true, "restart": true}""");
+        ConfigDataStore.PutRow(
+            Sheet.Dialogue, """{"configID": 1, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true}""");
+        ConfigDataStore.PutRow(
+            Sheet.Dialogue, """{"configID": 2, "name": 1000, "prefab": "Speaker_LeaderAsh", "isLeft": true, "restart": true}""");
         var ended = 0;
         TravelDialogueUI.CreateUI([], () => ended++);
         TravelDialogueUI.CreateUI([1, 2], () => ended++);

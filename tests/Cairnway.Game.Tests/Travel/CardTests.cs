@@ -6,7 +6,7 @@ public sealed class CardTests
     [InlineData(AttributeType.CRITCORRECTION, 0.02f, 5, "text_crit", "+10%")]
     [InlineData(AttributeType.ARMOR, -1f, 1, "text_def", "-1")]
     [InlineData(AttributeType.ATTACK, 0.9f, 1, "text_atk", "+0")]
-    public void The_bag_rounds_rates_and_prints_one_sign(AttributeType type, float bonus, int times, string label, string shown)
+    public void TheBagRoundsRatesAndPrintsOneSign(AttributeType type, float bonus, int times, string label, string shown)
     {
         using var game = GameSession.Boot();
         var run = UserDataManager.Profile.campaign = new TravelData(null, 0);
@@ -18,7 +18,7 @@ public sealed class CardTests
     }
 
     [Fact]
-    public void A_page_counts_the_runs_bonuses_and_a_reused_one_forgets_them()
+    public void APageCountsTheRunsBonusesAndAReusedOneForgetsThem()
     {
         using var game = GameSession.Boot();
         var run = UserDataManager.Profile.campaign = new TravelData(null, 0);

@@ -19,7 +19,7 @@ public sealed class EventPanelTests : PanelTest
     [InlineData(OptionFunction.ExchangeWonder, "", 915451)]
     [InlineData(OptionFunction.ReviveAll, "", 900129)]
     [InlineData(OptionFunction.Tavern, "10101", 915452)]
-    public void An_option_with_nothing_to_offer_is_refused_and_costs_nothing(OptionFunction function, string parameter, long toast)
+    public void AnOptionWithNothingToOfferIsRefusedAndCostsNothing(OptionFunction function, string parameter, long toast)
     {
         Run.heroes = [new HeroData(10101) { abilityExpanse = true, abilityLimit = 0 }];
         Run.totalPool = new TravelContentPool();
@@ -33,7 +33,7 @@ public sealed class EventPanelTests : PanelTest
     }
 
     [Fact]
-    public void A_gamble_can_be_repeated_only_while_the_money_lasts()
+    public void AGambleCanBeRepeatedOnlyWhileTheMoneyLasts()
     {
         OpenWith(Option(OptionFunction.SubOptions, cost: "1,40", chance: 0));
         Click("btn_option1", "btn_option1", "btn_option1");
@@ -44,7 +44,7 @@ public sealed class EventPanelTests : PanelTest
     [Theory]
     [InlineData(100, true)]
     [InlineData(0, false)]
-    public void Only_the_options_after_a_success_are_remembered(int chance, bool remembered)
+    public void OnlyTheOptionsAfterASuccessAreRemembered(int chance, bool remembered)
     {
         int prize = Option(OptionFunction.GetResource, "2,4");
         int roll = Option(OptionFunction.SubOptions, chance: chance, next: prize);
@@ -57,7 +57,7 @@ public sealed class EventPanelTests : PanelTest
     }
 
     [Fact]
-    public void The_cost_is_saved_with_the_gain()
+    public void TheCostIsSavedWithTheGain()
     {
         OpenWith(Option(OptionFunction.GetResource, "2,4", cost: "1,30", chance: 0));
         Click("btn_option1");
@@ -71,27 +71,29 @@ public sealed class EventPanelTests : PanelTest
     [InlineData(4, 10099)]
     [InlineData(5, 1)]
     [InlineData(7, 1)]
-    public void A_condition_holds_up_to_what_the_run_has(int condition, int most)
+    public void AConditionHoldsUpToWhatTheRunHas(int condition, int most)
     {
         OpenWith(Option(default, condition: (condition, most)), Option(default, condition: (condition, most + 1)));
         Assert.Equal((true, false), (Game.Hand.CanClick("btn_option1"), Game.Hand.CanClick("btn_option2")));
     }
 
     [Fact]
-    public void Each_bond_lists_its_own_heroes_and_keeps_what_they_have_learned()
+    public void EachBondListsItsOwnHeroesAndKeepsWhatTheyHaveLearned()
     {
         const long Tiger = 2104, Bee = 2203;
         Run.monsters = [Tiger, Tiger, Bee];
         var warrior = Run.heroes.Single(hero => hero.category == 1);
         warrior.skillPoint = 2;
-        OpenWith(Option(OptionFunction.HeroTransfer, condition: (11, 0)), Option(OptionFunction.HeroTransfer2, condition: (12, 0)));
+        OpenWith(
+            Option(OptionFunction.HeroTransfer, condition: (11, 0)), Option(OptionFunction.HeroTransfer2, condition: (12, 0)));
 
         Click("btn_option1");
         Assert.Same(warrior, Assert.Single(Game.All<HeroInfoPanel>()).hero);
         Pick();
 
         Assert.Equal([Tiger, Bee], Saved.monsters);
-        Assert.Equal((4, 15001, 2, true), (Saved.heroes.Count, Saved.heroes[^1].configID, Saved.heroes[^1].skillPoint, IsComplete));
+        Assert.Equal(
+            (4, 15001, 2, true), (Saved.heroes.Count, Saved.heroes[^1].configID, Saved.heroes[^1].skillPoint, IsComplete));
     }
 
     [Theory]
@@ -100,7 +102,7 @@ public sealed class EventPanelTests : PanelTest
     [InlineData(5210, 2, null, false)]
     [InlineData(5220, 2, "btn_cancel", false)]
     [InlineData(5220, 2, "btn_confirm", true)]
-    public void A_blood_ability_is_paid_for_only_when_it_is_given(long blood, int obsidian, string? answer, bool given)
+    public void ABloodAbilityIsPaidForOnlyWhenItIsGiven(long blood, int obsidian, string? answer, bool given)
     {
         (Run.heroes[0].blood, Run.obsidian) = (blood, obsidian);
         OpenWith(Option(OptionFunction.GetAbility, "5210,2"));
@@ -113,7 +115,7 @@ public sealed class EventPanelTests : PanelTest
     }
 
     [Fact]
-    public void Beasts_cost_more_each_time_even_across_visits()
+    public void BeastsCostMoreEachTimeEvenAcrossVisits()
     {
         OpenWith(Option(OptionFunction.PurchaseUnit, "2101,10,20,30"));
         Click("btn_option1", "btn_action", "btn_action", "btn_close");
@@ -126,7 +128,7 @@ public sealed class EventPanelTests : PanelTest
     [Theory]
     [InlineData(0, 10002)]
     [InlineData(1, 10001)]
-    public void An_exchange_spares_the_clans_coal_and_may_be_taken_back(int card, long kept)
+    public void AnExchangeSparesTheClansCoalAndMayBeTakenBack(int card, long kept)
     {
         Give(10001);
         Run.totalPool.totalWonderIDs = [10002];
@@ -142,9 +144,10 @@ public sealed class EventPanelTests : PanelTest
     }
 
     [Fact]
-    public void Missions_and_the_map_are_closed_outside_a_campaign()
+    public void MissionsAndTheMapAreClosedOutsideACampaign()
     {
-        var node = new TravelNodeData { eventID = 50, options = [Option(OptionFunction.Dispatch, "2"), Option(OptionFunction.ShowMap)] };
+        var node =
+            new TravelNodeData { eventID = 50, options = [Option(OptionFunction.Dispatch, "2"), Option(OptionFunction.ShowMap)] };
         TravelMapCore.Current.ExitTravel();
         TravelUI.CreateUI();
         TestNodes.Open(Game, CreateUI, node);

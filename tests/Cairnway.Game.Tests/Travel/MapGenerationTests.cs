@@ -9,7 +9,7 @@ public sealed class MapGenerationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_map_is_connected_and_holds_what_its_row_asks_for()
+    public void EveryMapIsConnectedAndHoldsWhatItsRowAsksFor()
     {
         var maps = ConfigDataStore.GetAllData<MapConfig>(Sheet.Map) ?? [];
         for (var seed = 0; seed < 1000; seed++)
@@ -23,7 +23,8 @@ public sealed class MapGenerationTests : IDisposable
             Assert.Equal(places.Count, Assert.Single(core.CalculateAreaFilling()).Count);
             Assert.Equal((0, 3), (places[new(0, 0)].eventID, places[new(5, 5)].eventID));
             Assert.Equal([4L, 6], new[] { places[new(0, 1)].eventID, places[new(1, 0)].eventID }.Order());
-            Assert.All(map.fixedEvents, wanted => Assert.Equal(wanted.Value, places.Values.Count(node => node.eventID == wanted.Key)));
+            Assert.All(
+                map.fixedEvents, wanted => Assert.Equal(wanted.Value, places.Values.Count(node => node.eventID == wanted.Key)));
             Assert.Equal(
                 places.Keys.Sum(place => new[] { Coord.Up, Coord.Right }.Count(step => places.ContainsKey(place + step))),
                 run.currPaths.Count(path => places.ContainsKey(path.StartCoord) && places.ContainsKey(path.EndCoord)));
@@ -40,14 +41,15 @@ public sealed class MapGenerationTests : IDisposable
     [InlineData(5, 5, 4, 5, 23)]
     [InlineData(5, 4, 5, 5, 47)]
     [InlineData(0, 0, 1, 1, -1)]
-    public void Paths_are_numbered_row_by_row(int x, int y, int toX, int toY, int index) =>
+    public void PathsAreNumberedRowByRow(int x, int y, int toX, int toY, int index) =>
         Assert.Equal(index, TravelMapCore.GetPathIndexBy2Node(new(x, y), new(toX, toY)));
 
     [Fact]
-    public void A_pool_that_runs_dry_shortens_the_offer()
+    public void APoolThatRunsDryShortensTheOffer()
     {
         run.totalPool = new TravelContentPool { totalHeroIDs = [10101, 10102], totalWonderIDs = [7] };
-        TravelNodeData[] nodes = [new() { type = StageEventType.Mercenary }, new() { type = StageEventType.Blessing }, new() { type = StageEventType.EquipShop }];
+        StageEventType[] kinds = [StageEventType.Mercenary, StageEventType.Blessing, StageEventType.EquipShop];
+        var nodes = Array.ConvertAll(kinds, kind => new TravelNodeData { type = kind });
 
         foreach (var node in nodes) core.GenerateNodeContent(node);
 
@@ -57,9 +59,10 @@ public sealed class MapGenerationTests : IDisposable
     [Theory]
     [InlineData(new long[] { 31002 }, new long[] { 31006 })]
     [InlineData(new long[] { 31002, 31006 }, new long[] { 31002, 31006 })]
-    public void The_last_boss_of_a_last_chapter_is_one_whose_key_is_missing(long[] keys, long[] bosses)
+    public void TheLastBossOfALastChapterIsOneWhoseKeyIsMissing(long[] keys, long[] bosses)
     {
-        ConfigDataStore.PutRow(Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "31002,31006"}""");
+        ConfigDataStore.PutRow(
+            Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "31002,31006"}""");
         run.config = new CampaignConfig("1", null, null, null, null) { difficulty = 7 };
         UserDataManager.Profile.collectFinalKey = [.. keys];
 

@@ -19,7 +19,8 @@ public abstract class PanelTest : IDisposable
 
     protected static TravelData Run => UserDataManager.Run;
 
-    protected static TravelData Saved => SaveUtils.LoadGame()?.campaign ?? throw new InvalidOperationException("No run is saved.");
+    protected static TravelData Saved =>
+        SaveUtils.LoadGame()?.campaign ?? throw new InvalidOperationException("No run is saved.");
 
     protected List<InfoCard> Cards => Game.All<InfoCard>();
 

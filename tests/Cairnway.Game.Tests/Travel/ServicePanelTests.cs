@@ -2,11 +2,12 @@ namespace Cairnway.Game.Tests.Travel;
 
 public sealed class ServicePanelTests : PanelTest
 {
-    private const long Tooth = 12001, Flux = 12002, Knot = 12004, Whistle = 12006, SmokePot = 12007, Incense = 12008, Bait = 12009;
+    private const long Tooth = 12001, Flux = 12002, Knot = 12004, Whistle = 12006;
+    private const long SmokePot = 12007, Incense = 12008, Bait = 12009;
     private const long Hatchet = 11101, Stew = 14001;
 
     [Fact]
-    public void A_recruit_joins_only_when_there_is_room()
+    public void ARecruitJoinsOnlyWhenThereIsRoom()
     {
         Run.teamLimit = 4;
         Open(TravelRecruitPanel.CreateUI, 4);
@@ -19,7 +20,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void A_panels_music_ends_with_the_map_screen()
+    public void APanelsMusicEndsWithTheMapScreen()
     {
         var speakers = Assert.IsType<AudioRecorder>(Game.Host.Audio);
         Open(TravelRecruitPanel.CreateUI, 4);
@@ -31,7 +32,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void The_second_option_lasts_as_long_as_the_tokens()
+    public void TheSecondOptionLastsAsLongAsTheTokens()
     {
         Give(Tooth, Tooth);
         Open(TravelRecruitPanel.CreateUI, 4);
@@ -42,7 +43,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void Mercenaries_stay_until_the_last_is_hired()
+    public void MercenariesStayUntilTheLastIsHired()
     {
         (Run.teamLimit, Run.shell) = (10, 0);
         Open(TravelMercenaryPanel.CreateUI, 7);
@@ -59,7 +60,7 @@ public sealed class ServicePanelTests : PanelTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_upgrade_spends_its_token_only_when_there_is_something_better(bool poolIsFull)
+    public void AnUpgradeSpendsItsTokenOnlyWhenThereIsSomethingBetter(bool poolIsFull)
     {
         Give(Flux, Hatchet);
         Open(TravelEquipmentPanel.CreateUI, 5);
@@ -71,7 +72,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void A_shop_refreshes_what_is_left_three_times_and_closes_when_sold_out()
+    public void AShopRefreshesWhatIsLeftThreeTimesAndClosesWhenSoldOut()
     {
         Give(Knot);
         Run.shell = 5000;
@@ -89,7 +90,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void A_shrine_redraws_once_for_each_incense_but_not_from_an_empty_pool()
+    public void AShrineRedrawsOnceForEachIncenseButNotFromAnEmptyPool()
     {
         Give(Incense, Incense);
         Open(TravelWonderPanel.CreateUI, 6);
@@ -99,7 +100,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void The_parting_stone_keeps_the_last_hero_and_calls_a_trained_one()
+    public void ThePartingStoneKeepsTheLastHeroAndCallsATrainedOne()
     {
         Give(Whistle);
         Run.heroes.RemoveRange(2, 2);
@@ -114,7 +115,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void A_skipped_battle_teaches_and_counts_for_missions_and_meals()
+    public void ASkippedBattleTeachesAndCountsForMissionsAndMeals()
     {
         Give(SmokePot, Stew);
         Deals.Dispatch(Run.heroes[0], 2);
@@ -130,7 +131,7 @@ public sealed class ServicePanelTests : PanelTest
     }
 
     [Fact]
-    public void A_lured_boss_is_replaced_and_its_hidden_form_needs_the_wonder()
+    public void ALuredBossIsReplacedAndItsHiddenFormNeedsTheWonder()
     {
         Give(Bait, Hatchet);
         Open(TravelBattlePanel.CreateUI, 3);

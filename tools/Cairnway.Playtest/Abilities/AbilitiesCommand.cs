@@ -80,15 +80,14 @@ internal sealed class AbilitiesCommand : SeededCommand
             && patterns.Any(pattern => Matches(row, pattern)));
     }
 
-    /// <summary>A row takes effect when it announces itself, or when the same battle goes differently without it.</summary>
+    /// <summary>A row takes effect when the same battle, with the same luck, goes differently without it.</summary>
     private void Prove(AbilityConfig row, int seed, Tally tally)
     {
         int trials = AbilityExemptions.NeverSeen.ContainsKey(row.CSScript) ? 1 : TrialsPerSeed;
         for (int trial = 0; trial < trials; trial++)
         {
             tally.Count("trials");
-            var with = Trial(withRow: true);
-            if (!with.Announced.Contains(row.configID) && with.Digest == Trial(withRow: false).Digest) continue;
+            if (Trial(withRow: true).Digest == Trial(withRow: false).Digest) continue;
             proven.Add(row.configID);
             tally.Count(EffectMark + row.configID);
             return;

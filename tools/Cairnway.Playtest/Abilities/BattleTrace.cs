@@ -1,29 +1,35 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Boils a battle down to one number, from the state of the field at every event, and notes who announced.</summary>
+/// <summary>Boils a battle down to one number, from the state of the field at every event.</summary>
 internal sealed class BattleTrace
 {
     private readonly BattleControl battle;
     private readonly long ignoredRow;
+    private readonly SteadyRng luck;
     private HashCode digest;
 
     /// <param name="battle">The battle to follow.</param>
     /// <param name="ignoredRow">Merely holding this row makes no difference to the digest.</param>
-    public BattleTrace(BattleControl battle, long ignoredRow)
+    /// <param name="seed">Seeds the battle's luck from here on, which no longer depends on how often it is drawn on.</param>
+    public BattleTrace(BattleControl battle, long ignoredRow, int seed)
     {
         this.battle = battle;
         this.ignoredRow = ignoredRow;
-        battle.AbilityAnnounced.Add(ability => Announced.Add(ability.abilityConfig.configID));
-        foreach (var trigger in Enum.GetValues<UnitBehaviorTrigger>()) battle.AddEventTriggerListener(trigger, Record);
-    }
+        Rng.Rules = luck = new SteadyRng(seed);
 
-    public HashSet<long> Announced { get; } = [];
+        // An announcement is no effect.
+        foreach (var trigger in Enum.GetValues<UnitBehaviorTrigger>().Except([UnitBehaviorTrigger.ABILITY_TRIGGER]))
+        {
+            battle.AddEventTriggerListener(trigger, Record);
+        }
+    }
 
     public int Digest => digest.ToHashCode();
 
     private void Record(UnitBehaviorTrigger trigger, MapUnit? source, MapUnit? target)
     {
         var map = RegionMap.Current;
+        luck.MoveOn();
         digest.Add((trigger, battle.extraShell, battle.extraCrystal, battle.deadUnits.Count, battle.subdueMonsters.Count));
         digest.Add(map.elementIntensity);
         foreach (var element in map.mapElements)

@@ -22,19 +22,22 @@ internal sealed partial class Sparring
         if (!withRow) Withdraw(id);
 
         using var board = Open(new() { Stage = arena, SideSkills = holder == AbilityHolder.Side && withRow ? [id] : [] }, game);
-        var trace = new BattleTrace(board.Battle, id);
+        var trace = new BattleTrace(board.Battle, id, seed);
         if (holder == AbilityHolder.Unit && arena is null)
         {
             var kit = KitFor(row, trial);
             if (!withRow) Withdraw(id, kit);
             Enlist(board, SideFor(row), kit, row);
 
-            // Some rows count companions of their carrier's kind.
-            for (int i = 0; trial % 8 == 7 && i < 2; i++) Enlist(board, SideFor(row), [], row);
+            // Some rows count companions of their carrier's kind, or with the same ability.
+            for (int i = 0; trial % 8 == 7 && i < 2; i++) Enlist(board, SideFor(row), i == 0 ? [] : kit, row);
         }
         if (holder == AbilityHolder.Element) Scatter(board, ElementOf(row), 12);
         if (holder == AbilityHolder.Burst && withRow) BurstEachTurn(row);
-        FillTeams(board, () => [], arena is null);
+
+        // Some rows act on the abilities of others, or on their cooldowns.
+        var others = UnitRows().FindAll(other => other.coolDown > 0 && other.configID != id);
+        FillTeams(board, () => trial % 4 == 2 ? Complete([OneOf(others).configID]) : [], arena is null);
         if (trial > 0) Enliven(board);
         Fight(board);
         return trace;
@@ -45,8 +48,7 @@ internal sealed partial class Sparring
     {
         using var game = Boot();
         var byHolder = rows.ToLookup(AbilityCatalogue.HolderOf);
-        var extras = catalogue.Rows.FindAll(
-            row => AbilityCatalogue.HolderOf(row) == AbilityHolder.Unit && !AbilityCatalogue.IsBossRow(row));
+        var extras = UnitRows();
         using var board =
             Open(new() { SideSkills = [.. byHolder[AbilityHolder.Side].Select(row => Skill.Row(row.configID))] }, game);
 
@@ -85,6 +87,10 @@ internal sealed partial class Sparring
         ConfigDataStore.PutRow(sheet, row.ToString());
     }
 
+    /// <summary>The rows that any unit can be given.</summary>
+    private List<AbilityConfig> UnitRows() =>
+        catalogue.Rows.FindAll(row => AbilityCatalogue.HolderOf(row) == AbilityHolder.Unit && !AbilityCatalogue.IsBossRow(row));
+
     /// <summary>Takes a row away from every unit and element of the content.</summary>
     private void Withdraw(long id)
     {
@@ -121,7 +127,8 @@ internal sealed partial class Sparring
         ?? throw new PlaytestFault($"No map element carries {AbilityCatalogue.Describe(row)}.");
 
     private static FactionTag SideFor(AbilityConfig row) =>
-        row.configID >= AbilityCatalogue.Families["enemy"][0].First || row.configID is >= FirstEnemyRaceRow and <= LastEnemyRaceRow
+        row.configID >= AbilityCatalogue.Families["enemy"][0].First
+        || row.configID is >= FirstEnemyRaceRow and <= LastEnemyRaceRow
             ? FactionTag.MONSTER
             : FactionTag.PLAYER;
 

@@ -52,6 +52,7 @@ internal sealed partial class Sparring(AbilityCatalogue catalogue, int seed)
         bool Advance()
         {
             if (IsDecided()) return true;
+            BattleFaults.CheckBetweenActions();
             if (board.Turns.GetTurnPhase() != TurnPhase.SELFACTION || !board.IsAtRest) return false;
             board.Game.Step(2);
             if (board.Turns.GetTurnPhase() != TurnPhase.SELFACTION || !board.IsAtRest || IsDecided()) return false;

@@ -5,11 +5,17 @@ public static class BattleFaults
 {
     public static void CheckAtRest()
     {
-        var (map, turns) = (RegionMap.Current, TurnManager.Current);
+        var turns = TurnManager.Current;
         Require(turns.waitingForPlayAni == 0, $"The turn loop is held {turns.waitingForPlayAni} times at rest.");
         Require(!turns.IsActionRunning, "The action queue is running with the input unshielded.");
         Require(!AIManager.Current.isAIActionRun, "The AI is still acting with the input unshielded.");
+        CheckField();
+    }
 
+    /// <summary>What must hold between any two actions, whoever makes them.</summary>
+    public static void CheckField()
+    {
+        var map = RegionMap.Current;
         foreach (var unit in map.mapUnits)
         {
             Require(unit.IsOnMap, $"{unit} is dead or removed, but still listed.");
@@ -24,6 +30,16 @@ public static class BattleFaults
                 Require(map.mapElements.Contains(element) && element.Grid == cell,
                     $"The cell {cell} holds a stray {element.config.Name}.");
         }
+
+        if (LoanAudit.Overdue().FirstOrDefault() is { } overdue) throw new PlaytestFault(overdue);
+    }
+
+    /// <summary>Checks the field if the AI is pausing between two of its units.</summary>
+    public static void CheckBetweenActions()
+    {
+        if (AIManager.Current is { isAIActionRun: true, curAIUnit: null } && BattleControl.Current.IsPlaying
+            && TurnManager.Current is { waitingForPlayAni: 0, IsActionRunning: false, currBattleRecord: null })
+            CheckField();
     }
 
     /// <summary>Compares the game after a battle with how it was before: see <see cref="Footprint.Take"/>.</summary>

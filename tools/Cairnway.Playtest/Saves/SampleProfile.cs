@@ -9,7 +9,8 @@ public static class SampleProfile
         for (int i = 0; i < 30; i++)
         {
             var run = LateRun();
-            profile.campaignRecords.Enqueue(new TravelRecord { campaignID = i, heroes = run.heroes, collection = run.collection });
+            profile.campaignRecords.Enqueue(
+                new TravelRecord { campaignID = i, heroes = run.heroes, collection = run.collection });
             if (i < 10) profile.endlessRecords.Add(new EndlessRecord { endlessLevel = i, heroes = LateRun().heroes });
         }
         profile.campaign = LateRun();
@@ -26,7 +27,8 @@ public static class SampleProfile
             run.heroes.Add(hero);
         }
         for (int i = 0; i < 26; i++)
-            run.currNodes.Add(new TravelNodeData { eventID = i, options = [1, 2], positionX = i / 7f, WonderIDs = i % 2 == 0 ? [] : null });
+            run.currNodes.Add(
+                new TravelNodeData { eventID = i, options = [1, 2], positionX = i / 7f, WonderIDs = i % 2 == 0 ? [] : null });
         run.currPaths.AddRange(Enumerable.Range(0, 34).Select(i => new TravelPathData { index = i }));
         return run;
     }

@@ -27,7 +27,8 @@ internal sealed class SavesCommand : SeededCommand
         int lastSaved = KillWhileSaving(game.UserFolder, new Random(seed));
         game.Restart();
         int loaded = UserDataManager.Profile.wood;
-        if (loaded != lastSaved && loaded != lastSaved + 1) throw game.Fault($"Save {lastSaved} was written, but {loaded} loads.");
+        if (loaded != lastSaved && loaded != lastSaved + 1)
+            throw game.Fault($"Save {lastSaved} was written, but {loaded} loads.");
         tally.Count(File.Exists(SaveUtils.GetSavaPath() + ".tmp") ? "killed while writing" : "killed between writes");
     }
 

@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Plays a chapter from the title screen to its settlement. The seed picks the chapter, the leader and the difficulty.</summary>
+/// <summary>Plays a chapter from the title to its settlement. The seed picks chapter, leader and difficulty.</summary>
 public sealed class CampaignPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
 {
     protected override void Begin()

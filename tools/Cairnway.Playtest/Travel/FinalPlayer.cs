@@ -1,6 +1,6 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Enters the final chapter with F5 and plays it to its settlement. Even seeds take the robe, odd ones refuse it.</summary>
+/// <summary>Plays the final chapter from F5 to its settlement. Even seeds take the robe, odd ones refuse it.</summary>
 public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPlayer(game, seed, tally)
 {
     // The visit to the spring is saved only with the battle after it.
@@ -13,6 +13,7 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
         var run = UserDataManager.Run;
         (run.abilityExpectation, run.teamLimit) = (5, 10);
         foreach (var veteran in RunPools.DrawHeroes(5)) UserDataManager.Instance.AddHero(veteran);
+        foreach (long item in RunPools.DrawWonders(10).Concat(RunPools.DrawEquipment(25))) UserDataManager.Instance.AddWonder(item);
         GameSettings.OpenTestTool = true;
         Game.Hand.Press(Key.F5);
     }
@@ -31,7 +32,8 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
             Game.RunUntil(() => !screen.IsAlive, "the story pages to end", seconds: 200);
             return true;
         }
-        if (screen is not FinallyUI || Game.Shown<FinallyEventPanel>() is not { nodeInfo.eventID: (long)FinallyTravelCore.FinalEvent.Sanctum })
+        if (screen is not FinallyUI
+            || Game.Shown<FinallyEventPanel>() is not { nodeInfo.eventID: (long)FinallyTravelCore.FinalEvent.Sanctum })
             return false;
 
         Game.Hand.Click(Seed % 2 == 0 ? "btn_option1" : "btn_option2");
@@ -42,7 +44,8 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
     protected override void CountResult(UserData saved)
     {
         bool won = saved.campaignRecords.Single().isVictory;
-        if ((saved.endA, saved.endB) != (won && Seed % 2 == 0, won && Seed % 2 == 1)) throw Game.Fault("The wrong ending was recorded.");
+        if ((saved.endA, saved.endB) != (won && Seed % 2 == 0, won && Seed % 2 == 1))
+            throw Game.Fault("The wrong ending was recorded.");
         Tally.Count(saved.endA ? "endings A" : saved.endB ? "endings B" : "runs lost");
     }
 }

@@ -63,6 +63,11 @@ internal static class GuideShots
         Take("boss");
         game.Hand.Click("btn_menu");
         Take("menu");
+        game.Hand.Click("btn_continue");
+        player.Start();
+        player.Fight();
+        player.CollectSpoils();
+        Take("closing");
 
         void Take(string name)
         {

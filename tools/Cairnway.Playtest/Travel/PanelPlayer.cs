@@ -46,6 +46,7 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
             else ClickIn(panel, wantsMore: clicks < wishes);
             AwaitRest();
         }
+        if (panel is TravelEventPanel { nodeInfo.status: not TravelNodeData.NodeStatus.COMPLETE }) NoteUsed(RunLedger.UnfinishedEvent);
     }
 
     private int WishesAt(string panel) => panel switch

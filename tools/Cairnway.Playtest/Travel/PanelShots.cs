@@ -111,7 +111,8 @@ internal static class PanelShots
     /// <summary>A run well under way: a large party with injuries, beasts, tokens and most of the run's rules.</summary>
     private static void SetOut(GameSession game, long campaign)
     {
-        UserDataManager.Profile.completedChallenges.AddRange(ConfigDataStore.GetLimitConfigIDList(Sheet.Challenge, "configID", _ => true) ?? []);
+        UserDataManager.Profile.completedChallenges.AddRange(
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Challenge, "configID", _ => true) ?? []);
         TestCampaign.Start(game, campaign);
         (Run.teamLimit, Run.shell, Run.abilityExpectation, Run.monsters) = (10, 340, 2, [2101, 2103, 2201]);
         Run.systemFunction |= TravelFunction.ForgedMecha | TravelFunction.BeastMountain;

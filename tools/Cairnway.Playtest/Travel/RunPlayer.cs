@@ -12,7 +12,10 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private const int Patience = 4;
 
     private static readonly string[] SideButtons =
-        ["btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha", "btn_beastValley", "btn_insectValley", "btn_dismiss"];
+    [
+        "btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha",
+        "btn_beastValley", "btn_insectValley", "btn_dismiss",
+    ];
 
     private readonly PanelPlayer panels = new(game, new Random(seed), tally);
     private readonly HashSet<ulong> heroesWithNothingToLearn = [];
@@ -126,7 +129,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     /// <summary>Names a node across restarts, which can forget a visit to it.</summary>
     private static string AddressOf(TravelMapElement element) =>
-        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} {element.Node.Path} {element.node.Coord}";
+        $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} "
+        + $"{element.Node.Path} {element.node.Coord}";
 
     private static void Strengthen()
     {
@@ -135,7 +139,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         if (weak.Count > 0) UserDataManager.Instance.SaveUserData();
     }
 
-    private bool CanLearn(TravelHeroItem item) => item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);
+    private bool CanLearn(TravelHeroItem item) =>
+        item.hero.skillPoint > 0 && !heroesWithNothingToLearn.Contains(item.hero.dataID);
 
     private void LevelUp(TravelHeroItem item)
     {

@@ -34,7 +34,8 @@ internal sealed class RunsCommand : SeededCommand
 
     protected override string Summarize(ParseResult args, Tally total, Findings findings)
     {
-        var counts = total.Counts.ToLookup(count => count.Key.StartsWith(PanelPlayer.Opened), count => $"{count.Key} {count.Value}");
+        var counts = total.Counts.ToLookup(
+            count => count.Key.StartsWith(PanelPlayer.Opened), count => $"{count.Key} {count.Value}");
         foreach (string line in counts[true]) Console.WriteLine("  " + line);
         return string.Join(", ", counts[false]);
     }

@@ -67,7 +67,8 @@ public static class TestGuide
 
     public static void Skip(GameSession game)
     {
-        game.Hand.Click(BattleControl.instance is not null ? "btn_menu" : game.FindAll("btn_introMenu") is [] ? "btn_meun" : "btn_introMenu");
+        game.Hand.Click(
+            BattleControl.instance is not null ? "btn_menu" : game.FindAll("btn_introMenu") is [] ? "btn_meun" : "btn_introMenu");
         game.Hand.Click("btn_skipGuide");
         game.RunUntil(() => TravelGuideCore.Instance is null, "the guided run to end");
     }

@@ -11,11 +11,13 @@ internal static class TravelChecks
             foreach (var kind in new[] { StageEventType.Monsters, StageEventType.Elites })
             {
                 long stage = ConfigDataStore.GetLimitConfigID(
-                    Sheet.Stage, "mapType", "stageType", cell => cell.AsLong() == map.configID, cell => cell.AsInt() == (int)kind);
+                    Sheet.Stage, "mapType", "stageType",
+                        cell => cell.AsLong() == map.configID, cell => cell.AsInt() == (int)kind);
                 if (stage == 0) findings.Add($"Map {map.configID} has no {kind} stage.");
             }
 
-            long[] bosses = GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Map, map.configID, "bossStageConfigID"), ',');
+            long[] bosses =
+                GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Map, map.configID, "bossStageConfigID"), ',');
             foreach (long id in bosses.Where(id => ConfigDataStore.CheckKeyExist(Sheet.Stage, id)))
             {
                 if (!StageConfig.Get(id).npcIdList.Any(unit => StageNpcConfig.Get(unit).BOSS))

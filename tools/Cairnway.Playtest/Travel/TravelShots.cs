@@ -25,7 +25,7 @@ internal static class TravelShots
     {
         var screen = TestCampaign.Start(game, 10);
         var run = GrowParty();
-        foreach (var element in game.All<TravelMapElement>().Where(element => element.node.Coord.DistanceTo(default) is > 0 and < 5))
+        foreach (var element in game.All<TravelMapElement>().Where(near => near.node.Coord.DistanceTo(default) is > 0 and < 5))
         {
             element.SetElementExplored();
             element.SetElementComplete();
@@ -33,7 +33,8 @@ internal static class TravelShots
         foreach (var node in run.currNodes.Where(node => node.explored)) TravelMapCore.Current.SetActiveNextNode(node.Coord);
         screen.RefreshAll();
         game.Wait(3);
-        game.Hand.Hover(game.All<TravelMapElement>().First(element => element.node is { explored: false, status: TravelNodeData.NodeStatus.ENABLE }).Node);
+        game.Hand.Hover(game.All<TravelMapElement>()
+            .First(element => element.node is { explored: false, status: TravelNodeData.NodeStatus.ENABLE }).Node);
         game.Wait(0.5f);
         shots.Take("travel-map");
 
@@ -54,7 +55,8 @@ internal static class TravelShots
     private static void TravelSettlement(GameSession game, Photographer shots)
     {
         TestCampaign.Start(game, 13);
-        GrowParty().collection = new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [18001, 28101] };
+        GrowParty().collection =
+            new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [18001, 28101] };
         TravelMapCore.Current.ExitTravel();
 
         var victory = TravelSettlementUI.CreateUI(isVictory: true);

@@ -35,18 +35,24 @@ public abstract partial class AbilityBase
     /// <summary>The cells this ability has marked. They are cleared with the ability.</summary>
     protected WarningMarkers Markers => markers ??= new WarningMarkers();
 
+    /// <summary>An ability that has ended grants nothing more, though a sibling may still call it back.</summary>
+    private Bonus? Loans => isCleared ? null : bonus ??= new();
+
+    /// <summary>The current exchange, unless another has already stepped in for the unit that it was aimed at.</summary>
+    protected static BattleRecord? ExchangeAimedAt(MapUnit unit) => Exchange?.defender == unit ? Exchange : null;
+
     /// <summary>Changes a stat of the owner for the rest of the battle.</summary>
     protected void Adjust(AttributeType attribute, float value) => Stats.PropertyAdjust(attribute, value);
 
     /// <summary>Changes a stat of the owner until <see cref="TakeBack()"/>.</summary>
     protected void Grant(AttributeType attribute, float value) => Grant(originUnit, attribute, value);
 
-    protected void Grant(MapUnit unit, AttributeType attribute, float value) => (bonus ??= new()).Grant(unit, attribute, value);
+    protected void Grant(MapUnit unit, AttributeType attribute, float value) => Loans?.Grant(unit, attribute, value);
 
     /// <summary>Gives the owner an effect until <see cref="TakeBack()"/>.</summary>
     protected void Grant(BuffEffectType effect) => Grant(originUnit, effect);
 
-    protected void Grant(MapUnit unit, BuffEffectType effect) => (bonus ??= new()).Grant(unit, effect);
+    protected void Grant(MapUnit unit, BuffEffectType effect) => Loans?.Grant(unit, effect);
 
     /// <summary>Takes back exactly what was granted, however often and to whomever. Returns whether there was anything.</summary>
     protected bool TakeBack() => bonus?.TakeBack() == true;

@@ -62,7 +62,7 @@ public abstract partial class AbilityBase
     /// <summary>Runs once, when the ability is removed or its owner leaves the map.</summary>
     public virtual void OnKill() { }
 
-    /// <summary>Ends the ability: it stops listening, runs <see cref="OnKill"/> and gives back its markers.</summary>
+    /// <summary>Ends the ability: it stops listening, runs <see cref="OnKill"/>, and clears its markers and its grants.</summary>
     public void Clear()
     {
         if (isCleared) return;
@@ -70,6 +70,7 @@ public abstract partial class AbilityBase
         foreach (var trigger in GlobalTriggers) Battle.RemoveEventTriggerListener(trigger, CheckGlobalTriggerCondition);
         OnKill();
         markers?.Clear();
+        if (HasGranted) Map.mapUnits.ForEach(unit => TakeBack(unit));
     }
 
     /// <summary>Hears an event of the owner, as one of its listed abilities.</summary>
@@ -94,7 +95,7 @@ public abstract partial class AbilityBase
     /// <summary>The listener of a global ability. No conditions apply on this path.</summary>
     public void CheckGlobalTriggerCondition(UnitBehaviorTrigger trigger, MapUnit? source, MapUnit? target)
     {
-        if (coolDown > 0 || owner?.Has(BuffEffectType.SILENCE) == true) return;
+        if (IsSuspended) return;
         switch (PositionOf(trigger))
         {
             case 0: OnGlobalTrigger(source, target); break;
@@ -113,6 +114,8 @@ public abstract partial class AbilityBase
     }
 
     public void ResetCoolDown(int offset = 0) => coolDown = abilityConfig.coolDown + offset;
+
+    private bool IsSuspended => coolDown > 0 || owner?.Has(BuffEffectType.SILENCE) == true;
 
     private UnitBehaviorTrigger[] GlobalTriggers => abilityConfig.isGlobal ? abilityConfig.triggers : [];
 

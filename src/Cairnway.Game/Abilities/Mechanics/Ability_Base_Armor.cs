@@ -3,10 +3,12 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Doubles the owner's armour, which then chips away by one with every strike.</summary>
 public sealed class Ability_Base_Armor : AbilityBase
 {
+    /// <summary>With this much armour or less, the plate counts as broken.</summary>
+    public const int BrokenAt = 2;
+
     private const string WholeSkin = "original";
     private const string BrokenSkin = "broken";
     private const string BreakEffect = "Effect_ArmorBroken";
-    private const int BrokenAt = 2;
 
     /// <summary>Half of all strikes chip nothing.</summary>
     public bool randomFree;

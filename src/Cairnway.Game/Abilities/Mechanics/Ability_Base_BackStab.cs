@@ -29,4 +29,6 @@ public sealed class Ability_Base_BackStab(MapUnit unit, AbilityConfig config) : 
         isActive = false;
         TakeBack();
     }
+
+    protected override void OnStrikeCalledOff() => OnAbilityTriggerII(null);
 }

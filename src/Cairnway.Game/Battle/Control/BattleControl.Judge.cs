@@ -6,6 +6,9 @@ public sealed partial class BattleControl
     private const float ResultDelay = 0.7f;
     private const string AreaReached = "友方抵达目标区域";
 
+    /// <summary>The config ids of all units that have come onto the map as monsters.</summary>
+    private readonly HashSet<long> fieldedMonsters = [];
+
     public enum BattleCondition
     {
         Annihilate = 1,
@@ -38,9 +41,14 @@ public sealed partial class BattleControl
     public IEnumerator<Wait> BattleDefeated(string reason) =>
         ShowResult($"失败----{reason}----游戏结束", "胜利后", () => BattleDefeatUI.CreateUI());
 
-    /// <summary>Whether every unit of a comma list of config ids has died. An empty list has.</summary>
-    public bool HaveAllDied(string configIDs) =>
-        GameBasicUtils.StringToLongArray(configIDs, ',').All(id => deadUnits.Exists(unit => unit.configID == id));
+    public void NoteMonsterFielded(UnitData monster) => fieldedMonsters.Add(monster.configID);
+
+    /// <summary>
+    /// Whether every unit of a comma list of config ids is out of the fight. A monster that has changed sides or left the map
+    /// alive counts, since nobody could kill it any more; one that has yet to come does not.
+    /// </summary>
+    public bool AreAllOvercome(string configIDs) => GameBasicUtils.StringToLongArray(configIDs, ',').All(id => HasDied(id)
+        || (fieldedMonsters.Contains(id) && !Map.mapUnits.Exists(unit => unit.IsMonster && unit.unitData.configID == id)));
 
     private static string? FirstReason(int[] conditions, Func<int, string?> reasonOf) =>
         conditions.Select(reasonOf).FirstOrDefault(reason => reason is not null);
@@ -69,18 +77,21 @@ public sealed partial class BattleControl
             : null;
     }
 
+    private bool HasDied(long configID) => deadUnits.Exists(unit => unit.configID == configID);
+
     private string? DefeatReason(int condition) => TypeOf(condition) switch
     {
         BattleCondition.TurnEnd when TurnsAreUp(condition) => "回合超时",
         BattleCondition.NoSurvivor when Map.GetHeroList().Count == 0 => "全军覆没",
-        BattleCondition.NpcDied when HaveAllDied(ParameterOf(condition)) => "守护目标死亡",
+        BattleCondition.NpcDied when GameBasicUtils.StringToLongArray(ParameterOf(condition), ',').All(HasDied) => "守护目标死亡",
         BattleCondition.EnemyArrivalArea when IsHeldBy(Map.enemyTargetArea, FactionTag.MONSTER) => "敌方抵达目标区域",
         _ => null,
     };
 
     private string? VictoryReason(int condition) => TypeOf(condition) switch
     {
-        BattleCondition.Annihilate when ParameterOf(condition) is { Length: > 0 } quarry => HaveAllDied(quarry) ? "击杀目标" : null,
+        BattleCondition.Annihilate when ParameterOf(condition) is { Length: > 0 } quarry =>
+            AreAllOvercome(quarry) ? "击杀目标" : null,
         BattleCondition.Annihilate when Map.GetFactionUnitList(FactionTag.MONSTER).Count == 0 => "全歼敌军",
         BattleCondition.ArrivalArea => ArrivalReason(condition),
         BattleCondition.TurnEnd when TurnsAreUp(condition) => "回合完成",

@@ -33,6 +33,9 @@ public sealed partial class BattleControl : Component
 
     private BattleControl(StageConfig stage) => stageConfig = stage;
 
+    /// <summary>The places in the party that the player left empty. Heroes who fall do not add to them.</summary>
+    public int EmptySlots => Math.Max(stageConfig.maxArmyNumber - heroes.Count, 0);
+
     public enum GamePhase
     {
         INITIALIZATION,

@@ -68,7 +68,7 @@ public sealed partial class PlotManager : Component
     public void CheckUnitTurnOver(Action? callback) => Check(
         plot => plot.trigger switch
         {
-            BattleEventTrigger.UnitsDeath => BattleControl.Current.HaveAllDied(plot.condition),
+            BattleEventTrigger.UnitsDeath => BattleControl.Current.AreAllOvercome(plot.condition),
             BattleEventTrigger.EnterArea => HasReached(plot.condition, FactionTag.PLAYER, ref extraMNeedCheckCorrd),
             BattleEventTrigger.EnterAreaEnemy => HasReached(plot.condition, FactionTag.MONSTER, ref extraENeedCheckCorrd),
             _ => false,

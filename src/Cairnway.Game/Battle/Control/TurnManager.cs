@@ -153,10 +153,18 @@ public sealed partial class TurnManager : Component
     /// <summary>A reversed copy, which handlers cannot disturb by adding to the list or taking from it.</summary>
     private static T[] NewestFirst<T>(List<T> items) => [.. Enumerable.Reverse(items)];
 
+    private void LapseStrikeBonuses()
+    {
+        if (IsActionRunning) return;
+        foreach (var ability in Map.mapUnits.SelectMany(unit => unit.AllAbilities).Concat(Battle.factionAbilities))
+            ability.LapseStrikeBonus();
+    }
+
     private IEnumerator<Wait> StartTurn()
     {
         using var block = Battle.BlockInput("回合开始（开启）", "回合开始（关闭）");
         yield return UntilStill();
+        LapseStrikeBonuses();
         logicTurn.ReStartTurn();
     }
 
@@ -184,6 +192,7 @@ public sealed partial class TurnManager : Component
 
         currBattleRecord = null;
         if (!IsActionRunning) actionList.Clear();
+        LapseStrikeBonuses();
         PlotManager.Current.CheckUnitTurnOver(null);
         if (!Battle.JudgeBattleFinish()) ExecuteNextStep();
     }

@@ -137,7 +137,7 @@ public sealed partial class MapCamera : Component
         if (close != rest) zoom.Insert(0.1f, Pan(close, 0.1f)).Insert(1.2f, Pan(rest, 0.2f));
         zoomTween = zoom.Unscaled().OnComplete(() =>
         {
-            Clock.Scale = 1;
+            BattleControl.Current.ApplySpeed();
             if (cameraStatus == MapCameraStatus.ZoomIn) cameraStatus = MapCameraStatus.Free;
         });
 

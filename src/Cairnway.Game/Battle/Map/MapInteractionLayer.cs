@@ -8,7 +8,6 @@ public sealed partial class MapInteractionLayer(TileMap tilemap)
 {
     public enum InteractionStatus { Default, Action, Cast, Effective, Deployment }
 
-    private const int SelectedLine = 2;
     private const float PopSeconds = 0.2f;
     private const float PopDelayPerCell = 0.1f;
 
@@ -54,7 +53,7 @@ public sealed partial class MapInteractionLayer(TileMap tilemap)
         if (CommandedUnit is not null && !isMonster && RegionMap.Current.mapCamera.dragUnit is null)
         {
             Screen.ShowBtnTurnOver();
-            selectUnit.unitInfo.TryShowDialog(SelectedLine);
+            selectUnit.unitInfo.TryShowDialog(MapUnitInfo.SelectRemark);
         }
         if (IsDeploying) Screen.ShowInfoPanel(selectUnit);
         else if (isMonster) Screen.ShowRightInfoPanel(selectUnit);

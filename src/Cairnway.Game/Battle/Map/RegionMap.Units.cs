@@ -28,7 +28,8 @@ public sealed partial class RegionMap
         var unit = new MapUnit(data, MapUtils.GetWorldPosByCorrd(data.coordX, data.coordY, atBottom: true), unitParent);
         unit.SpawnObject();
         mapUnits.Add(unit);
-        if (data.factionTag == FactionTag.PLAYER) AddPlayerExtras(unit);
+        if (unit.IsMonster) BattleControl.Current.NoteMonsterFielded(data);
+        if (unit.IsPlayer) AddPlayerExtras(unit);
         else AddMonsterExtras(unit);
         return unit;
     }

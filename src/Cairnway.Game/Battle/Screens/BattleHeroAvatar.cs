@@ -8,7 +8,6 @@ public sealed class BattleHeroAvatar : UIComponent
     public const int Dead = 3;
 
     private const string AvatarTemplate = "BattleHeroAvatar";
-    private const string HeadAtlas = "HeroAvatarAtlas";
 
     private Button btn_pick = null!;
     private Picture avatar = null!;
@@ -45,7 +44,7 @@ public sealed class BattleHeroAvatar : UIComponent
     {
         UIElementSetter.SetUIElement(this, true, true);
         btn_pick.Clicked.Add(OnClickBtnPick);
-        if (Hero is { } hero) avatar.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, $"Head_{hero.unitData.unitPrefab}");
+        if (Hero is { } hero) avatar.Sprite = FighterLooks.Head(hero.unitData.unitPrefab);
         hpSlider.Fill = 1;
     }
 

@@ -6,7 +6,6 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
     public const int IconCacheLimit = 99;
 
     private const string AbilityIconTemplate = "AbilityIcon";
-    private const string HeadAtlas = "HeroAvatarAtlas";
     private const float RestingY = 107;
 
     /// <summary>Abilities with higher ids work behind the scenes and have no icon.</summary>
@@ -31,7 +30,7 @@ internal sealed class FightPanel(BattleMainUI screen, FightPanel.Style style)
     public void Show(MapUnit unit)
     {
         var data = Data = unit.unitData;
-        avatar.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, $"Head_{data.unitPrefab}");
+        avatar.Sprite = FighterLooks.Head(data.unitPrefab);
         Write("Name", data.unitName);
         Write("Atk", $"{data.lastAttack}");
         Write("Def", $"{data.lastArmor}");

@@ -8,6 +8,9 @@ public sealed partial class MapUnit
     /// <summary>Held apart from the list: it ignores conditions, cooldown, silence and death.</summary>
     public AbilityBase? bloodAbility;
 
+    /// <summary>The listed abilities, then the blood ability.</summary>
+    public IEnumerable<AbilityBase> AllAbilities => bloodAbility is null ? abilities : abilities.Append(bloodAbility);
+
     /// <summary>Gives the unit an ability, unless it holds that id already.</summary>
     public void AddAbility(long abilityID)
     {
@@ -24,8 +27,7 @@ public sealed partial class MapUnit
     /// <summary>Ends every ability. They stay listed, so that a dead unit can still be asked what it could do.</summary>
     public void ClearAbility()
     {
-        foreach (var ability in abilities.ToArray()) ability.Clear();
-        bloodAbility?.Clear();
+        foreach (var ability in AllAbilities.ToArray()) ability.Clear();
     }
 
     public AbilityBase? GetAbility(long abilityID) => abilities.Find(ability => ability.abilityConfig.configID == abilityID);

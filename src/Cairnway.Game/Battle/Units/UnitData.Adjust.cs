@@ -21,13 +21,13 @@ public sealed partial class UnitData
         else Add(change.Attribute, -change.Amount, settle: true);
     }
 
-    /// <summary>A change of maximum health never kills: both values stop at 1.</summary>
+    /// <summary>A change of maximum health never kills, nor revives: both values of the living stop at 1.</summary>
     private StatChange AdjustHealth(int maximum, int current)
     {
         int oldMaximum = lastHealth;
         int oldCurrent = curHealth;
         extraHealth = Math.Max(extraHealth + maximum, 1 - health);
-        curHealth = Math.Clamp(curHealth + current, 1, lastHealth);
+        if (!isDead) curHealth = Math.Clamp(curHealth + current, 1, lastHealth);
         UnitOnMap?.unitInfo.UpdateHpSlider();
         return new StatChange(AttributeType.HEALTH, lastHealth - oldMaximum, curHealth - oldCurrent);
     }

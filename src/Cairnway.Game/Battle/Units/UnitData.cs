@@ -11,7 +11,6 @@ public sealed partial class UnitData : BaseObject
     private const long RakshasaTitle = 900034;
     private const long WarforgedTitle = 900035;
     private const long GhostTitle = 900036;
-    private const long FirstCategoryTitle = 910062;
 
     /// <summary>The stage placement row; 0 for heroes.</summary>
     public long configID;
@@ -111,7 +110,7 @@ public sealed partial class UnitData : BaseObject
             coordY = coordY,
             unitName = config.Name,
             unitDesc = config.Description,
-            unitTitle = hero.category is >= 1 and <= 5 ? Lang.Text(FirstCategoryTitle + hero.category - 1) : "",
+            unitTitle = FighterLooks.Profession(hero.category),
             unitRace = config.race,
             category = config.category,
             unitPrefab = config.prefab,

@@ -107,7 +107,8 @@ public sealed class ObjectFormatter
         foreach (var field in fields.Where(field => fieldFilter?.Invoke(field) != true))
         {
             var fieldValue = field.GetValue(value);
-            Indent(level + 1).Append($"{nameProcessor?.Invoke(field.Name) ?? field.Name} - {LabelOf(fieldValue, field.FieldType)}");
+            var name = nameProcessor?.Invoke(field.Name) ?? field.Name;
+            Indent(level + 1).Append($"{name} - {LabelOf(fieldValue, field.FieldType)}");
             Print(fieldValue, level + 1);
             text.Append('\n');
         }

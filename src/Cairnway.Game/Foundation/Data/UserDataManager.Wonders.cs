@@ -49,7 +49,9 @@ public sealed partial class UserDataManager
     {
         if (rarity == 0) rarity = RarityFor(Rng.Rules.Range(0f, 1f), Run.difficulty);
         return Run.totalPool.totalEquipIDs
-            .FindAll(id => WonderConfig.Get(id) is var item && item.rarity == rarity && (category == 0 || item.targetType == category))
+            .FindAll(id => WonderConfig.Get(id) is var item
+                && item.rarity == rarity
+                && (category == 0 || item.targetType == category))
             .GetRandomObj();
     }
 

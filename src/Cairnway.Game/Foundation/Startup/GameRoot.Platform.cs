@@ -110,6 +110,8 @@ public sealed partial class GameRoot
     {
         do yield return Wait.RealSeconds(1);
         while (--remainTime > 0);
-        UIManager.Current.uiMsgControl.AddTowPopUpData(TimeUpNotice, "确认", "退出", Quit, Quit, dismissible: false);
+        var notice = UIManager.Current.uiMsgControl.AddTowPopUpData(TimeUpNotice, "确认", "退出", null, null, dismissible: false);
+        // Not only its buttons close it: so does a change of screens that was already under way.
+        notice.AddExtraCloseEvent(Quit);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class UIManager
         /// <summary>
         /// Asks a question. Unless it must be answered, a click beside the dialog closes it and runs neither action.
         /// </summary>
-        public void AddTowPopUpData(
+        public ConfirmUI AddTowPopUpData(
             string content, string? affirmTxt, string? denyTxt, Action? affirmOnClick, Action? denyOnClick,
             bool dismissible = true)
         {
@@ -46,6 +46,7 @@ public sealed partial class UIManager
             if (dismissible) dialog.clickMask = () => dialog.RemoveSelf();
             Answer("btn_cancel", denyTxt, denyOnClick);
             Answer("btn_confirm", affirmTxt, affirmOnClick);
+            return dialog;
 
             void Answer(string name, string? caption, Action? action)
             {

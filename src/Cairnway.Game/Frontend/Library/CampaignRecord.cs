@@ -7,7 +7,6 @@ public sealed class CampaignRecord : UIComponent
     private const string BannerAtlas = "IllustrationsUIAtlas";
     private const string ResultAtlas = "SettlementUIAtlas";
     private const string IconAtlas = "BasicUIAtlas";
-    private const string HeadAtlas = "HeroAvatarAtlas";
     private const long LevelText = 900061;
     private const long DateText = 900062;
     private const long PlayTimeText = 900063;
@@ -52,11 +51,11 @@ public sealed class CampaignRecord : UIComponent
         var row = UIManager.Current.MakeComponent<CampaignRecord>(RowTemplate, parent, 9);
         row.Init();
         row.icon_race.Sprite = Resources.LoadSprite(IconAtlas, $"raceSign_{(int)race}");
-        row.leadAvatar.Sprite = Resources.LoadAsset<Sprite>($"Portrait_{LeaderConfig.Get(leader).prefab}");
+        row.leadAvatar.Sprite = FighterLooks.Portrait(LeaderConfig.Get(leader).prefab);
         foreach (var (slot, hero) in row.heroNode.Children.Reverse().Zip(heroes))
         {
             slot.Active = true;
-            slot.Widget<Picture>("icon").Sprite = Resources.LoadSprite(HeadAtlas, $"Head_{HeroConfig.Get(hero.configID).prefab}");
+            slot.Widget<Picture>("icon").Sprite = FighterLooks.Head(hero);
         }
         return row;
     }

@@ -4,8 +4,6 @@ namespace Cairnway.Game.Travel;
 public sealed class CharacterHead : UIComponent
 {
     private const string HeadTemplate = "CharacterHead";
-    private const string AbilityIconTemplate = "AbilityIcon";
-    private const string HeadAtlas = "HeroAvatarAtlas";
     private const float IconSize = 48;
     private const float EntrySeconds = 0.3f;
 
@@ -19,8 +17,7 @@ public sealed class CharacterHead : UIComponent
         var head = Create(parent, row.Name, row.prefab);
         foreach (var id in hero.ability)
         {
-            var icon = ResourceManager.Current.Spawn(AbilityIconTemplate, head.abilityContent).AsUi();
-            icon.Require<Picture>().Sprite = UISprieLoader.GetAbilitySprite(id);
+            var icon = FighterLooks.AddAbilityIcon(head.abilityContent, id);
             icon.SizeDelta = new Vector2(IconSize);
             head.AddObj2NeedRecycledGo(icon);
         }
@@ -55,7 +52,7 @@ public sealed class CharacterHead : UIComponent
         var head = UIManager.Current.MakeComponent<CharacterHead>(HeadTemplate, parent, 10);
         head.Init();
         head.text_name.Text = name;
-        head.avater.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, $"Head_{model}");
+        head.avater.Sprite = FighterLooks.Head(model);
         return head;
     }
 }

@@ -4,10 +4,6 @@ namespace Cairnway.Game.Travel;
 public sealed class HeroInfoPanel : InfoCard
 {
     private const string CardTemplate = "HeroInfoPanel";
-    private const string AbilityIconTemplate = "AbilityIcon";
-    private const string AbilityAtlas = "AbilityIconAtlas";
-    private const string EmptyAbilityIcon = "frame_abilityEmpty";
-    private const long FirstProfessionText = 910062;
     private const int PricePerRarity = 30;
 
     public HeroData? hero;
@@ -92,8 +88,8 @@ public sealed class HeroInfoPanel : InfoCard
     public void ShowForgeNode(int left, bool leftPass, int right, bool rightPass)
     {
         forgeNode.Active = true;
-        (category_left.Sprite, category_left.Color) = (CategoryIcon(left), leftPass ? Rgba.White : Rgba.Grey);
-        (category_right.Sprite, category_right.Color) = (CategoryIcon(right), rightPass ? Rgba.White : Rgba.Grey);
+        (category_left.Sprite, category_left.Color) = (FighterLooks.CategoryIcon(left), leftPass ? Rgba.White : Rgba.Grey);
+        (category_right.Sprite, category_right.Color) = (FighterLooks.CategoryIcon(right), rightPass ? Rgba.White : Rgba.Grey);
     }
 
     /// <summary>Vanishes at once and closes the gap it leaves in its row.</summary>
@@ -120,15 +116,9 @@ public sealed class HeroInfoPanel : InfoCard
 
     public void SetAvaterGray() => avater.Color = Rgba.Grey;
 
-    public void SetAttackType(AttackRangeType t)
-    {
-        if (Enum.IsDefined(t)) icon_range.Sprite = Icon($"property_range{(int)t}");
-    }
+    public void SetAttackType(AttackRangeType t) => icon_range.Sprite = FighterLooks.ReachIcon(t) ?? icon_range.Sprite;
 
-    public void SetMoveType(MoveType t)
-    {
-        if (Enum.IsDefined(t)) icon_move.Sprite = Icon($"property_move{(int)t + 1}");
-    }
+    public void SetMoveType(MoveType t) => icon_move.Sprite = FighterLooks.MoveIcon(t) ?? icon_move.Sprite;
 
     protected override void InitData()
     {
@@ -156,8 +146,6 @@ public sealed class HeroInfoPanel : InfoCard
         return card;
     }
 
-    private static Sprite? CategoryIcon(int category) => category is >= 1 and <= 5 ? Icon($"category_{category}") : null;
-
     private void OnClickBtnInfo()
     {
         if (hero is not null) HeroInfoUI.CreateUI(hero, true);
@@ -171,8 +159,7 @@ public sealed class HeroInfoPanel : InfoCard
     private void ShowHero(HeroData shown)
     {
         var row = HeroConfig.Get(shown.configID);
-        var profession = row.category is >= 1 and <= 5 ? Lang.Text(FirstProfessionText + row.category - 1) : "";
-        ShowIdentity(row.Name, profession, row.prefab, row.category, row.attackRangeType, row.moveType);
+        ShowIdentity(row.Name, FighterLooks.Profession(row.category), row.prefab, row.category, row.attackRangeType, row.moveType);
         ShowStats(
             shown.attack + RunBonus(AttributeType.ATTACK),
             shown.armor + RunBonus(AttributeType.ARMOR),
@@ -194,7 +181,7 @@ public sealed class HeroInfoPanel : InfoCard
 
     private void ShowMonster(StageNpcConfig shown)
     {
-        if (shown.propertyConfig is not { } stats) return;
+        var stats = shown.propertyConfig;
         ShowIdentity(shown.Name, "", stats.prefab, stats.category, stats.attackRangeType, stats.moveType);
         ShowStats(stats.attack, stats.armor, stats.maxHp, stats.movePoint, stats.attackRange);
         ShowAbilities(shown.ability, 0);
@@ -204,8 +191,8 @@ public sealed class HeroInfoPanel : InfoCard
     {
         text_name.Text = name;
         text_profess.Text = profession;
-        avater.Sprite = ResourceManager.Current.LoadAsset<Sprite>($"Portrait_{model}");
-        icon_category.Sprite = CategoryIcon(category);
+        avater.Sprite = FighterLooks.Portrait(model);
+        icon_category.Sprite = FighterLooks.CategoryIcon(category);
         SetAttackType(reach);
         SetMoveType(gait);
     }
@@ -228,10 +215,7 @@ public sealed class HeroInfoPanel : InfoCard
         abilityContent.Scale = new Vector2(IconsAtFullSize / Math.Max(IconsAtFullSize, count));
         for (var slot = 0; slot < count; slot++)
         {
-            var icon = ResourceManager.Current.LoadPrefab(AbilityIconTemplate, abilityContent);
-            icon?.Require<Picture>().Sprite = slot < abilities.Count
-                ? UISprieLoader.GetAbilitySprite(abilities[slot])
-                : ResourceManager.Current.LoadSprite(AbilityAtlas, EmptyAbilityIcon);
+            FighterLooks.AddAbilityIcon(abilityContent, slot < abilities.Count ? abilities[slot] : null);
         }
     }
 }

@@ -57,7 +57,7 @@ public sealed class LeadInfoPanel : UIComponent
         text_name.Text = config.Name;
         text_ability.Text = config.Description;
         text_desc.Text = Lang.Text(config.background);
-        avatar.Sprite = ResourceManager.Current.LoadAsset<Sprite>($"Portrait_{config.prefab}");
+        avatar.Sprite = FighterLooks.Portrait(config.prefab);
     }
 
     private void OnClickSelf() => clickEvent?.Invoke(this);

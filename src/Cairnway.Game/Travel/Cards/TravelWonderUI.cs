@@ -4,7 +4,6 @@ namespace Cairnway.Game.Travel;
 public sealed class TravelWonderUI : UICanvas
 {
     private const string ScreenTemplate = "TravelWonderUI";
-    private const long FirstProfessionText = 910062;
 
     private static readonly Rgba IdleTab = new(0.7f, 0.7f, 0.7f);
 
@@ -76,7 +75,7 @@ public sealed class TravelWonderUI : UICanvas
     {
         info_content.Alpha = 0;
         info_content.FadeTo(1, 0.3f).WithEase(Ease.OutQuad);
-        text_category.Text = Lang.Text(FirstProfessionText + category - 1);
+        text_category.Text = FighterLooks.Profession(category);
         var bonuses = UserDataManager.Run.attributeAdjust[category];
         foreach (var (label, type, isRate) in Bonuses)
         {

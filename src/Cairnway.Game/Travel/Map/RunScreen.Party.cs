@@ -35,7 +35,7 @@ public abstract partial class RunScreen
             heroItems.Add(item);
         }
         if (teamStopped) SetMarching(false);
-        text_injuredNum.Text = (CurrentRun.heroes.Count - heroItems.Count).ToString();
+        ShowBadge(text_injuredNum, CurrentRun.heroes.Count - heroItems.Count);
         text_heroNum.Text = $"{UserDataManager.Instance.GetHeroPopulation()}/{CurrentRun.teamLimit}";
     }
 

@@ -62,7 +62,7 @@ public abstract partial class RunScreen : UICanvas
             CurrentRun.systemFunction |= TravelFunction.BeastColumn;
             RefreshFunction();
         }
-        text_beastNum.Text = CurrentRun.monsters.Count.ToString();
+        ShowBadge(text_beastNum, CurrentRun.monsters.Count);
     }
 
     /// <summary>Most screens leave the wonders to the bag.</summary>
@@ -164,6 +164,13 @@ public abstract partial class RunScreen : UICanvas
     protected virtual void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelBtn();
 
     protected virtual void OnClickBtnPack() => TravelWonderUI.CreateUI();
+
+    /// <summary>The badge on a camp button draws the eye, so it shows only while there is something to count.</summary>
+    private static void ShowBadge(Label number, int count)
+    {
+        number.Text = count.ToString();
+        number.Node.Parent?.Active = count > 0;
+    }
 
     private void OnFuncToggleValuaChanged(bool isOn)
     {

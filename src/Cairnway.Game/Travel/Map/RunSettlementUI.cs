@@ -34,7 +34,8 @@ public abstract class RunSettlementUI : UICanvas
         TravelLeadItem.CreateUI(leadArea, UserDataManager.Profile.currentLeader, null, isStation: true);
         foreach (var hero in run.heroes) TravelHeroItem.CreateUI(heroGrid, hero, null, isStation: true);
         heroNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(run.heroes.Count / 3f) * 400 + 120);
-        equipNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(Items(run, PropType.EQUIPMENT).Count / 9f) * 90 + 160);
+        var equipmentRows = Maths.CeilToInt(Items(run, PropType.EQUIPMENT).Count / 9f);
+        equipNode.Rect.SizeDelta = new Vector2(SectionWidth, equipmentRows * 90 + 160);
         Run(ShowInfoAni(run));
     }
 
@@ -49,7 +50,8 @@ public abstract class RunSettlementUI : UICanvas
         }
 
         var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
-        mainContent.SlideYTo(Math.Clamp(-equipNode.Rect.AnchoredPosition.Y, 0, Math.Max(hidden, 0)), FadeSeconds).WithEase(Ease.Linear);
+        var scrolled = Math.Clamp(-equipNode.Rect.AnchoredPosition.Y, 0, Math.Max(hidden, 0));
+        mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
         yield return Reveal(equipNode);
         foreach (var item in Items(run, PropType.WONDER).Concat(Items(run, PropType.EQUIPMENT)))
         {

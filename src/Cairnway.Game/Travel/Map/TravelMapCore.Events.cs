@@ -46,7 +46,7 @@ public sealed partial class TravelMapCore
             [.. placed.Select(entry => MakeNode(entry.Key, entry.Value)).OrderByDescending(node => node.coordY)];
     }
 
-    /// <summary>Places events on preferred places that are not neighbours, then on any free ones; false if those run out.</summary>
+    /// <summary>Places events apart on preferred places, then on any free ones; false if those run out.</summary>
     private bool PlaceApart(Placement placed, int eventID, int count, List<Coord> preferred, List<Coord> free)
     {
         for (var i = 0; i < count; i++)
@@ -63,7 +63,8 @@ public sealed partial class TravelMapCore
     private static void PlaceRandomEvents(Placement placed, List<Coord> open, Dictionary<int, int> quotas)
     {
         var race = UserDataManager.Run.selectedRace;
-        var candidates = ConfigDataStore.GetLimitDataList<MapEventsConfig>(Sheet.MapEvents, "isRandom", cell => cell.AsBool()) ?? [];
+        var candidates =
+            ConfigDataStore.GetLimitDataList<MapEventsConfig>(Sheet.MapEvents, "isRandom", cell => cell.AsBool()) ?? [];
         candidates.RemoveAll(row => row.raceLimit != UnitRace.NONE && row.raceLimit != race);
         while (open.Count > 0)
         {

@@ -39,6 +39,25 @@ public class JudgeTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuarryThatChangesSidesOrLeavesAliveIsOvercome(bool possessed)
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Skill.Of<Ability_Rose_Possession>());
+        var quarry = board.Enemy(3, 3, new() { Id = Quarry, Health = 5 });
+        board.Enemy(8, 5);
+        board.Start();
+        board.Battle.stageConfig.winCondition = [Condition(board, BattleCondition.Annihilate, $"{Quarry}")];
+
+        if (possessed) board.Afflict(quarry, BuffEffectType.CHARM);
+        else quarry.RemoveSelf();
+        board.Strike(hero, quarry);
+
+        Assert.Equal((false, BattleOutcome.Won), (quarry.IsDead, Outcome(board)));
+    }
+
+    [Theory]
     [InlineData(BattleOutcome.Won)]
     [InlineData(BattleOutcome.Lost)]
     public void ATurnLimitOfTwoEndsTheBattleAsTheThirdTurnStarts(BattleOutcome outcome)

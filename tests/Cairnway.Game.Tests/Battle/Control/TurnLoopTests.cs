@@ -38,32 +38,31 @@ public class TurnLoopTests
     }
 
     [Fact]
-    public void RunsThatHoldTheTurnDoNotWaitForThemselvesOrEachOther()
+    public void TheQueueWaitsForHeldRoutinesAndPlaysWhatIsQueuedMeanwhile()
     {
         using var board = new Board();
         board.Hero(1, 1);
         board.Start();
         List<string> done = [];
 
-        Turns.actionList.Enqueue(StartAnother());
-        Turns.StartAction(() => done.Add("outer"), holdsTurn: true);
-        Assert.Equal(2, Turns.waitingForPlayAni);
+        Turns.actionList.Enqueue(Opening());
+        Turns.StartAction(() => done.Add("completion"));
         board.Wait(3);
 
-        Assert.Equal(["strike", "inner", "outer"], done);
+        Assert.Equal(["held", "queued", "completion"], done);
         Assert.Equal((0, 0), (Turns.waitingForPlayAni, UIManager.Current.shieldCount));
 
-        IEnumerator<Wait> StartAnother()
+        IEnumerator<Wait> Opening()
         {
-            Turns.actionList.Enqueue(Strike());
-            Turns.StartAction(() => done.Add("inner"), holdsTurn: true);
+            Turns.actionList.Enqueue(Note("queued", 0.1f));
+            Turns.RunHeld(Note("held", 1));
             yield break;
         }
 
-        IEnumerator<Wait> Strike()
+        IEnumerator<Wait> Note(string what, float seconds)
         {
-            yield return Wait.Seconds(0.2f);
-            done.Add("strike");
+            yield return Wait.Seconds(seconds);
+            done.Add(what);
         }
     }
 

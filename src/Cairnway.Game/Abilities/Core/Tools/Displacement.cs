@@ -48,7 +48,7 @@ public static class Displacement
             }
         }
 
-        /// <summary>A second's flight, out of sight and down head first, onto the landing if that is still free.</summary>
+        /// <summary>A second's flight, out of sight and down head first: on the landing if free, else where it was.</summary>
         public IEnumerator<Wait> Toss(MapGrid? landing)
         {
             yield return Wait.For(unit.gameObject.MoveYTo(unit.Position.Y + TossHeight, HalfTossSeconds).WithEase(Ease.OutQuad));

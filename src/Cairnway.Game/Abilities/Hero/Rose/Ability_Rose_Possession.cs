@@ -3,7 +3,7 @@ namespace Cairnway.Game.Abilities;
 /// <summary>A charmed enemy that the owner would kill lives, and changes sides for the rest of the battle.</summary>
 public sealed class Ability_Rose_Possession(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    /// <summary>A boss is never turned: its battle is won only by its death.</summary>
+    /// <summary>A boss is never turned: its abilities and the records of its defeat take it for an enemy.</summary>
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target) =>
         isActive |= target == originUnit && originUnit.IsEnemyOf(source) && source is { IsCharmed: true, unitData.isBoss: false };
 

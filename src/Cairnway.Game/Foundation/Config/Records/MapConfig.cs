@@ -25,7 +25,9 @@ public sealed class MapConfig(string fixedEvents, string randomEventsLimit, stri
     }
 
     private static Dictionary<int, int> ParseCounts(string text) =>
-        text.Split('|').Select(entry => GameBasicUtils.StringToGridPoint(entry, ',')).ToDictionary(pair => pair.X, pair => pair.Y);
+        text.Split('|')
+            .Select(entry => GameBasicUtils.StringToGridPoint(entry, ','))
+            .ToDictionary(pair => pair.X, pair => pair.Y);
 
     private static Dictionary<long, int> ParseBeasts(string? ids, string? priceList)
     {

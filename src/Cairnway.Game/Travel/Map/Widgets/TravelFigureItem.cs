@@ -18,7 +18,8 @@ public abstract class TravelFigureItem : UIComponent
     private UiNode modelNode = null!;
     private Button btn_self = null!;
 
-    protected Figure skeleton => modelNode.GetInChildren<Figure>() ?? throw new InvalidOperationException($"{Node} has no figure.");
+    protected Figure skeleton =>
+        modelNode.GetInChildren<Figure>() ?? throw new InvalidOperationException($"{Node} has no figure.");
 
     protected abstract string ModelName { get; }
 

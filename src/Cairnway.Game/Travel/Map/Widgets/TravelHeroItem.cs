@@ -61,7 +61,8 @@ public sealed class TravelHeroItem : TravelFigureItem
             if (Rng.Cosmetic.Value >= SpeechChance) continue;
             var canLevelUp = hero.skillPoint > 0;
             var row = (int)hero.race * 1000 + (canLevelUp ? LevelUpLines : RoadLines) + Rng.Cosmetic.Range(1, 11);
-            CharacterDialog.CreateUI(aniNode.Require("speechNode"), ConfigDataStore.GetLanguageTrans(Sheet.RandomDialogue, row, "text"), canLevelUp);
+            var line = ConfigDataStore.GetLanguageTrans(Sheet.RandomDialogue, row, "text");
+            CharacterDialog.CreateUI(aniNode.Require("speechNode"), line, canLevelUp);
         }
     }
 }

@@ -11,7 +11,6 @@ public class TravelMapElement : UIComponent
 
     private const string BossTemplate = "TravelBossElement";
     private const string IconAtlas = "TravelIconAtlas";
-    private const string HeadAtlas = "HeroAvatarAtlas";
     private const float LabelFadeSeconds = 0.2f;
 
     private static readonly long[] KeyStages = [32001, 32002, 32003];
@@ -102,7 +101,7 @@ public class TravelMapElement : UIComponent
         if (units.FirstOrDefault(unit => unit.BOSS) is not { } boss) return;
         bossID = boss.configID;
         text_title.Text = boss.Name;
-        BossHead.Sprite = ResourceManager.Current.LoadSprite(HeadAtlas, "Head_" + boss.propertyConfig.prefab);
+        BossHead.Sprite = FighterLooks.Head(boss.propertyConfig.prefab);
     }
 
     protected static T CreateUI<T>(string template, Node parent, TravelNodeData node) where T : TravelMapElement, new()

@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Travel;
 
 /// <summary>A hero spends a skill point on one ability of a small offer, which is saved until it is used.</summary>
-public sealed partial class TravelPickAbilityUI : UICanvas
+public sealed partial class TravelPickAbilityUI : FighterPage
 {
     private const string ScreenTemplate = "TravelPickAbilityUI";
     private const string PickSound = "event:/Sound/Scene_Travel/HeroUpgrade_Success";

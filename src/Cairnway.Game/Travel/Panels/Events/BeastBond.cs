@@ -3,8 +3,11 @@ namespace Cairnway.Game.Travel;
 /// <summary>Joins a hero with a captured beast into a new hero. Each hero category has one beast in each of two groups.</summary>
 public sealed class BeastBond
 {
-    public static readonly BeastBond Beasts = new(15000, ["Beast_Tiger", "Beast_Bear", "Beast_Warg", "Beast_Hyena", "Beast_Boar"]);
-    public static readonly BeastBond Insects = new(15005, ["Beast_Jiao", "Beast_Lizard", "Beast_Snake", "Beast_Bat", "Beast_Bee"]);
+    public static readonly BeastBond Beasts =
+        new(15000, ["Beast_Tiger", "Beast_Bear", "Beast_Warg", "Beast_Hyena", "Beast_Boar"]);
+
+    public static readonly BeastBond Insects =
+        new(15005, ["Beast_Jiao", "Beast_Lizard", "Beast_Snake", "Beast_Bat", "Beast_Bee"]);
 
     private readonly long heroIdBase;
     private readonly string[] modelByCategory;
@@ -45,5 +48,5 @@ public sealed class BeastBond
     }
 
     /// <summary>0 for a beast outside this group.</summary>
-    private int CategoryOf(long beast) => Array.IndexOf(modelByCategory, StageNpcConfig.Get(beast).propertyConfig?.prefab) + 1;
+    private int CategoryOf(long beast) => Array.IndexOf(modelByCategory, StageNpcConfig.Get(beast).propertyConfig.prefab) + 1;
 }

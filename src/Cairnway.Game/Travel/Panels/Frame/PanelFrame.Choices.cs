@@ -5,6 +5,9 @@ public abstract partial class PanelFrame
 {
     protected const int SlotCount = 3;
 
+    private const string Greyed = "#808080";
+    private const string Gold = "#D9A441";
+
     protected UiNode contentGrid = null!;
 
     private readonly Action?[] optionActions = new Action?[SlotCount];
@@ -15,16 +18,14 @@ public abstract partial class PanelFrame
     /// <summary>Greys an option out. A slot that does not exist is ignored.</summary>
     public void SetOptionUnEnable(int index, string text)
     {
-        if (index is >= 1 and <= SlotCount) FillSlot(index, $"<color=#808080>{text}</color>", null);
+        if (index is >= 1 and <= SlotCount) FillSlot(index, $"<color={Greyed}>{Caption(text, Greyed)}</color>", null);
     }
 
     protected Button Slot(int index) => optionBtns[index - 1];
 
-    /// <summary>Offers an option. A second line of its text states the terms, and is set off from the first.</summary>
     protected void SetOption(int index, string text, Action action)
     {
-        var lines = text.Split('\n', 2);
-        var caption = lines is [var deed, var terms] ? $"{deed}\n<size=22><color=#D9A441>{terms}</color></size>" : text;
+        var caption = Caption(text, Gold);
         FillSlot(index, caption, () =>
         {
             text_prompt.Text = caption;
@@ -91,6 +92,10 @@ public abstract partial class PanelFrame
         btn_refresh.Node.Active = true;
         btn_refresh.Caption.Text = caption;
     }
+
+    /// <summary>A second line of an option's text states the terms, and is set off from the first.</summary>
+    private static string Caption(string text, string termsColor) =>
+        text.Split('\n', 2) is [var deed, var terms] ? $"{deed}\n<size=22><color={termsColor}>{terms}</color></size>" : text;
 
     private void InitOptions()
     {

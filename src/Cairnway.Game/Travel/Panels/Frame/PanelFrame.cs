@@ -62,7 +62,7 @@ public abstract partial class PanelFrame : UIComponent
         InitStartTween();
     }
 
-    /// <summary>The story's frame is as tall as its text, as far as the buttons below leave room; then the text scrolls.</summary>
+    /// <summary>The story's frame grows with its text while the buttons below leave room; then the text scrolls.</summary>
     protected override void OnLateUpdate()
     {
         if (storyFrame is not { IsActiveInTree: true, Parent: UiNode column }) return;

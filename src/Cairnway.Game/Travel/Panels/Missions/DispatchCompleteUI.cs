@@ -4,7 +4,6 @@ namespace Cairnway.Game.Travel;
 public sealed class DispatchCompleteUI : UICanvas
 {
     private const string ScreenTemplate = "DispatchCompleteUI";
-    private const string HeadAtlas = "HeroAvatarAtlas";
     private const int TrainingExperience = 10;
 
     private Button btn_confirm = null!;
@@ -27,14 +26,11 @@ public sealed class DispatchCompleteUI : UICanvas
         return screen;
     }
 
-    internal static Sprite? HeadOf(HeroData hero) =>
-        ResourceManager.Current.LoadSprite(HeadAtlas, $"Head_{HeroConfig.Get(hero.configID).prefab}");
-
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, true, true);
         btn_confirm.Clicked.Add(OnClickBtnComplete);
-        avatar.Sprite = HeadOf(dispatch.hero);
+        avatar.Sprite = FighterLooks.Head(dispatch.hero);
         text_taskName.Text = ConfigDataStore.GetLanguageTrans(Sheet.Mission, dispatch.missionID, "name");
         text_content.Text = ConfigDataStore.GetLanguageTrans(Sheet.Mission, dispatch.missionID, "description");
         Node.Require<UiGroup>().FadeTo(1, 0.3f).WithEase(Ease.InQuad);

@@ -23,7 +23,7 @@ public sealed class TravelDispatchItem : UIComponent
 
     private void Display(TravelDispatch dispatch)
     {
-        avater.Sprite = DispatchCompleteUI.HeadOf(dispatch.hero);
+        avater.Sprite = FighterLooks.Head(dispatch.hero);
         if (dispatch.leftTime > 0)
         {
             text_task.Text = ConfigDataStore.GetLanguageTrans(Sheet.Mission, dispatch.missionID, "name");
