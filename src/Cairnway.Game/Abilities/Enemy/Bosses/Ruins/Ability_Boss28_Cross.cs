@@ -17,7 +17,7 @@ public sealed class Ability_Boss28_Cross(MapUnit unit, AbilityConfig config) : A
 
     private void StrikeCross(MapGrid centre)
     {
-        Effects.Play(CrossEffect, 2, centre);
+        Effects.Play(CrossEffect, 2, centre.FootPos);
         foreach (var victim in centre.Cross(Map.mapWidth).Units(originUnit.GetEnemyFaction())) CauseFixedDamage(victim, damage);
     }
 }

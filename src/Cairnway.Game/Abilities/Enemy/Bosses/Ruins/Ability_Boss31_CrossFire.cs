@@ -45,7 +45,7 @@ public sealed class Ability_Boss31_CrossFire : AbilityBase
         Play(OnEffect());
         if (phase == Volley.Straight) return;
         phase = Volley.None;
-        volley.Turned(Diagonals[0]);
+        volley.Turned(Diagonals[0]).Scaled(Diagonals[0].ToVector().Length());
         ResetCoolDown(1);
         originUnit.logicControl.SetSkeletonSkin(ClosedSkin);
     }
