@@ -41,7 +41,7 @@ internal sealed class BossWatch
 
     private static string Sight(AbilityConfig row, SetPiece piece) => $"{Sight(row)}: {piece.Name}";
 
-    /// <summary>The boss abilities of a stage's units, and those that these name in their parameters, such as a second form.</summary>
+    /// <summary>The boss abilities of a stage's units, and those that their parameters name, as for a second form.</summary>
     private static List<AbilityConfig> KitOf(StageConfig stage)
     {
         var own = stage.npcIdList.SelectMany(npc => StageNpcConfig.Get(npc).ability).ToList();

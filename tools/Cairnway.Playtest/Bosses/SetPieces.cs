@@ -26,10 +26,7 @@ internal static class SetPieces
         ],
         ["7_FrostLeap"] = [new("the landing", _ => Shows("Effect_Burst"))],
         ["8_Duel"] = [new("a duellist", m => m.Boss.Enemies().Exists(enemy => enemy.HasBuff(m.Row.Long(0))))],
-        ["8_Reborn"] =
-        [
-            new("a rebirth", m => m.IsNewcomer), new("the last life", m => m.IsNewcomer && !m.Lies(0)),
-        ],
+        ["8_Reborn"] = [new("a rebirth", m => m.IsNewcomer), new("the last life", m => m.IsNewcomer && !m.Lies(0))],
         ["10_ArcaneTorrent"] = [new("the torrent", _ => Shows("TME_SafeArea"), _ => Shows("Effect_MoonLight"))],
         ["10_DispelSummon"] = [new("a summon", m => m.Stands(0))],
         ["12_SoulFire"] = [new("the mortal phase", IsInvincible, m => !IsInvincible(m))],
@@ -70,7 +67,10 @@ internal static class SetPieces
         ["26_Dash"] = [new("a trail", m => m.Lies(2))],
         ["26_WarTrample"] = [new("the smash", _ => Shows(Warning), m => m.Lies(3))],
         ["27_SummonLegion"] = [new("a soldier", m => m.Stands(1))],
-        ["27_GivenAbility"] = [new("a gifted soldier", m => m.Boss.Allies().Exists(a => a.GetAbility(m.Row.Long(0)) is not null))],
+        ["27_GivenAbility"] =
+        [
+            new("a gifted soldier", m => m.Boss.Allies().Exists(ally => ally.GetAbility(m.Row.Long(0)) is not null)),
+        ],
         ["28_Cross"] =
         [
             new("a cross", _ => Shows("Effect_RuinCross")),

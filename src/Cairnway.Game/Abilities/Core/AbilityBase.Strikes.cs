@@ -81,7 +81,7 @@ public abstract partial class AbilityBase
         if (!originUnit.IsOnMap || !target.IsOnMap) yield break;
         Map.mapCamera.FocusOnAction(originUnit.Position);
         var outer = Exchange;
-        var exchange = new BattleRecord(originUnit, target);
+        var exchange = new BattleRecord(originUnit, target) { IsExtra = true };
         exchange.Open();
         if (exchange.defender is { IsOnMap: true } defender && originUnit.IsOnMap)
         {

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Throws out pickups around the unit that ends its action beside it.</summary>
 public sealed class Ability_E_EnergyWorks(MapElement element, AbilityConfig config) : AbilityBase(element, config)
 {
-    private const float DropSeconds = 0.2f;
-
     private readonly int count = config.Int(0);
     private readonly long pickup = config.Long(1);
 
@@ -12,11 +10,6 @@ public sealed class Ability_E_EnergyWorks(MapElement element, AbilityConfig conf
 
     public override void OnAbilityTriggerIV(MapUnit? visitor)
     {
-        for (int i = 0; i < count && visitor?.CurrentGrid.NearestBare() is { } grid; i++)
-        {
-            var drop = grid.AddElement(pickup).gameObject;
-            drop.ScaleTo(0, DropSeconds).From().WithEase(Ease.InOutBack);
-            drop.MoveTo(visitor.CurrentGrid.WorldPos, DropSeconds).From().WithEase(Ease.InQuad);
-        }
+        for (int i = 0; i < count; i++) visitor?.CurrentGrid.ThrowOut(pickup);
     }
 }

@@ -20,6 +20,8 @@ public sealed class Ability_Base_Magazine : AbilityBase
 
     public float critMul;
 
+    private readonly List<float> growths = [];
+
     public Ability_Base_Magazine(MapUnit unit, AbilityConfig config) : base(unit, config) => isActive = true;
 
     public bool isInCritMode => HasGranted;
@@ -37,15 +39,15 @@ public sealed class Ability_Base_Magazine : AbilityBase
         originUnit.unitInfo.UpdateBulletNode(limit, curNum);
     }
 
-    /// <summary>Sets the size and fills up.</summary>
-    public void SetLimit(int val)
-    {
-        limit = curNum = val;
-        originUnit.unitInfo.UpdateBulletNode(limit, curNum);
-    }
+    /// <summary>Sets the size and fills up. What grew the old size grows the new one, whichever was learnt first.</summary>
+    public void SetLimit(int val) => Resize(growths.Aggregate(val, Grown));
 
     /// <summary>Grows the size by a share and fills up.</summary>
-    public void AddLimit(float val) => SetLimit(limit + Maths.RoundToInt(limit * val));
+    public void AddLimit(float val)
+    {
+        growths.Add(val);
+        Resize(Grown(limit, val));
+    }
 
     /// <summary>Disarms the owner exactly while the magazine is empty.</summary>
     public void CheckActive()
@@ -81,11 +83,20 @@ public sealed class Ability_Base_Magazine : AbilityBase
         if (!Chance(freeRate)) AddBulletNum(-1);
     }
 
-    private void UpdateCurtainCall()
+    /// <summary>Keeps the critical mode on exactly while one bullet is left.</summary>
+    public void UpdateCurtainCall()
     {
         TakeBack();
         if (curNum != 1) return;
         Grant(AttributeType.CRITCORRECTION, 1);
         Grant(AttributeType.CRITMULTIPLIER, critMul);
+    }
+
+    private static int Grown(int size, float share) => size + Maths.RoundToInt(size * share);
+
+    private void Resize(int size)
+    {
+        limit = curNum = size;
+        originUnit.unitInfo.UpdateBulletNode(limit, curNum);
     }
 }

@@ -23,6 +23,9 @@ public sealed class BattleRecord(MapUnit attacker, MapUnit? defender)
     /// <summary>The counter-strike comes first.</summary>
     public bool reverse;
 
+    /// <summary>An ability started this exchange, so it does not end the attacker's action.</summary>
+    public bool IsExtra { get; init; }
+
     /// <summary>True while the exchange is being announced, before any strike is queued.</summary>
     public bool IsOpening { get; private set; }
 

@@ -5,6 +5,7 @@ public static class Displacement
 {
     private const float SwapSeconds = 0.2f;
     private const float EntranceSeconds = 0.5f;
+    private const float KnockBackSecondsPerCell = 0.1f;
     private const float TossHeight = 16;
     private const float HalfTossSeconds = 0.5f;
 
@@ -32,6 +33,10 @@ public static class Displacement
             if (slideSeconds > 0) unit.SlideFrom(start, slideSeconds, ease);
             return true;
         }
+
+        /// <summary>A shove whose slide takes longer the farther it goes.</summary>
+        public bool KnockBackTo(MapGrid landing) =>
+            unit.ShoveTo(landing, KnockBackSecondsPerCell * (unit.CurrentGrid.DistanceTo(landing) + 1));
 
         /// <summary>Changes places with another unit at once. Returns the routine that shows it, to be queued.</summary>
         public IEnumerator<Wait> SwapWith(MapUnit other)

@@ -3,6 +3,8 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Shapes and searches around a cell. Cells off the map are left out.</summary>
 public static class GridQueries
 {
+    private const float ThrowSeconds = 0.2f;
+
     extension(MapGrid grid)
     {
         /// <summary>Centre included, column by column.</summary>
@@ -35,6 +37,14 @@ public static class GridQueries
             grid.elements is [var oldest, ..] && elementIDs.Contains(oldest.config.configID);
 
         public MapElement AddElement(long type) => RegionMap.Current.UpdataMapElement(type, grid.Coord);
+
+        /// <summary>Pops a new element out of this cell and onto <see cref="NearestBare"/>, if there is such a cell.</summary>
+        public void ThrowOut(long type)
+        {
+            if (grid.NearestBare()?.AddElement(type).gameObject is not { } drop) return;
+            drop.ScaleTo(0, ThrowSeconds).From().WithEase(Ease.InOutBack);
+            drop.MoveTo(grid.WorldPos, ThrowSeconds).From().WithEase(Ease.InQuad);
+        }
     }
 
     extension(IEnumerable<MapGrid> grids)

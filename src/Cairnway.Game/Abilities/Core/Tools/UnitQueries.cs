@@ -55,6 +55,19 @@ public static class UnitQueries
             return Math.Abs(away.X) >= Math.Abs(away.Y) ? new(Math.Sign(away.X), 0) : new(0, Math.Sign(away.Y));
         }
 
+        /// <summary>The step toward another unit along the longer axis; null on an exact diagonal.</summary>
+        public Coord? MainStepToward(MapUnit other) =>
+            Math.Abs(other.Coord.X - unit.Coord.X) == Math.Abs(other.Coord.Y - unit.Coord.Y) ? null : other.StepAwayFrom(unit);
+
+        /// <summary>The cells strictly between it and a unit in its row or column; none for any other.</summary>
+        public List<MapGrid> CellsBetween(MapUnit other) =>
+            unit.LineTo(other) is { } step ? unit.CurrentGrid.Ray(step, unit.DistanceTo(other) - 1) : [];
+
+        /// <summary>The nearest free cell without an element, on the side of the nearest enemy if there is one.</summary>
+        public MapGrid? BareCellTowardEnemy() => MapUtils.GetClosestEnemyGrid(unit) is { } enemy
+            ? MapUtils.FindEmptyGridByCorrdWithCorrd(unit.CurrentGrid, enemy, grid => grid.CheckNoElement())
+            : unit.CurrentGrid.NearestBare();
+
         /// <summary>The step along its row in the direction it faces.</summary>
         public Coord Forward => new(unit.logicControl.GetSkeletonScaleX(), 0);
 
