@@ -17,6 +17,7 @@ internal static class AbilityExemptions
     {
         ["Ability_Boss9_LifeTwin"] = "The link is made at the start of the battle and lasts while both twins live.",
         ["Ability_Boss18_RockHeart"] = "What each hit grants lasts until the next turn.",
+        ["Ability_Charge_ChargedBlink"] = "Its reach is granted as the turn starts, and lasts until it attacks or the phase ends.",
         ["Ability_GF_Vengeance"] = "Its longer reach lasts until the next turn, in or out of the form.",
     };
 
