@@ -15,8 +15,9 @@ internal sealed class BalanceTable(Tally tally)
         tally.Count($"chapter {chapter} won", won ? 1 : 0);
     }
 
-    public void CountBattle(BattleControl battle, BattleOutcome outcome)
+    public void CountBattle(long chapter, BattleControl battle, BattleOutcome outcome)
     {
+        if (outcome != BattleOutcome.Won) tally.Count($"chapter {chapter} lost on map {UserDataManager.Run.currentMapIndex}");
         var (stage, turns) = ($"stage {battle.stageConfig.configID}", TurnManager.Current.currentTurn);
         tally.Count($"{stage} fought");
         tally.Count($"{stage} lost", outcome == BattleOutcome.Won ? 0 : 1);
@@ -42,13 +43,17 @@ internal sealed class BalanceTable(Tally tally)
 
     private void PrintWins(List<CampaignConfig> chapters)
     {
-        Heading(["chapter", .. Clans.Select(clan => clan.Name), "all"]);
+        Heading(["chapter", .. Clans.Select(clan => clan.Name), "all", "lost on each map"]);
         foreach (var level in chapters.GroupBy(chapter => chapter.difficulty).OrderBy(level => level.Key))
-            Wins($"{level.Key}", level);
-        Wins("all", chapters);
+        {
+            var losses = Enumerable.Range(0, level.Max(row => row.mapList.Length))
+                .Select(map => Runs(level, $"lost on map {map}"));
+            Wins($"{level.Key}", level, string.Join(", ", losses));
+        }
+        Wins("all", chapters, "");
 
-        void Wins(string name, IEnumerable<CampaignConfig> rows) =>
-            Line([name, .. Clans.Select(clan => Rate(rows.Where(row => row.race == clan.Race))), Rate(rows)]);
+        void Wins(string name, IEnumerable<CampaignConfig> rows, string losses) =>
+            Line([name, .. Clans.Select(clan => Rate(rows.Where(row => row.race == clan.Race))), Rate(rows), losses]);
 
         string Rate(IEnumerable<CampaignConfig> rows) => Share(Runs(rows, "won"), Runs(rows, "played"));
     }

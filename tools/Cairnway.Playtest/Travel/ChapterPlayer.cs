@@ -14,7 +14,7 @@ internal sealed class ChapterPlayer(GameSession game, int seed, Tally tally, lon
         if (outcome == BattleOutcome.Undecided) throw Game.Fault($"Stage {battle.stageConfig.configID} is a stalemate.");
         if (UserDataManager.Run.totalPool is { totalHeroIDs: [] } or { totalWonderIDs: [] })
             throw Game.Fault("A pool has run dry.");
-        new BalanceTable(Tally).CountBattle(battle, outcome);
+        new BalanceTable(Tally).CountBattle(chapter, battle, outcome);
     }
 
     protected override void CountResult(UserData saved) =>
