@@ -1,6 +1,6 @@
 using static Cairnway.Game.Tests.AntlerArts;
 
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 public class AntlerCastingTests
 {
