@@ -139,4 +139,17 @@ public sealed class MapElementTests
 
         public override void OnAbilityTriggerIV(MapUnit? target) => calls.Add("IV");
     }
+
+    [Fact]
+    public void WhatASwapSetsOffFindsBothCellsTaken()
+    {
+        using var board = new Board();
+        var (first, second) = (board.Hero(2, 3), board.Hero(3, 3));
+        List<MapUnit?> seen = [];
+        board[2, 3].AddUnitTurnOverEvents(_ => seen.AddRange(board.UnitAt(2, 3), board.UnitAt(3, 3)));
+
+        board.Map.SwapMapUnitFor2Grid(board[2, 3], board[3, 3]);
+
+        Assert.Equal([second, first], seen);
+    }
 }

@@ -81,13 +81,16 @@ public sealed class MapInputTests
         Assert.Equal((false, true), (first.CanAct, second.CanAct));
     }
 
-    [Fact]
-    public void KeysDoNothingOnceTheBattleIsOver()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void KeysDoNothingOnceTheBattleIsOverOrWhileAMenuCoversIt(bool over)
     {
         using var board = new Board();
         var hero = board.Hero(1, 1);
         board.Click(1, 1);
-        board.Battle.ChangeBattlePhase(BattleControl.GamePhase.OVER);
+        if (over) board.Battle.ChangeBattlePhase(BattleControl.GamePhase.OVER);
+        else board.Do(() => board.Game.Hand.Press(Key.Escape));
 
         board.Game.Hand.Press(Key.Space);
 

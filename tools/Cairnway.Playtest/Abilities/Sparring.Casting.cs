@@ -6,6 +6,10 @@ namespace Cairnway.Playtest;
 internal sealed partial class Sparring
 {
     private const int TeamSize = 5;
+
+    /// <summary>The share of carriers that one blow can kill, which some rows wait for.</summary>
+    private const double FrailShare = 0.1;
+
     private const long ElementMechanic = 5090;
     private const long FirstStatus = 100, LastStatus = 199;
     private const long FirstEnemyRaceRow = 13000, LastEnemyRaceRow = 13499;
@@ -33,7 +37,12 @@ internal sealed partial class Sparring
             for (int i = 0; trial % 8 == 7 && i < 2; i++) Enlist(board, SideFor(row), i == 0 ? [] : kit, row);
         }
         if (holder == AbilityHolder.Element) Scatter(board, ElementOf(row), 12);
-        if (holder == AbilityHolder.Burst && withRow) BurstEachTurn(row);
+        if (holder == AbilityHolder.Burst)
+        {
+            // Without the row the stacks are still laid and spent, but by a class that has no handlers.
+            if (!withRow) Rewrite(Sheet.Ability, id, "CSScript", nameof(Ability_Base_Element));
+            BurstEachTurn(row);
+        }
 
         // Some rows act on the abilities of others, or on their cooldowns.
         var others = UnitRows().FindAll(other => other.coolDown > 0 && other.configID != id);
@@ -174,7 +183,7 @@ internal sealed partial class Sparring
         int might = Math.Max(board.Enemies.Select(enemy => enemy.MaxHp).DefaultIfEmpty().Max() / 120, 1);
         var stats = new Stats
         {
-            Hp = (carried is null ? dice.Next(8, 45) : dice.Next(20, 70)) * might,
+            Hp = (carried is null ? dice.Next(8, 45) : Toss(FrailShare) ? dice.Next(3, 7) : dice.Next(20, 70)) * might,
             Attack = dice.Next(7, 14) * might,
             Armor = dice.Next(4),
             Range = range,

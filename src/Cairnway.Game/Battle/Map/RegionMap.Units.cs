@@ -45,8 +45,12 @@ public sealed partial class RegionMap
         }
         if (second is not null) Lift(second, tarGrid, oriGrid);
         if (first is not null && oriGrid.mapUnit == first) Lift(first, oriGrid, tarGrid);
-        if (second is not null) SetDown(second, oriGrid);
-        if (first is not null) SetDown(first, tarGrid);
+
+        // Both stand before either cell answers: what the first cell sets off may summon or push somebody onto a free one.
+        if (second is not null) oriGrid.BindMapObject(second);
+        if (first is not null) tarGrid.BindMapObject(first);
+        if (second is not null) oriGrid.BindUnitTurnOver();
+        if (first is not null && tarGrid.mapUnit == first) tarGrid.BindUnitTurnOver();
         Log.Info("Swap 2 Grid!");
 
         static void Lift(MapUnit unit, MapGrid from, MapGrid to)
@@ -54,14 +58,6 @@ public sealed partial class RegionMap
             (unit.unitData.coordX, unit.unitData.coordY) = (to.coordX, to.coordY);
             unit.UpdateObject(unit.unitData);
             from.RemoveMapObject();
-        }
-
-        static void SetDown(MapUnit unit, MapGrid grid)
-        {
-            // A trap under the other unit may have killed this one meanwhile.
-            if (!unit.IsOnMap) return;
-            grid.BindMapObject(unit);
-            grid.BindUnitTurnOver();
         }
     }
 
