@@ -1,4 +1,4 @@
-using static Cairnway.Game.Tests.AntlerArts;
+using static Cairnway.Game.Tests.Abilities.AntlerArts;
 
 namespace Cairnway.Game.Tests.Abilities;
 
