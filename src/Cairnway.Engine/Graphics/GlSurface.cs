@@ -6,6 +6,7 @@ namespace Cairnway.Engine.Graphics;
 public sealed class GlSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
+    private const int TextureLifeMilliseconds = 300;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -20,7 +21,6 @@ public sealed class GlSurface : IDisposable
         functions = (findFunction is null ? GRGlInterface.Create() : GRGlInterface.Create(name => findFunction(name)))
             ?? throw new NotSupportedException("OpenGL is not available.");
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("This OpenGL driver cannot be used.");
-        context.SetResourceCacheLimit(RasterCache.DefaultBudget * 3 / 2);
     }
 
     /// <summary>Starts a frame of the given size in pixels.</summary>
@@ -41,7 +41,13 @@ public sealed class GlSurface : IDisposable
     }
 
     /// <summary>Sends what was drawn to the driver.</summary>
-    public void End() => context.Flush();
+    public void End()
+    {
+        context.Flush();
+
+        // The raster cache still has the pixels of a texture that is dropped, and handing them over again is quick.
+        context.PurgeUnusedResources(TextureLifeMilliseconds);
+    }
 
     public void Dispose()
     {

@@ -66,6 +66,13 @@ public sealed partial class Painter
         DrawSliced(sprite, box, tint);
     }
 
+    /// <summary>Copies an image to the screen pixel for pixel, with its bottom left corner at a whole pixel.</summary>
+    internal void DrawPixels(SKImage image, Vector2 corner)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, ScreenSize.Y - corner.Y - image.Height, SKSamplingOptions.Default);
+    }
+
     private static (int Start, int End) Middle(float before, float after, float length)
     {
         var start = (int)Math.Min(MathF.Round(before), length - 1);

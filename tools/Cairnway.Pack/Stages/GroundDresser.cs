@@ -27,7 +27,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
 
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
-    private readonly CollageLayer ground = new(GroundOrder);
+    private readonly CollageLayer ground = new(GroundOrder, cached: true);
 
     private float Right => board.Width + SideCells * Cell;
 
