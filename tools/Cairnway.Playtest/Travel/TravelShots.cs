@@ -56,7 +56,7 @@ internal static class TravelShots
     {
         TestCampaign.Start(game, 13);
         GrowParty().collection =
-            new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [18001, 28101] };
+            new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [60400, 61200] };
         TravelMapCore.Current.ExitTravel();
 
         var victory = TravelSettlementUI.CreateUI(isVictory: true);
