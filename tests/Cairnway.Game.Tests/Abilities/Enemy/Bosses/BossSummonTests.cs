@@ -6,14 +6,15 @@ public sealed class BossSummonTests : BossFight
     [Theory]
     [InlineData("4_MirrorDisturb", null, 2, 100)]
     [InlineData("20_MysteriousShadow", null, 6, 100)]
-    [InlineData("23_BatKing", "3,2101,155", 3, 16)]
-    [InlineData("32_GhostArray", "2101", 4, 16)]
-    public void ATurnBringsSoManyUnits(string ability, string? parameter, int count, int maximum)
+    [InlineData("23_BatKing", "3,2101,155", 3, null)]
+    [InlineData("32_GhostArray", "2101", 4, null)]
+    public void ATurnBringsSoManyUnits(string ability, string? parameter, int count, int? maximum)
     {
         var boss = Boss(new Stats { Health = 60, Attack = 0 }, Kit(ability, parameter));
         Heroes("0,0 0,4 0,8");
         board.EndTurn();
-        Assert.Equal(Enumerable.Repeat(maximum, count), boss.Allies().Select(unit => unit.MaxHp));
+        Assert.Equal(Enumerable.Repeat(maximum ?? NpcPropertyConfig.Get(Warg).maxHp, count),
+            boss.Allies().Select(unit => unit.MaxHp));
     }
 
     [Fact]
@@ -88,7 +89,8 @@ public sealed class BossSummonTests : BossFight
         board.Npc(65451, 9, 9);
         board.Pass(boss);
         board.Do(() => boss.CheckUnitBehaviorTrigger(UnitBehaviorTrigger.TURNCHANGE));
-        Assert.Equal([(12, 1), (12, 1)], board.Map.GetTeamUnitList(9, FactionTag.MONSTER).Select(levy => (levy.Atk, levy.Armor)));
+        var levied = (NpcPropertyConfig.Get(Warg).attack + 2 + 3, 1);
+        Assert.Equal([levied, levied], board.Map.GetTeamUnitList(9, FactionTag.MONSTER).Select(levy => (levy.Atk, levy.Armor)));
     }
 
     [Fact]

@@ -154,12 +154,19 @@ public sealed class MonsterFieldTests
     [InlineData("Avatar", null, new[] { 90, 90 })]
     [InlineData("ShadowTrick", null, new[] { 90, 90, 90 })]
     [InlineData("HeartReflection", null, new[] { 90, 70 })]
-    [InlineData("SummonSnake", "2101,2", new[] { 90, 16 })]
     public void AnAttackBringsMoreMonsters(string name, string? parameter, int[] healths)
     {
         using var board = new Board();
         board.Strike(board.Hero(4, 3, new Stats { Hp = 70 }), board.Enemy(3, 3, Monster(name, parameter)));
         Assert.Equal(healths, board.Enemies.Select(unit => unit.Hp));
+    }
+
+    [Fact]
+    public void AnAttackOnACharmerBringsAFreshMonsterOfTheKindItNames()
+    {
+        using var board = new Board();
+        board.Strike(board.Hero(4, 3), board.Enemy(3, 3, Monster("SummonSnake", $"{Warg},2")));
+        Assert.Equal([90, NpcPropertyConfig.Get(Warg).maxHp], board.Enemies.Select(unit => unit.Hp));
     }
 
     [Theory]
