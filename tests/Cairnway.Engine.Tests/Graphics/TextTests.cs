@@ -27,6 +27,10 @@ public sealed class TextTests
         Assert.Equal(lines * 48, Block(text).Measure(Block(room).Measure().X).Y, 0.1f);
 
     [Fact]
+    public void ALineOfSmallPrintIsOnlyAsTallAsItsLetters() =>
+        Assert.Equal(48 + 12 + 48, Block("one\n<size=10>two</size>\nthree").Measure().Y, 0.1f);
+
+    [Fact]
     public void A_text_shrinks_just_enough_and_says_when_that_is_not_enough()
     {
         var block = Block("Unbreakable", minSize: 20);

@@ -3,6 +3,18 @@ namespace Cairnway.Game.Tests;
 public sealed class MapInputTests
 {
     [Fact]
+    public void A_hero_slowed_below_zero_can_still_strike_from_its_cell()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        var foe = board.Enemy(3, 3);
+        board.Start();
+        hero.unitData.PropertyAdjust(AttributeType.MOVEPOINT, -9);
+
+        Assert.Contains(foe.CurrentGrid, MapUtils.GetShownRanges(hero).Attack);
+    }
+
+    [Fact]
     public void OneClickPreviewsAStrikeAndASecondMakesIt()
     {
         using var board = new Board();

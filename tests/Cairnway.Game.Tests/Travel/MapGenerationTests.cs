@@ -62,7 +62,8 @@ public sealed class MapGenerationTests : IDisposable
     public void TheLastBossOfALastChapterIsOneWhoseKeyIsMissing(long[] keys, long[] bosses)
     {
         ConfigDataStore.PutRow(
-            Sheet.Map, """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "31002,31006"}""");
+            Sheet.Map,
+                """{"configID": 1, "fixedEvents": "1,0", "randomEventsLimit": "1,0", "bossStageConfigID": "31002,31006"}""");
         run.config = new CampaignConfig("1", null, null, null, null) { difficulty = 7 };
         UserDataManager.Profile.collectFinalKey = [.. keys];
 

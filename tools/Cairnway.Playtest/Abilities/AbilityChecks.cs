@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Cairnway.Playtest;
 
 /// <summary>Checks that every ability row suits its class, and that play can reach every class.</summary>
-internal static partial class AbilityChecks
+internal static class AbilityChecks
 {
     private const string ElementTemplate = "Element_Tuft";
 
@@ -15,13 +13,6 @@ internal static partial class AbilityChecks
 
     private static readonly string[] GlobalHandlers =
         [nameof(AbilityBase.OnGlobalTrigger), nameof(AbilityBase.OnGlobalTriggerII), nameof(AbilityBase.OnGlobalTriggerIII)];
-
-    /// <summary>The columns, other than those of the ability sheet, that can hand out an ability.</summary>
-    private static readonly (string Sheet, string Column)[] Givers =
-    [
-        (Sheet.Hero, "ability"), (Sheet.StageNpc, "ability"), (Sheet.MapElements, "ability"), (Sheet.Wonder, "parameter"),
-        (Sheet.StageEvent, "result"), (Sheet.Building, "parameter"), (Sheet.Ability, "subAbility"), (Sheet.Ability, "parameter"),
-    ];
 
     /// <summary>A class reads its parameters when it is made, so making one of each row finds the bad ones.</summary>
     [Check]
@@ -84,20 +75,20 @@ internal static partial class AbilityChecks
     private static void AbilityReach(GameSession game, Findings findings)
     {
         var rows = new AbilityCatalogue().Rows.ToLookup(row => row.CSScript);
-        var given = Givers.SelectMany(giver => ConfigDataStore.GetAllDataJToken(giver.Sheet, giver.Column) ?? [])
-            .SelectMany(cell => Ids().Matches(cell.AsText()), (_, match) => long.Parse(match.Value))
-            .Concat(UserDataManager.Tuning.randomAbility.Select(id => (long)id))
-            .ToHashSet();
+        var reach = new Reach();
         foreach (string name in AbilityFactory.Classes.Keys)
         {
             if (!rows.Contains(name)) findings.Add($"{name} has no row");
-            else if (!rows[name].Any(IsReached) && !AbilityExemptions.NeverOffered.ContainsKey(name))
-                findings.Add($"{name}: no unit, element, wonder or level-up gives one of its rows");
+            else if (AbilityExemptions.NeverOffered.TryGetValue(name, out string? reason))
+                Console.WriteLine($"  {name} is left out of play. {reason}");
+            else if (!rows[name].Any(IsReached))
+                findings.Add($"{name}: no hero, level-up, wonder, element or enemy of a run has one of its rows");
         }
+        int met = rows.Count(group => group.Any(IsReached));
+        Console.WriteLine($"  {met} of {AbilityFactory.Classes.Count} classes can be met in play.");
 
         bool IsReached(AbilityConfig row) =>
-            given.Contains(row.configID) || AbilityCatalogue.HolderOf(row) == AbilityHolder.Burst
-            || ConfigDataStore.GetText(Sheet.Ability, row.configID, "category").Length > 0;
+            reach.Includes(Sheet.Ability, row.configID) || AbilityCatalogue.HolderOf(row) == AbilityHolder.Burst;
     }
 
     private static IEnumerable<string> WiringFaults(AbilityConfig row)
@@ -126,7 +117,4 @@ internal static partial class AbilityChecks
         bool Overrides(string handler) =>
             type.GetMethods().Any(method => method.Name == handler && method.DeclaringType == type && method.IsVirtual);
     }
-
-    [GeneratedRegex(@"\d{1,12}")]
-    private static partial Regex Ids();
 }

@@ -90,7 +90,13 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
             if (now > TurnLimit) return BattleOutcome.Undecided;
 
             (turn, actions) = (now, now == turn ? actions + 1 : 0);
-            if (actions > MostActionsInTurn) throw new PlaytestFault($"The player's turn {turn} does not end.");
+            if (actions > MostActionsInTurn)
+            {
+                var ready = Map.GetFactionControllableUnitList(FactionTag.PLAYER).Select(unit =>
+                    $"{unit} with {string.Join(", ", unit.abilities.Select(ability => ability.abilityConfig.configID))}");
+                throw new PlaytestFault($"The player's turn {turn} does not end. Still to act: {string.Join("; ", ready)}.");
+            }
+
             Act();
         }
 

@@ -38,6 +38,8 @@ public sealed class Tactician
         var stands = reach.Where(cell => cell.mapUnit is null).Append(unit.CurrentGrid).ToList();
         if (MustArrive(unit) && stands.Find(Map.myTargetArea.Contains) is { } goal) return new Order(unit, goal, null);
 
+        if (unit.CheckCanDoAttack() && Rescue(unit, stands) is { } rescue) return rescue;
+
         var danger = DangerTo(unit);
         if (unit.CheckCanDoAttack() && BestStrike(unit, stands, danger) is { } strike)
         {
@@ -54,6 +56,13 @@ public sealed class Tactician
             : null;
         return new Order(unit, stand, obstacle);
     }
+
+    /// <summary>A blow at the door of a cage, if the unit can reach one.</summary>
+    private static Order? Rescue(MapUnit unit, List<MapGrid> stands) => Enemies
+        .Select(enemy => enemy.FindAbility<Ability_Boss2_Captivity>()).OfType<AbilityBase>()
+        .SelectMany(captivity => Map.ElementsOf(captivity.abilityConfig.Long(0)))
+        .SelectMany(door => StrikeArea(unit, door.Grid).Intersect(stands), (door, stand) => new Order(unit, stand, door.Grid))
+        .FirstOrDefault();
 
     private static Order? BestStrike(MapUnit unit, List<MapGrid> stands, Dictionary<MapGrid, int> danger) => Quarries
         .SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid).Intersect(stands).Select(stand => (enemy, stand)))

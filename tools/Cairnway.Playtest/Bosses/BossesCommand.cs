@@ -5,13 +5,7 @@ internal sealed class BossesCommand : SeededCommand
 {
     private const long FirstArena = 31000, LastArena = 99999;
     private const int SmallestParty = 5;
-
-    /// <summary>Classes that never say that they fired. The boss tests and the abilities command see them work.</summary>
-    private static readonly string[] Unannounced =
-    [
-        "KillDesire", "Lightning", "Nirvana", "RockHeart", "Sunburst", "GivenAbility", "GiantBow", "PsionicBarrier", "Cross",
-        "OneMind", "CrossFire", "Reborn",
-    ];
+    private const int VigilTurns = 8, SeedsPerVigil = 3;
 
     private readonly Option<long[]> stages = new("--stage")
     {
@@ -21,34 +15,38 @@ internal sealed class BossesCommand : SeededCommand
 
     public override string Name => "bosses";
 
-    public override string Description => "Plays every boss stage; a boss never beaten, or an ability never used, is a fault.";
+    public override string Description =>
+        "Plays every boss stage; a boss never beaten, or an ability, phase or speech never seen, is a fault.";
 
     protected override IEnumerable<Option> Options => [stages];
 
     protected override void Play(int seed, ParseResult args, Tally tally)
     {
-        foreach (var (stage, _) in Arenas(args))
+        foreach (var stage in Arenas(args))
         {
             tally.Attempt($"seed {seed}, stage {stage.configID}", () => Fight(stage, seed, tally));
+            if (seed % SeedsPerVigil != 1) continue;
+            tally.Attempt($"seed {seed}, vigil in stage {stage.configID}", () => KeepVigil(stage, seed, tally));
         }
     }
 
     protected override string Summarize(ParseResult args, Tally total, Findings findings)
     {
         var arenas = Arenas(args);
-        foreach (var (stage, kit) in arenas)
+        foreach (var stage in arenas)
         {
             long id = stage.configID;
             var (played, won) = (Math.Max(total[$"played {id}"], 1), total[$"won {id}"]);
             Console.WriteLine(
                 $"{id}: won {won} of {played}, {total[$"turns {id}"] / played} turns, {total[$"fallen {id}"] / played} fallen");
             if (won == 0) findings.Add($"stage {id} was never won");
-            foreach (var row in kit.Where(row => total[$"used {row.configID}"] == 0))
-            {
-                findings.Add($"stage {id}: {AbilityCatalogue.Describe(row)} was never used");
-            }
         }
-        return $"{arenas.Count} arenas, {total["won"]} of {total["played"]} battles won";
+
+        using var game = GameSession.Boot();
+        var sights = arenas.SelectMany(BossWatch.SightsOf).Distinct().ToList();
+        foreach (string sight in sights.Where(sight => total[sight] == 0)) findings.Add($"never seen: {sight}");
+        return $"{arenas.Count} arenas, {total["won"]} of {total["played"]} battles won, "
+            + $"{sights.Count(sight => total[sight] > 0)} of {sights.Count} sights seen";
     }
 
     private static void Fight(StageConfig stage, int seed, Tally tally)
@@ -63,9 +61,10 @@ internal sealed class BossesCommand : SeededCommand
             hero.attack += tier - 1;
         }
         var battle = TestBattle.Open(stage.configID);
-        battle.AbilityAnnounced.Add(ability => tally.Count($"used {ability.abilityConfig.configID}"));
+        var watch = new BossWatch(battle, tally);
         var outcome = new BattlePlayer(game, seed).Play();
         if (outcome == BattleOutcome.Undecided) throw game.Fault("The battle is still undecided.");
+        watch.CountEvents();
 
         int won = outcome == BattleOutcome.Won ? 1 : 0;
         tally.Count("played");
@@ -76,18 +75,31 @@ internal sealed class BossesCommand : SeededCommand
         tally.Count($"fallen {stage.configID}", battle.deadUnits.Count(unit => unit.unitType == UnitType.HERO));
     }
 
-    /// <summary>The stages to play, each with the boss abilities that should be heard of there.</summary>
-    private List<(StageConfig Stage, List<AbilityConfig> Kit)> Arenas(ParseResult args)
+    /// <summary>Sturdy heroes stand and watch, so that the set pieces which a good party cuts short are played out too.</summary>
+    private static void KeepVigil(StageConfig stage, int seed, Tally tally)
+    {
+        using var board = new Board(new BoardOptions { Stage = stage.configID, Seed = seed });
+        foreach (var cell in board.Map.deploymentGridsList.Take(SmallestParty).ToList())
+        {
+            board.Hero(cell.coordX, cell.coordY, new Stats { Hp = 999 });
+        }
+        var watch = new BossWatch(board.Battle, tally);
+        board.EndTurn();
+
+        // Some bosses have an answer to the death of a companion.
+        var boss = board.Enemies.Find(unit => unit.unitData.isBoss);
+        if (boss?.Allies() is [var companion, ..]) board.Kill(companion);
+        board.EndTurn(VigilTurns - 1);
+        watch.CountEvents();
+    }
+
+    private List<StageConfig> Arenas(ParseResult args)
     {
         using var game = GameSession.Boot();
         long[] chosen = args.GetValue(stages) ?? [];
         return new AbilityCatalogue().Stages
             .Where(stage => stage.configID is >= FirstArena and <= LastArena)
             .Where(stage => chosen.Length == 0 || chosen.Contains(stage.configID))
-            .OrderBy(stage => stage.configID).Select(stage => (stage, KitOf(stage))).ToList();
-
-        static List<AbilityConfig> KitOf(StageConfig stage) => stage.npcIdList
-            .SelectMany(npc => StageNpcConfig.Get(npc).ability).Distinct().Select(AbilityConfig.Get)
-            .Where(row => AbilityCatalogue.IsBossRow(row) && !Unannounced.Contains(row.CSScript.Split('_')[^1])).ToList();
+            .OrderBy(stage => stage.configID).ToList();
     }
 }

@@ -19,13 +19,14 @@ internal static class ContentChecks
         _ => false,
     };
 
+    public static List<Reference> ReadReferences() => JsonConvert.DeserializeObject<List<Reference>>(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Reference.FileName))) ?? [];
+
     /// <summary>What the schemas say that rows name, and what the packer's steps noted.</summary>
     [Check]
     private static void References(GameSession game, Findings findings)
     {
-        string json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Reference.FileName));
-        var references = JsonConvert.DeserializeObject<List<Reference>>(json) ?? [];
-        foreach (var missing in references.GroupBy(reference => reference.Target).Where(group => !Exists(group.Key)))
+        foreach (var missing in ReadReferences().GroupBy(reference => reference.Target).Where(group => !Exists(group.Key)))
         {
             var (origin, place, target) = missing.First();
             string others = missing.Count() > 1 ? $" (and {missing.Count() - 1} more)" : "";

@@ -8,6 +8,7 @@ public sealed class TitlePlayer(GameSession game)
     {
         if (game.Shown<GameStartUI>() is null) GameStartUI.CreateUI(true);
         game.Hand.Click("btn_next");
+        game.Settle();
         return new TitlePlayer(game);
     }
 

@@ -7,6 +7,7 @@ namespace Cairnway.Playtest;
 public sealed class GameSession : IDisposable
 {
     private const int ErrorsShown = 5;
+    private const string MemoryFolder = "/dev/shm";
 
     /// <summary>What the AI logs as an error although ordinary play brings it about.</summary>
     private static readonly string[] OrdinaryErrors =
@@ -30,7 +31,7 @@ public sealed class GameSession : IDisposable
         running = this;
         Options = options;
         expectedErrors = [.. OrdinaryErrors, .. options.ExpectedErrors];
-        UserFolder = options.UserFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("cairnway-").FullName);
+        UserFolder = options.UserFolder ?? (temporaryFolder = CreateTemporaryFolder());
         Hand = new Hand(this);
         Log.Written += Hear;
         Launch();
@@ -138,6 +139,11 @@ public sealed class GameSession : IDisposable
         Close();
         if (!hasFailed) ThrowFaults();
     }
+
+    /// <summary>In memory if possible: a run saves hundreds of times, and each save waits for the disk.</summary>
+    private static string CreateTemporaryFolder() => Directory.Exists(MemoryFolder)
+        ? Directory.CreateDirectory(Path.Combine(MemoryFolder, $"cairnway-{Guid.NewGuid():N}")).FullName
+        : Directory.CreateTempSubdirectory("cairnway-").FullName;
 
     [MemberNotNull(nameof(Host), nameof(Loop))]
     private void Launch()

@@ -13,7 +13,8 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
         var run = UserDataManager.Run;
         (run.abilityExpectation, run.teamLimit) = (5, 10);
         foreach (var veteran in RunPools.DrawHeroes(5)) UserDataManager.Instance.AddHero(veteran);
-        foreach (long item in RunPools.DrawWonders(10).Concat(RunPools.DrawEquipment(25))) UserDataManager.Instance.AddWonder(item);
+        foreach (long item in RunPools.DrawWonders(10)
+            .Concat(RunPools.DrawEquipment(25))) UserDataManager.Instance.AddWonder(item);
         GameSettings.OpenTestTool = true;
         Game.Hand.Press(Key.F5);
     }

@@ -46,7 +46,8 @@ public sealed class PanelPlayer(GameSession game, Random whim, Tally tally)
             else ClickIn(panel, wantsMore: clicks < wishes);
             AwaitRest();
         }
-        if (panel is TravelEventPanel { nodeInfo.status: not TravelNodeData.NodeStatus.COMPLETE }) NoteUsed(RunLedger.UnfinishedEvent);
+        if (panel is TravelEventPanel { nodeInfo.status: not TravelNodeData.NodeStatus.COMPLETE }) NoteUsed(
+            RunLedger.UnfinishedEvent);
     }
 
     private int WishesAt(string panel) => panel switch

@@ -8,9 +8,6 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private const int MostSteps = 5000;
     private const int StrongHealth = 3000;
 
-    /// <summary>The battles that may be lost before the run is given up.</summary>
-    private const int Patience = 4;
-
     private static readonly string[] SideButtons =
     [
         "btn_bag", "btn_injuredCamp", "btn_beastColumn", "btn_beastMountain", "btn_forgedMecha",
@@ -33,6 +30,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     protected Random Whim { get; } = new(seed);
 
     protected static UICanvas? TopScreen => UIManager.Current.GetTopUICanvas();
+
+    /// <summary>The battles that may be lost before the run is given up.</summary>
+    protected virtual int Patience => 4;
 
     /// <summary>False while a restart would take the party back to somewhere it has been, and so round in circles.</summary>
     protected virtual bool CanReload => true;
@@ -69,6 +69,9 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
     /// <summary>Checks and counts the result that the settlement left in the save.</summary>
     protected abstract void CountResult(UserData saved);
+
+    /// <summary>Counts a battle while it is still open.</summary>
+    protected virtual void CountBattle(BattleOutcome outcome) => tally.Count($"battles {outcome.ToString().ToLowerInvariant()}");
 
     protected virtual void GiveUp()
     {
@@ -127,10 +130,11 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         game.Hand.Click(element.Node.Require("btn_self"));
     }
 
-    /// <summary>Names a node across restarts, which can forget a visit to it.</summary>
+    /// <summary>Names a node across restarts, which can forget a visit to it. A spring is new again with each injury.</summary>
     private static string AddressOf(TravelMapElement element) =>
         $"{UserDataManager.Run.currentMapIndex} {UserDataManager.Run.endlessData?.currentLevel} "
-        + $"{element.Node.Path} {element.node.Coord}";
+        + $"{element.Node.Path} {element.node.Coord} "
+        + (element.node.type == StageEventType.Revive ? string.Join(',', Deals.Injured().Select(hero => hero.dataID)) : "");
 
     private static void Strengthen()
     {
@@ -155,7 +159,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
     private string? PickSideButton() =>
         Whim.Next(6) == 0 && SideButtons[Whim.Next(SideButtons.Length)] is var name && game.Hand.CanClick(name) ? name : null;
 
-    /// <summary>Sees every new place once, services first and the boss last; only a battle is worth a second visit.</summary>
+    /// <summary>Sees every new place once, services first and the boss last; a battle that was lost is tried again.</summary>
     private TravelMapElement? PickNode() => UserDataManager.Run.currentMapCompleted
         ? null
         : game.All<TravelMapElement>()
@@ -182,7 +186,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         }
 
         var outcome = player.Play();
-        tally.Count($"battles {outcome.ToString().ToLowerInvariant()}");
+        CountBattle(outcome);
         if (outcome == BattleOutcome.Won)
         {
             player.CollectSpoils();
@@ -192,7 +196,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         defeats++;
         panels.NoteUsed(nameof(BattleDefeatUI));
         if (outcome == BattleOutcome.Undecided) BattleControl.Current.ExitBattle();
-        else if (defeats % 2 == 1 && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3)) player.Restart();
+        else if (defeats % 2 == 1 && defeats < Patience && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3))
+            player.Restart();
         else player.Leave();
     }
 }

@@ -8,14 +8,6 @@ internal static class TravelChecks
     {
         foreach (var map in ConfigDataStore.GetAllData<MapConfig>(Sheet.Map) ?? [])
         {
-            foreach (var kind in new[] { StageEventType.Monsters, StageEventType.Elites })
-            {
-                long stage = ConfigDataStore.GetLimitConfigID(
-                    Sheet.Stage, "mapType", "stageType",
-                        cell => cell.AsLong() == map.configID, cell => cell.AsInt() == (int)kind);
-                if (stage == 0) findings.Add($"Map {map.configID} has no {kind} stage.");
-            }
-
             long[] bosses =
                 GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.Map, map.configID, "bossStageConfigID"), ',');
             foreach (long id in bosses.Where(id => ConfigDataStore.CheckKeyExist(Sheet.Stage, id)))

@@ -98,7 +98,8 @@ internal sealed class TextLayout
         {
             pen += AdvanceOf(i);
             if (!letters[i].IsSpace) width = pen;
-            tallest = Math.Max(tallest, SizeOf(i));
+            // The break that ends a line of small print must not make it as tall as the rest.
+            if (letters[i].Character != '\n' || i == start) tallest = Math.Max(tallest, SizeOf(i));
         }
 
         var top = lines.Count == 0 ? 0 : Size.Y + (tallest * LineHeight * (style.LineSpacing - 1));

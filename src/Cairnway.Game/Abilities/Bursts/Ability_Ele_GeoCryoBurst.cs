@@ -13,7 +13,7 @@ public sealed class Ability_Ele_GeoCryoBurst(MapUnit unit, AbilityConfig config)
         if (target is null) return;
         OnAbilityEffect(target);
         Burst.Quake(target, share, bossShare, CrackEffect);
-        int damage = Maths.CeilToInt(bossShare * target.unitData.lastHealth);
+        int damage = target.HealthShare(bossShare);
         target.CurrentGrid.Cross(2).Units(target.GetMineFaction()).ForEach(ally => ally.SufferDamage(damage));
     }
 }

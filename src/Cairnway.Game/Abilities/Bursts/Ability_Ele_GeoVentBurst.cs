@@ -9,7 +9,7 @@ public sealed class Ability_Ele_GeoVentBurst(MapUnit unit, AbilityConfig config)
     {
         if (target is null) return;
         OnAbilityEffect(target);
-        if (target.unitData.isBoss) target.SufferDamage(Maths.CeilToInt(bossShare * target.unitData.lastHealth));
+        if (target.unitData.isBoss) target.SufferDamage(target.HealthShare(bossShare));
         else target.UnitDeath(true);
         Effects.Play(Burst.QuakeEffect, 3, target.Position);
     }

@@ -40,7 +40,7 @@ public static class Burst
 
     public static void Quake(MapUnit target, float share, float bossShare, string effect = QuakeEffect)
     {
-        target.SufferDamage(Maths.CeilToInt((target.unitData.isBoss ? bossShare : share) * target.unitData.lastHealth));
+        target.SufferDamage(target.HealthShare(target.unitData.isBoss ? bossShare : share));
         Effects.Play(effect, 3, target.Position);
     }
 

@@ -13,7 +13,7 @@ public sealed class Ability_Common_Mana(MapUnit unit, AbilityConfig config) : Ab
         foreach (var ally in originUnit.AlliesInSquare(1))
         {
             ally.UnitCure(healing);
-            Effects.Play(HealEffect, 1.5f, ally.Centre);
+            Effects.Play(HealEffect, 1.5f, ally.Position);
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Marks cells near random enemies, and later strikes whoever stands on them with lightning.</summary>
 public sealed class Ability_Common_Thunder(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const string BoltEffect = "Effect_Thunder";
-
     private readonly int bolts = config.Int(0);
     private readonly int dice = config.Int(1);
     private readonly int sides = config.Int(2);
@@ -22,12 +20,6 @@ public sealed class Ability_Common_Thunder(MapUnit unit, AbilityConfig config) :
         }
     }
 
-    public override void OnAbilityTriggerII(MapUnit? target)
-    {
-        foreach (var grid in Markers.Take())
-        {
-            if (grid.mapUnit is { } victim) CauseFixedDamage(victim, RollDice(dice, sides));
-            Effects.Play(BoltEffect, 2, grid);
-        }
-    }
+    public override void OnAbilityTriggerII(MapUnit? target) =>
+        ThunderOnMarkers(victim => CauseFixedDamage(victim, RollDice(dice, sides)));
 }

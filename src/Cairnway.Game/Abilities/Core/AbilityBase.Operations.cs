@@ -5,6 +5,8 @@ public abstract partial class AbilityBase
     private const long PhantomSuffixText = 900010;
     private const string Juggernaut = "Ability_Common_Juggernaut";
     private const int SummonerCategory = 5;
+    private const float PhantomWeakness = 0.5f, PhantomFrailty = 1;
+    private const int MostGrowth = 999;
 
     /// <summary>Announces that the ability fired: starts its cooldown, tells the global listeners and shows its name.</summary>
     public void OnAbilityEffect(string extraStr = "") => OnAbilityEffect(originUnit, extraStr);
@@ -67,8 +69,8 @@ public abstract partial class AbilityBase
         if (grid is not { mapUnit: null }) return null;
         var data = UnitData.CreateCopyUnit(mapUnit.unitData, grid.coordX, grid.coordY);
         data.lifecycle = lifeCycle;
-        data.multiplierAddition -= 0.5f;
-        data.multiplierReduce -= 1;
+        data.multiplierAddition -= PhantomWeakness;
+        data.multiplierReduce -= PhantomFrailty;
         data.factionTag = Stats.factionTag;
 
         var phantom = Place(data, grid);
@@ -84,6 +86,25 @@ public abstract partial class AbilityBase
             phantom.logicControl.SetUnitStatus(UnitStatus.PHANTOM, true);
         }
         return phantom;
+    }
+
+    /// <summary>Sets a unit's own likeness on it: a phantom at full health and without a phantom's handicaps.</summary>
+    protected void SummonLikeness(MapUnit model, int lifeCycle)
+    {
+        if (SummonPhantom(model, model.CurrentGrid.NearestFree(), lifeCycle) is not { unitData: var data } likeness) return;
+        data.PropertyAdjust(AttributeType.MULTIPLIERADDITION, PhantomWeakness);
+        data.PropertyAdjust(AttributeType.MULTIPLIERREDUCE, PhantomFrailty);
+        data.curHealth = data.lastHealth;
+        likeness.unitInfo.UpdateHpSlider();
+        likeness.aiStrategy = new AIStrategy_Kill(likeness, model);
+    }
+
+    /// <summary>Heals the owner. What it has no room for raises its maximum health.</summary>
+    protected void Gorge(int health)
+    {
+        int surplus = Math.Min(health - Stats.MissingHealth, MostGrowth);
+        if (surplus > 0) Adjust(AttributeType.HEALTH, surplus);
+        originUnit.UnitCure(health);
     }
 
     /// <summary>Gives a unit a random ability of its race and category. One it holds also rules out the id before it.</summary>

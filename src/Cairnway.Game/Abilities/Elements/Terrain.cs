@@ -17,10 +17,12 @@ public static class Terrain
     }
 
     /// <summary>Sweeps away what lay on a new element's cell. Things with health are destroyed, and may burst.</summary>
-    public static void ClearSite(MapElement newcomer)
+    public static void ClearSite(MapElement newcomer) => ClearSite(newcomer.Grid);
+
+    public static void ClearSite(MapGrid site)
     {
         // A copy, because a burst removes and adds elements.
-        foreach (var older in Enumerable.Reverse(newcomer.Grid.elements.ToArray()))
+        foreach (var older in Enumerable.Reverse(site.elements.ToArray()))
         {
             if (older.config.hp > 0) older.DestoryElement(null);
             else older.RemoveSelf();

@@ -10,8 +10,7 @@ public sealed class Ability_Wonder_WeedsTrap(AbilityConfig config) : AbilityBase
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (source is not { IsMonster: true, CurrentGrid.elements: [var first, ..] }) return;
-        if (!undergrowth.Contains(first.config.configID)) return;
+        if (source is not { IsMonster: true } || !source.CurrentGrid.IsCoveredBy(undergrowth)) return;
         OnAbilityEffect(source);
         source.AddBuffItem(buff);
         source.SufferDamage(damage);

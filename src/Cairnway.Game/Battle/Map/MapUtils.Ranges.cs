@@ -55,7 +55,9 @@ public static partial class MapUtils
         var data = unit.unitData;
         var stunned = unit.CheckEffectExist(BuffEffectType.STUNS);
         var spent = !data.actionable && BattleControl.Current.gamePhase == BattleControl.GamePhase.PLAYING;
-        var moveRange = stunned || spent || unit.CheckEffectExist(BuffEffectType.CHAIN) ? 0 : data.lastMovePoint;
+
+        // A unit that is slowed below zero still stands on its cell, and strikes from it.
+        var moveRange = stunned || spent || unit.CheckEffectExist(BuffEffectType.CHAIN) ? 0 : Math.Max(data.lastMovePoint, 0);
         var attackRange = stunned || unit.CheckEffectExist(BuffEffectType.DISARM) ? 0 : data.lastAttackRange;
         var move = GetMapGridsByMovePoints(data.coordX, data.coordY, moveRange, unit.GetMoveType(), data.factionTag);
         return (move, GetMapGridsByAttackRange(move, attackRange, data.attackRangeType, unit.CheckCanAttackGrid));

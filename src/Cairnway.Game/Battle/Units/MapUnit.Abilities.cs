@@ -49,7 +49,14 @@ public sealed partial class MapUnit
         if ((ignoreDead && !IsOnMap) || Has(BuffEffectType.SILENCE)) return;
 
         // By index, so that an ability gained during the event hears it too.
-        for (int i = 0; i < abilities.Count; i++) abilities[i].Hear(trigger, target);
+        for (int i = 0; i < abilities.Count; i++)
+        {
+            var ability = abilities[i];
+            ability.Hear(trigger, target);
+
+            // One that has just left the list must not cost its successor the event.
+            if (abilities.ElementAtOrDefault(i) != ability && !abilities.Contains(ability)) i--;
+        }
     }
 
     private void CreateAbilities()

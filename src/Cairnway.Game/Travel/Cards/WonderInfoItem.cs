@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Cairnway.Game.Travel;
 
 /// <summary>A row of the bag: one owned item and what it does.</summary>
-public sealed class WonderInfoItem : UIComponent
+public sealed partial class WonderInfoItem : UIComponent
 {
     private const string ItemTemplate = "WonderInfoItem";
     private const string FrameAtlas = "CompaignUIAtlas";
@@ -25,6 +27,9 @@ public sealed class WonderInfoItem : UIComponent
 
     protected override void OnInit() => UIElementSetter.SetUIElement(this);
 
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColorTag();
+
     private void ShowItem(WonderData wonder)
     {
         var row = WonderConfig.Get(wonder.configID);
@@ -32,7 +37,8 @@ public sealed class WonderInfoItem : UIComponent
         frame.Sprite = ResourceManager.Current.LoadSprite(FrameAtlas, isWonder ? "frame_wonderItem" : "frame_equip1");
         icon.Sprite = ResourceManager.Current.LoadSprite(PictureAtlas, $"Wonder_{row.prefab}");
         text_name.Text = wonder.count < 2 ? row.Name : $"{row.Name}({wonder.count})";
-        text_desc.Text = row.Description;
+        // The colours inside a description are chosen for dark cards, and would fade into the paper.
+        text_desc.Text = isWonder ? ColorTag().Replace(row.Description, "") : row.Description;
         text_desc.Color = isWonder ? InkOnPaper : ChalkOnHide;
         if (isWonder) text_name.Color = Theme.Color("ink");
     }

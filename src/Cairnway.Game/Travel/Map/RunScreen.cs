@@ -6,8 +6,9 @@ namespace Cairnway.Game.Travel;
 /// </summary>
 public abstract partial class RunScreen : UICanvas
 {
+    protected const int LevelTip = 4;
+
     private const long FirstResourceText = 1001;
-    private const int LevelTip = 4;
 
     /// <summary>The party's marker on the map.</summary>
     protected UiNode character_node = null!;
@@ -80,7 +81,8 @@ public abstract partial class RunScreen : UICanvas
 
     public virtual void ShowResDesc(int type)
     {
-        if (type is > 0 and < LevelTip) PlaceResDesc(new Vector2(36 + 200 * (type - 1), -64), FirstResourceText + type - 1);
+        if (type is > 0 and < LevelTip)
+            PlaceResDesc(new Vector2(36 + 200 * (type - 1), -64), Lang.Text(FirstResourceText + type - 1));
         t_resDesc?.Kill();
         res_desc.Alpha = 0;
         t_resDesc = res_desc.FadeTo(1, 0.3f).WithEase(Ease.InQuad);
@@ -136,10 +138,10 @@ public abstract partial class RunScreen : UICanvas
         area.Exited.Add(_ => HideResDesc());
     }
 
-    protected void PlaceResDesc(Vector2 position, long text)
+    protected void PlaceResDesc(Vector2 position, string text)
     {
         res_desc.Rect.AnchoredPosition = position;
-        text_resDesc.Text = Lang.Text(text);
+        text_resDesc.Text = text;
     }
 
     /// <summary>Opens the panel of the node's kind.</summary>

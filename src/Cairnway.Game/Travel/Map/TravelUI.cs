@@ -5,7 +5,7 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
 {
     private const string ScreenTemplate = "TravelUI";
     private const long NoRewardText = 1000;
-    private const int LevelTip = 4;
+    private const long NextLevelText = 915455;
 
     private readonly Dictionary<Coord, TravelMapElement> nodeElementDic = [];
     private readonly Dictionary<int, TravelPathLine> indexPathDic = [];
@@ -57,7 +57,7 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
     public override void ShowResDesc(int type)
     {
         // The level stands at the foot of the screen, however tall that is.
-        if (type == LevelTip) PlaceResDesc(new Vector2(192, 120 - Rect.Height), NoRewardText + NextLevelReward());
+        if (type == LevelTip) PlaceResDesc(new Vector2(192, 150 - Rect.Height), LevelRewardText());
         base.ShowResDesc(type);
     }
 
@@ -115,6 +115,10 @@ public sealed partial class TravelUI : RunScreen, ITravelUI
         btn_next.Clicked.Add(OnClickBtnNext);
         ExplainOnHover(text_level.Node, LevelTip);
     }
+
+    private static string LevelRewardText() => NextLevelReward() is > 0 and var reward
+        ? Lang.Format(NextLevelText, Lang.Text(NoRewardText + reward))
+        : Lang.Text(NoRewardText);
 
     private static int NextLevelReward()
     {

@@ -15,7 +15,8 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
 
     private const long LevelText = 900155;
 
-    public static EndlessData Level => UserDataManager.Run.endlessData ?? throw new InvalidOperationException("The run is not Endless.");
+    public static EndlessData Level =>
+        UserDataManager.Run.endlessData ?? throw new InvalidOperationException("The run is not Endless.");
 
     public static string LevelCaption => Lang.Format(LevelText, Level.currentLevel);
 
@@ -112,7 +113,10 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
         return bank.GetRandomValue();
     }
 
-    private static List<TravelNodeData> MakePath(string places) => [.. GameBasicUtils.StringToLongArray(places, ',').Select(place =>
+    private static List<TravelNodeData> MakePath(string places) =>
+        [.. GameBasicUtils.StringToLongArray(places, ',').Select(MakeNode)];
+
+    private static TravelNodeData MakeNode(long place)
     {
         var events = GameBasicUtils.StringToLongArray(ConfigDataStore.GetText(Sheet.EndlessEvents, place, "events"), ',');
         var row = MapEventsConfig.Get(events.GetRandomValue());
@@ -123,5 +127,5 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
             options = GameBasicUtils.StringToIntArray(row.options, ','),
             status = NodeStatus.UNENABLE_VISIBLE,
         };
-    })];
+    }
 }

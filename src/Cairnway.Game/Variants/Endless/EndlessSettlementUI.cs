@@ -19,9 +19,10 @@ public sealed class EndlessSettlementUI : RunSettlementUI
     protected override void InitData()
     {
         AudioUtils.PlayOneShot(TravelSounds.Success);
-        img_campaign.Sprite = ResourceManager.Current.LoadAsset<Sprite>(EndlessMapCore.Level.currentLevel == EndlessMapCore.HalfwayLevel
+        var picture = EndlessMapCore.Level.currentLevel == EndlessMapCore.HalfwayLevel
             ? $"Endless_R{(int)UserDataManager.Run.selectedRace}"
-            : $"Endless_{Rng.Cosmetic.Range(1, PictureCount + 1)}");
+            : $"Endless_{Rng.Cosmetic.Range(1, PictureCount + 1)}";
+        img_campaign.Sprite = ResourceManager.Current.LoadAsset<Sprite>(picture);
         text_level.Text = EndlessMapCore.LevelCaption;
     }
 

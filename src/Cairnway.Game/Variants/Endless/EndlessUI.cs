@@ -107,7 +107,8 @@ public sealed class EndlessUI : RunScreen, ITravelUI
         var shield = UIManager.Current.Shield("");
         PrepareRunIn();
         bg_black.Alpha = 1;
-        new Timeline(this).Pause(1.5f).Append(bg_black.FadeTo(0, 0.6f).WithEase(Ease.OutQuad)).Call(RunIn).Pause(1).OnEnd(shield.Dispose);
+        new Timeline(this).Pause(1.5f).Append(bg_black.FadeTo(0, 0.6f).WithEase(Ease.OutQuad)).Call(RunIn).Pause(1)
+            .OnEnd(shield.Dispose);
     }
 
     protected override void OnInit()
@@ -117,7 +118,11 @@ public sealed class EndlessUI : RunScreen, ITravelUI
         OpenCampWith(btn_beastValley, () => EndlessBeastValley.CreateUI(eventNode));
         OpenCampWith(btn_insectValley, () => EndlessInsectValley.CreateUI(eventNode));
         OpenCampWith(btn_dismiss, () => EndlessDismissPanel.CreateUI(eventNode));
-        ways = [new(EndlessMapCore.LeftPath, leftPath, leftCircle, text_left), new(EndlessMapCore.RightPath, rightPath, rightCircle, text_right)];
+        ways =
+        [
+            new(EndlessMapCore.LeftPath, leftPath, leftCircle, text_left),
+            new(EndlessMapCore.RightPath, rightPath, rightCircle, text_right),
+        ];
         foreach (var way in ways)
         {
             way.Circle.Clicked.Add(() => OnClickPath(way));
@@ -188,7 +193,9 @@ public sealed class EndlessUI : RunScreen, ITravelUI
         }
     }
 
-    /// <summary>One of the two paths: its picture, whose children are the places of its nodes, and the ring that chooses it.</summary>
+    /// <summary>
+    /// One of the two paths: its picture, whose children are the places of its nodes, and the ring that chooses it.
+    /// </summary>
     private sealed record Way(int Choice, Picture Path, Button Circle, Node Caption)
     {
         public List<TravelMapElement> Elements { get; } = [];

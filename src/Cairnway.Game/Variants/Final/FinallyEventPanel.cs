@@ -1,6 +1,8 @@
 namespace Cairnway.Game.Variants;
 
-/// <summary>The final chapter's two quiet places: the spring that revives for free, and the sanctum that decides the ending.</summary>
+/// <summary>
+/// The final chapter's two quiet places: the spring that revives for free, and the sanctum that decides the ending.
+/// </summary>
 public sealed class FinallyEventPanel : NodePanel
 {
     private const long SpringStoryText = 910126;

@@ -115,7 +115,8 @@ public sealed class FinallyUI : RunScreen, ITravelUI
 
     private static long[] Ids(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(id => (long)id)];
 
-    private static void Tell(int firstLine, int lastLine, Action? then = null) => TravelDialogueUI.CreateUI(Ids(firstLine, lastLine), then);
+    private static void Tell(int firstLine, int lastLine, Action? then = null) =>
+        TravelDialogueUI.CreateUI(Ids(firstLine, lastLine), then);
 
     private static void EndWithRefusal()
     {

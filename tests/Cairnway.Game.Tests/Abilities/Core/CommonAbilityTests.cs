@@ -2,7 +2,7 @@ namespace Cairnway.Game.Tests;
 
 public sealed class CommonAbilityTests
 {
-    private const long Chilled = 114, Mighty = 151, Poisoned = 101;
+    private const long Chilled = 114, Mighty = 151, Poisoned = 101, WhistleUp = 5310;
 
     // The hero walks two cells and strikes a sturdier foe; one enemy stands behind the foe and one diagonally beside it.
     [Theory]
@@ -81,6 +81,15 @@ public sealed class CommonAbilityTests
         Assert.Equal((3, 3), (foe.Lost, hero.Lost));
         board.Kill(hero);
         Assert.Empty(board.Game.FindAll(WarningMarkers.WarningTemplate));
+    }
+
+    [Fact]
+    public void TheBlankLeavingDoesNotRobTheNextAbilityOfTheBattlesStart()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, new Stats { Category = 9 }, Skill.Of<Ability_Common_Virtual>(), WhistleUp);
+        board.Start();
+        Assert.Single(hero.Allies());
     }
 
     [Fact]

@@ -122,6 +122,41 @@ public sealed class ElementAbilityTests
         Assert.All(foes, foe => Assert.Equal(10, foe.Lost));
     }
 
+    [Fact]
+    public void AVictimThatDiedMeanwhileIsNotKilledAgain()
+    {
+        using var board = new Board();
+        var bounty = Skill.Of<Ability_Common_Alchemy>("10,0");
+        var hero = board.Hero(2, 3, bounty);
+        var (near, frail) = (board.Enemy(3, 3), new Stats { Hp = 5 });
+        foreach (var linked in new[] { board.Enemy(7, 1, frail), board.Enemy(7, 5, frail) })
+        {
+            linked.AddBuffEffect(BuffEffectType.LIFELINK);
+        }
+        var (works, prism) = (board.Element(7090, 0, 0), board.Element(7140, 0, 6));
+        board.Do(() =>
+        {
+            works.ability?.OnAbilityTriggerIV(hero);
+            near.UnitDeath(false);
+        });
+        Assert.Equal(0, board.Fired(bounty));
+
+        board.Do(() => prism.DestoryElement(hero));
+        Assert.Equal((0, 1), (board.Enemies.Count, board.Fired(bounty)));
+    }
+
+    [Fact]
+    public void ASpawnerBlownUpAsTheTurnStartsBringsNobody()
+    {
+        using var board = new Board();
+        board.Hero(0, 0);
+        board.Element(7050, 8, 5).health = 1;
+        var bomb = Assert.IsType<Ability_E_Bomb>(board.Element(301, 7, 5).ability);
+        (bomb.useCountDown, bomb.countdown, bomb.detonatable) = (true, 1, true);
+        board.Start();
+        Assert.Equal((0, 0), (board.Map.mapElements.Count, board.Enemies.Count));
+    }
+
     // Monsters stand next to the bomb, diagonally from it and three cells away; a hero stands next to it.
     [Theory]
     [InlineData(300, "1,6,7250", 6, 0, 0, 5)]

@@ -225,6 +225,20 @@ public sealed class WonderTests
         Assert.All(heroes, hero => Assert.Equal((0, 0), (hero.unitData.fixedAddition, hero.unitData.fixedReduce)));
     }
 
+    [Fact]
+    public void AnOpeningHeardTwiceGrantsOnce()
+    {
+        using var board = With("Fortress", "0.5");
+        var hero = board.Hero(2, 3, Skill.Of<Ability_Common_GiantBane>("0.5"));
+        var giant = board.Enemy(3, 3, new Stats { Hp = 101 });
+        for (int i = 0; i < 2; i++)
+        {
+            board.Battle.factionAbilities[0].OnGlobalTrigger(null, null);
+            hero.abilities[0].OnAbilityTrigger(giant);
+        }
+        Assert.Equal((0.5f, -0.5f), (hero.unitData.multiplierAddition, giant.unitData.multiplierReduce));
+    }
+
     private static IEnumerable<Skill> Skills(params string[] wonders) =>
         wonders.Select(wonder => (Skill)$"Ability_Wonder_{wonder}");
 

@@ -4,6 +4,7 @@ namespace Cairnway.Game.Abilities;
 public static class Displacement
 {
     private const float SwapSeconds = 0.2f;
+    private const float EntranceSeconds = 0.5f;
     private const float KnockBackSecondsPerCell = 0.1f;
     private const float TossHeight = 16;
     private const float HalfTossSeconds = 0.5f;
@@ -64,6 +65,21 @@ public static class Displacement
             yield return Wait.For(figure.MoveYTo(unit.CurrentGrid.FootPos.Y, HalfTossSeconds).WithEase(Ease.InQuad));
             if (unit.gameObject == figure) figure.Scale *= UpsideDown;
             unit.ResetPosition();
+        }
+
+        public void FadeIn(float seconds = EntranceSeconds) =>
+            unit.logicControl.ShowAlphaAni(0, seconds, useFrom: true, Ease.OutQuad);
+
+        /// <summary>Fades in while sliding out of a cell. Its health bar shows once it has arrived.</summary>
+        public void EmergeFrom(MapGrid start)
+        {
+            if (!unit.IsOnMap) return;
+            unit.FadeIn();
+            unit.unitInfo.Node.Active = false;
+            unit.SlideFrom(start, EntranceSeconds, Ease.OutQuad).OnEnd(() =>
+            {
+                if (unit.IsOnMap && unit.unitInfo.IsAlive) unit.unitInfo.Node.Active = true;
+            });
         }
 
         /// <summary>Slides the figure from a cell to where the unit stands now.</summary>

@@ -41,6 +41,9 @@ public static class UnitQueries
             }
         }
 
+        /// <summary>A share of its maximum health, rounded up.</summary>
+        public int HealthShare(float share) => Maths.CeilToInt(share * unit.unitData.lastHealth);
+
         /// <summary>The step toward a unit in the same row or column; null for any other.</summary>
         public Coord? LineTo(MapUnit other) =>
             unit.Coord.StepToward(other.Coord) is var step && step.DistanceTo(Coord.Zero) == 1 ? step : null;

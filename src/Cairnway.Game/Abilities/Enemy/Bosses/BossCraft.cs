@@ -1,6 +1,6 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>The speeches, entrances, searches and charges that several bosses have in common.</summary>
+/// <summary>The speeches, searches and charges that several bosses have in common.</summary>
 public static class BossCraft
 {
     private const string MoveFlag = "move";
@@ -13,11 +13,6 @@ public static class BossCraft
 
         /// <summary>Shows a language text in a speech bubble.</summary>
         public void Say(long languageID) => unit.unitInfo.TryShowDialog(Lang.Text(languageID));
-
-        public void FadeIn(float seconds = 0.5f) => unit.logicControl.ShowAlphaAni(0, seconds, useFrom: true, Ease.OutQuad);
-
-        /// <summary>A share of its maximum health, rounded up.</summary>
-        public int HealthShare(float share) => Maths.CeilToInt(share * unit.unitData.lastHealth);
 
         /// <summary>Equally distant enemies keep the map's order.</summary>
         public List<MapUnit> EnemiesFarthestFirst() => [.. unit.Enemies().OrderByDescending(unit.DistanceTo)];

@@ -14,27 +14,28 @@ public abstract partial class PanelFrame
     private UiNode functionPanel = null!;
     private Label text_prompt = null!;
     private Button[] optionBtns = [];
+    private string chosenTerms = "";
 
     /// <summary>Greys an option out. A slot that does not exist is ignored.</summary>
     public void SetOptionUnEnable(int index, string text)
     {
-        if (index is >= 1 and <= SlotCount) FillSlot(index, $"<color={Greyed}>{Caption(text, Greyed)}</color>", null);
+        if (index is >= 1 and <= SlotCount) FillSlot(index, $"<color={Greyed}>{Deed(text)}{Terms(text, Greyed)}</color>", null);
     }
 
     protected Button Slot(int index) => optionBtns[index - 1];
 
     protected void SetOption(int index, string text, Action action)
     {
-        var caption = Caption(text, Gold);
-        FillSlot(index, caption, () =>
+        FillSlot(index, Deed(text) + Terms(text, Gold), () =>
         {
-            text_prompt.Text = caption;
+            chosenTerms = Terms(text, Gold);
+            ShowPrompt(Deed(text));
             action();
         });
     }
 
-    /// <summary>Says above the cards what picking one does.</summary>
-    protected void ShowPrompt(string text) => text_prompt.Text = text;
+    /// <summary>Says above the cards what picking one does, over the terms of the option that led there.</summary>
+    protected void ShowPrompt(string text) => text_prompt.Text = text + chosenTerms;
 
     protected void HideOptions()
     {
@@ -93,9 +94,11 @@ public abstract partial class PanelFrame
         btn_refresh.Caption.Text = caption;
     }
 
+    private static string Deed(string option) => option.Split('\n')[0];
+
     /// <summary>A second line of an option's text states the terms, and is set off from the first.</summary>
-    private static string Caption(string text, string termsColor) =>
-        text.Split('\n', 2) is [var deed, var terms] ? $"{deed}\n<size=22><color={termsColor}>{terms}</color></size>" : text;
+    private static string Terms(string option, string color) =>
+        option.Split('\n', 2) is [_, var terms] ? $"\n<size=22><color={color}>{terms}</color></size>" : "";
 
     private void InitOptions()
     {

@@ -117,7 +117,7 @@ public abstract partial class PanelFrame : UIComponent
     {
         if (paragraph.Length == 0) return;
         text_description.Text += "\n\n" + paragraph;
-        text_prompt.Text = paragraph;
+        ShowPrompt(paragraph);
         storyHasGrown = true;
     }
 

@@ -8,7 +8,7 @@ public sealed class BossPhaseTests : BossFight
     [Theory]
     [InlineData(6, 7, false)]
     [InlineData(7, 6, true)]
-    public void A_captive_is_held_until_its_cage_or_its_captor_falls(int cell, int door, bool captorFalls)
+    public void ACaptiveIsHeldUntilItsCageOrItsCaptorFalls(int cell, int door, bool captorFalls)
     {
         var boss = Boss(Kit("2_Captivity", $"{CageDoor},2,1,1,{cell}_0|0_9"));
         Heroes("0,9 1,1");
@@ -26,7 +26,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Captives_die_with_the_last_free_hero()
+    public void CaptivesDieWithTheLastFreeHero()
     {
         Boss(Kit("2_Captivity"));
         Heroes("2,2 3,3");
@@ -37,7 +37,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Only_duellists_hurt_the_king_and_silence_in_mid_blow_does_not_make_him_untouchable()
+    public void OnlyDuellistsHurtTheKingAndSilenceInMidBlowDoesNotMakeHimUntouchable()
     {
         var boss = Boss(Kit("8_Duel", "152"));
         var heroes = Heroes("5,4 7,4 6,5");
@@ -49,7 +49,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_huntress_runs_down_her_quarry_and_only_a_kill_earns_another_action()
+    public void TheHuntressRunsDownHerQuarryAndOnlyAKillEarnsAnotherAction()
     {
         var boss = Boss(new Stats { Health = 50 },
             Kit("16_Hunting", $"{Quarry},0.5"), Kit("16_KillDesire", $"{Quarry},0.25,0.2,2"));
@@ -66,7 +66,7 @@ public sealed class BossPhaseTests : BossFight
     [Theory]
     [InlineData(51, 20)]
     [InlineData(50, 30)]
-    public void Quickfang_acts_more_often_from_half_health(int health, int damage)
+    public void QuickfangActsMoreOftenFromHalfHealth(int health, int damage)
     {
         Boss(new Stats { Health = health, AI = AIMode.DEFAULT }, Kit("6_ActionAgain", "1,2"));
         var hero = board.Hero(5, 4);
@@ -75,7 +75,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Backing_away_frightens_and_a_fallen_friend_enrages()
+    public void BackingAwayFrightensAndAFallenFriendEnrages()
     {
         var boss = Boss(Kit("15_FearEscape", "117"), Kit("13_Rage", "2,1"));
         var heroes = Heroes("4,4 6,7");
@@ -88,7 +88,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Anger_boils_over_into_a_rage_that_heals()
+    public void AngerBoilsOverIntoARageThatHeals()
     {
         var boss = Boss(Kit("21_AngerChains", "64251,2,64252,0.5"));
         var hero = board.Hero(5, 4);
@@ -98,7 +98,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Cinderheart_bursts_into_a_second_form_whose_stone_heart_wears_away_and_returns()
+    public void CinderheartBurstsIntoASecondFormWhoseStoneHeartWearsAwayAndReturns()
     {
         var boss = Boss(new Stats { Health = 20 }, Skill.Of<Ability_Boss18_Nirvana>());
         var hero = board.Hero(5, 4, new Stats { Attack = 30 });
@@ -113,7 +113,17 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Twins_share_half_of_each_blow_until_one_is_dead()
+    public void CinderheartBurstsBeforeOneBlowCouldKillIt()
+    {
+        const long Cinderheart = 63600;
+        var boss = Boss(new Stats { Hp = UnitData.CreateNpcUnit(Cinderheart).health }, Skill.Of<Ability_Boss18_Nirvana>());
+        board.Hero(0, 0);
+        board.Do(() => boss.HpChange(boss.unitData.damageLimit - boss.Hp));
+        Assert.Equal("transform", boss.logicControl.GetSkeletonSkin());
+    }
+
+    [Fact]
+    public void TwinsShareHalfOfEachBlowUntilOneIsDead()
     {
         var (boss, twin) = (Boss(Kit("9_LifeTwin")), board.Enemy(9, 9, Kit("9_LifeTwin")));
         var hero = board.Hero(5, 4);
@@ -125,7 +135,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_king_rises_once_for_each_urn_and_never_in_anybodys_place()
+    public void TheKingRisesOnceForEachUrnAndNeverInAnybodysPlace()
     {
         board.Element(Urn, 1, 1);
         board.Element(Urn, 9, 9);
@@ -140,7 +150,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_drowned_come_back_but_stay_listed_as_dead_while_there_is_no_room()
+    public void TheDrownedComeBackButStayListedAsDeadWhileThereIsNoRoom()
     {
         var boss = Boss(Kit("17_Revive"));
         var fellow = board.Npc(63451, 9, 9);
@@ -158,7 +168,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_mason_rises_beside_a_ruin_and_marks_his_killer()
+    public void TheMasonRisesBesideARuinAndMarksHisKiller()
     {
         var boss = Boss(new Stats { Health = 5 }, Kit("28_Doom", "117,40,65651,1"));
         var hero = board.Hero(5, 4);
@@ -170,7 +180,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_seals_break_one_by_one()
+    public void TheSealsBreakOneByOne()
     {
         var boss = Boss(Skill.Of<Ability_Boss30_Liberate>("66051,66052,66053,2,116"));
         var squire = board.Enemy(9, 9);
@@ -187,7 +197,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void Repairs_heal_a_phase_later_and_the_dream_takes_longer_each_time()
+    public void RepairsHealAPhaseLaterAndTheDreamTakesLongerEachTime()
     {
         var keep = board.Enemy(9, 9, new Stats { Health = 50 }, Kit("31_Repair", "117,25"));
         var boss = Boss(Kit("32_GhostArray", cooldown: 9), Skill.Of<Ability_Boss32_Dreamland>("2") with { Cooldown = 4 });
@@ -206,7 +216,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_gatherer_sleeps_until_its_parts_are_gone_and_fights_with_those_it_absorbed()
+    public void TheGathererSleepsUntilItsPartsAreGoneAndFightsWithThoseItAbsorbed()
     {
         var boss = Boss(64810, Kit("24_Electricfield", "1,0.5,0.2"), Kit("24_Highfield", "1,2"), Kit("24_PsionicBarrier", "1,2"));
         var parts = Enumerable.Range(0, 6).Select(i => board.Npc(64851 + i, 9, i)).ToList();
@@ -238,7 +248,7 @@ public sealed class BossPhaseTests : BossFight
     [InlineData(1, 1, 90, 100, -0.25f, 50, 10)]
     [InlineData(0, -1, 100, 100, 0f, 50, 12)]
     [InlineData(0, 0, 97, 97, 0f, 50, 10)]
-    public void The_arbiter_judges_each_move(
+    public void TheArbiterJudgesEachMove(
         int dx, int dy, int health, int maximum, float reduction, int bossHealth, int bossAttack)
     {
         var boss = Boss(new Stats { Health = 50 },
@@ -250,7 +260,7 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void The_arbiter_makes_neighbours_pay_for_a_strike()
+    public void TheArbiterMakesNeighboursPayForAStrike()
     {
         var boss = Boss(Kit("25_DecisionAtk", "3"));
         var heroes = Heroes("5,4 4,5 3,4");

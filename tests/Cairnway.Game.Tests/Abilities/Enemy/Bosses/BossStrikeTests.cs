@@ -15,7 +15,7 @@ public sealed class BossStrikeTests : BossFight
     [InlineData("30_GreatSword", null, "5,4 3,4 2,4", new[] { 10, 10, 0 })]
     [InlineData("31_Laser", null, "5,4 0,4 7,4", new[] { 10, 10, 0 })]
     [InlineData("32_Flash", "3,0.05", "5,4 3,4 2,4", new[] { 15, 15, 0 })]
-    public void A_strike_on_the_first_hero_costs_each_so_much(string ability, string? parameter, string cells, int[] losses)
+    public void AStrikeOnTheFirstHeroCostsEachSoMuch(string ability, string? parameter, string cells, int[] losses)
     {
         var boss = Boss(Kit(ability, parameter));
         var heroes = Heroes(cells);
@@ -36,7 +36,7 @@ public sealed class BossStrikeTests : BossFight
     [InlineData("23_LifeSiphon", "4", "3,1 2,4", new[] { 4, 0 })]
     [InlineData("30_GiantBow", "1", "5,4 0,0", new[] { 0, 10 })]
     [InlineData("30_WhirlFly", "0.5,2", "5,5 4,4", new[] { 5, 0 })]
-    public void A_turn_costs_each_hero_so_much(string ability, string? parameter, string cells, int[] losses)
+    public void ATurnCostsEachHeroSoMuch(string ability, string? parameter, string cells, int[] losses)
     {
         Boss(Kit(ability, parameter));
         var heroes = Heroes(cells);
@@ -45,7 +45,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void An_unprovoked_flash_takes_one_of_the_three_ways_toward_the_middle()
+    public void AnUnprovokedFlashTakesOneOfTheThreeWaysTowardTheMiddle()
     {
         Boss(Kit("32_GhostFlash", "2,0.05"));
         var heroes = Heroes("7,4 6,5 7,5");
@@ -59,7 +59,7 @@ public sealed class BossStrikeTests : BossFight
     [InlineData("16_Hunting", "116,0.5", 1, 2)]
     [InlineData("16_KillDesire", "116,0.25,0.2,2", 0, 2)]
     [InlineData("8_Duel", "116", 1, 2)]
-    public void An_opening_event_heard_twice_is_still_undone_in_full(string name, string parameter, int opening, int closing)
+    public void AnOpeningEventHeardTwiceIsStillUndoneInFull(string name, string parameter, int opening, int closing)
     {
         var boss = Boss(Kit(name, parameter));
         var hero = board.Hero(5, 4, new Stats { Health = 40 });
@@ -76,7 +76,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void Stacking_blows_grow_and_the_last_mark_kills()
+    public void StackingBlowsGrowAndTheLastMarkKills()
     {
         var boss = Boss(Kit("15_ShatterPower"), Kit("28_Death"));
         var hero = board.Hero(5, 4);
@@ -88,7 +88,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void The_molten_fist_deals_the_difference_in_armour_and_the_cold_blade_cuts_the_maximum()
+    public void TheMoltenFistDealsTheDifferenceInArmourAndTheColdBladeCutsTheMaximum()
     {
         var boss = Boss(new Stats { Armor = 5 }, Kit("18_BurningFist"), Kit("32_CursedBlade", "0.1"));
         var (target, armoured) = (board.Hero(5, 4, new Stats { Armor = 2 }), board.Hero(4, 4, new Stats { Armor = 9 }));
@@ -97,7 +97,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void A_howl_arms_one_triple_blow()
+    public void AHowlArmsOneTripleBlow()
     {
         var boss = Boss(Kit("15_Howl", "117,0.5,0.25"));
         var hero = board.Hero(5, 4);
@@ -111,7 +111,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void The_linked_strike_counts_every_ally_on_the_chain()
+    public void TheLinkedStrikeCountsEveryAllyOnTheChain()
     {
         var boss = Boss(Kit("29_OneMind", "2,2"));
         foreach (int x in (int[])[8, 10, 13]) board.Enemy(x, 4);
@@ -121,7 +121,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void A_counter_strike_with_no_strike_before_it_refracts_its_own_damage()
+    public void ACounterStrikeWithNoStrikeBeforeItRefractsItsOwnDamage()
     {
         var boss = Boss(new Stats { Counters = 1 }, Kit("29_Refraction", "0.5"));
         var (hero, friend) = (board.Hero(5, 4, new Stats { Attack = 30 }), board.Hero(3, 4));
@@ -135,7 +135,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void Thorns_return_one_strike_a_turn()
+    public void ThornsReturnOneStrikeATurn()
     {
         var boss = Boss(Kit("26_ThornsArmor", "1"));
         var heroes = Heroes("5,4 7,4");
@@ -146,7 +146,7 @@ public sealed class BossStrikeTests : BossFight
     [Theory]
     [InlineData(100, true)]
     [InlineData(35, false)]
-    public void A_stampede_sweeps_three_rows_and_a_bull_that_dies_of_it_blocks_no_cell(int health, bool arrives)
+    public void AStampedeSweepsThreeRowsAndABullThatDiesOfItBlocksNoCell(int health, bool arrives)
     {
         var boss = Boss(new Stats { Health = health }, Kit("14_Dumper", "62851,2,7,116"));
         var heroes = Heroes("5,4 9,5 9,6");
@@ -162,7 +162,7 @@ public sealed class BossStrikeTests : BossFight
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_dash_allows_no_counter_and_ends_behind_the_target_unless_the_boar_falls(bool falls)
+    public void ADashAllowsNoCounterAndEndsBehindTheTargetUnlessTheBoarFalls(bool falls)
     {
         var boss = Boss(Kit("26_Dash", "3,106,65251"));
         var (target, trampled) = (board.Hero(5, 4, new Stats { Counters = 1 }), board.Hero(4, 4));
@@ -174,7 +174,7 @@ public sealed class BossStrikeTests : BossFight
     }
 
     [Fact]
-    public void The_whirl_throws_over_whoever_is_in_the_way()
+    public void TheWhirlThrowsOverWhoeverIsInTheWay()
     {
         var boss = Boss(Kit("30_WhirlFly", "1,2"));
         var heroes = Heroes("5,4 4,4");

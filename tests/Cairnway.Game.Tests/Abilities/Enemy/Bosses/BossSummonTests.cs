@@ -6,18 +6,19 @@ public sealed class BossSummonTests : BossFight
     [Theory]
     [InlineData("4_MirrorDisturb", null, 2, 100)]
     [InlineData("20_MysteriousShadow", null, 6, 100)]
-    [InlineData("23_BatKing", "3,2101,155", 3, 16)]
-    [InlineData("32_GhostArray", "2101", 4, 16)]
-    public void A_turn_brings_so_many_units(string ability, string? parameter, int count, int maximum)
+    [InlineData("23_BatKing", "3,2101,155", 3, null)]
+    [InlineData("32_GhostArray", "2101", 4, null)]
+    public void ATurnBringsSoManyUnits(string ability, string? parameter, int count, int? maximum)
     {
         var boss = Boss(new Stats { Health = 60, Attack = 0 }, Kit(ability, parameter));
         Heroes("0,0 0,4 0,8");
         board.EndTurn();
-        Assert.Equal(Enumerable.Repeat(maximum, count), boss.Allies().Select(unit => unit.MaxHp));
+        Assert.Equal(Enumerable.Repeat(maximum ?? NpcPropertyConfig.Get(Warg).maxHp, count),
+            boss.Allies().Select(unit => unit.MaxHp));
     }
 
     [Fact]
-    public void Ghosts_summoned_in_a_corner_do_not_replace_one_another_and_a_flash_leaves_one_more()
+    public void GhostsSummonedInACornerDoNotReplaceOneAnotherAndAFlashLeavesOneMore()
     {
         var boss = board.Enemy(0, 0, Kit("32_GhostArray", cooldown: 1), Kit("32_Flash", "3,0"));
         var hero = board.Hero(9, 9);
@@ -29,7 +30,7 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void The_prism_splits_into_two_of_its_current_health()
+    public void ThePrismSplitsIntoTwoOfItsCurrentHealth()
     {
         var boss = board.Npc(65800, 6, 4);
         board.Hurt(boss, boss.Hp - 60);
@@ -38,7 +39,7 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void The_fox_changes_places_with_a_mirror_when_struck()
+    public void TheFoxChangesPlacesWithAMirrorWhenStruck()
     {
         var boss = Boss(Kit("4_MirrorDisturb"));
         board.Pass(boss);
@@ -48,7 +49,7 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void A_hero_is_copied_once_on_falling_low_and_again_on_dying()
+    public void AHeroIsCopiedOnceOnFallingLowAndAgainOnDying()
     {
         var boss = Boss(Kit("20_FearIllusion", "0.5,117"), Kit("32_DarkControl"));
         var hero = board.Hero(1, 1, new Stats { Attack = 7 });
@@ -62,7 +63,7 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void Stripped_blessings_become_summons_up_to_the_limit()
+    public void StrippedBlessingsBecomeSummonsUpToTheLimit()
     {
         var boss = Boss(Kit("10_DispelSummon", $"{Warg},2"));
         var heroes = Heroes("0,0 0,1 0,2");
@@ -72,7 +73,7 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void The_bat_king_grows_on_what_his_court_draws()
+    public void TheBatKingGrowsOnWhatHisCourtDraws()
     {
         var boss = Boss(new Stats { Health = 96 }, Kit("23_SeekBlood"));
         var (bat, hero) = (board.Enemy(1, 1), board.Hero(1, 2));
@@ -81,18 +82,19 @@ public sealed class BossSummonTests : BossFight
     }
 
     [Fact]
-    public void Levies_carry_the_gifts_of_the_living_captains_and_are_strengthened_together()
+    public void LeviesCarryTheGiftsOfTheLivingCaptainsAndAreStrengthenedTogether()
     {
         var boss = Boss(Kit("27_SummonLegion", $"6_4|6_4,{Warg},65451,65452"),
             Kit("27_GivenAbility", "5210"), Kit("27_Strength", "2,3"));
         board.Npc(65451, 9, 9);
         board.Pass(boss);
         board.Do(() => boss.CheckUnitBehaviorTrigger(UnitBehaviorTrigger.TURNCHANGE));
-        Assert.Equal([(12, 1), (12, 1)], board.Map.GetTeamUnitList(9, FactionTag.MONSTER).Select(levy => (levy.Atk, levy.Armor)));
+        var levied = (NpcPropertyConfig.Get(Warg).attack + 2 + 3, 1);
+        Assert.Equal([levied, levied], board.Map.GetTeamUnitList(9, FactionTag.MONSTER).Select(levy => (levy.Atk, levy.Armor)));
     }
 
     [Fact]
-    public void The_flame_cannot_be_hurt_until_it_is_put_out_and_hurls_heroes_away()
+    public void TheFlameCannotBeHurtUntilItIsPutOutAndHurlsHeroesAway()
     {
         long fire = board.Row(Kit("12_SoulFire"));
         var boss = Boss(fire, Kit("12_Mass"));

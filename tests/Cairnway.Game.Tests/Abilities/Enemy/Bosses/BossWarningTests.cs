@@ -11,7 +11,7 @@ public sealed class BossWarningTests : BossFight
     [InlineData("26_WarTrample", "5,2,5,65252", 0, 5)]
     [InlineData("31_CrossFire", "8,151", 0, 12)]
     [InlineData("31_CrossFire", "8,151", 1, 12)]
-    public void Exactly_the_marked_cells_are_struck(string ability, string parameter, int turnsBefore, int marks)
+    public void ExactlyTheMarkedCellsAreStruck(string ability, string parameter, int turnsBefore, int marks)
     {
         var boss = Boss(Kit(ability, parameter));
         board.Strike(boss, board.Hero(5, 4, new Stats { Hp = 1000 }));
@@ -29,7 +29,7 @@ public sealed class BossWarningTests : BossFight
     [Theory]
     [InlineData("3_EarthBurst", "8,0.25", UnitBehaviorTrigger.AFTER_ATTACK, 25)]
     [InlineData("26_WarTrample", "8,1,5,65252", UnitBehaviorTrigger.AFTER_TURN, 5)]
-    public void Marking_again_replaces_the_warning_and_one_warning_is_struck_once(
+    public void MarkingAgainReplacesTheWarningAndOneWarningIsStruckOnce(
         string ability, string parameter, UnitBehaviorTrigger marking, int damage)
     {
         var boss = Boss(Kit(ability, parameter));
@@ -45,7 +45,7 @@ public sealed class BossWarningTests : BossFight
     [InlineData("22_Lightning", "3,9,4,1", Ball)]
     [InlineData("31_Battery", "9", "TME_Battery")]
     [InlineData("31_CrossFire", "8,103", Warning)]
-    public void What_a_boss_has_put_on_the_ground_goes_with_it(string ability, string parameter, string template)
+    public void WhatABossHasPutOnTheGroundGoesWithIt(string ability, string parameter, string template)
     {
         var boss = Boss(Kit(ability, parameter));
         board.Hero(0, 0);
@@ -56,7 +56,18 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void The_torrent_falls_on_the_third_count_and_spares_the_safe_cells()
+    public void AGatheringStormGoesWithItsCaster()
+    {
+        var boss = Boss(Kit("22_MagneticStorm", "5,3,1,45,16"));
+        board.Hero(0, 0);
+        board.EndTurn();
+        var cast = boss.gameObject.GetAllInChildren<SpecialEffectBase>().Single();
+        board.Do(() => boss.RemoveAbility(boss.abilities[0].abilityConfig.configID));
+        Assert.False(cast.IsAlive);
+    }
+
+    [Fact]
+    public void TheTorrentFallsOnTheThirdCountAndSparesTheSafeCells()
     {
         Boss(Kit("10_ArcaneTorrent", "151,1,12"));
         var heroes = Heroes("0,0 1,0");
@@ -68,7 +79,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void Each_wall_gun_fires_down_the_lane_it_faces()
+    public void EachWallGunFiresDownTheLaneItFaces()
     {
         Boss(Kit("31_Battery", "9"));
         board.Hero(0, 0);
@@ -84,7 +95,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void Ball_lightning_waits_for_room_creeps_to_the_left_on_a_tie_and_burns_out()
+    public void BallLightningWaitsForRoomCreepsToTheLeftOnATieAndBurnsOut()
     {
         UnitBehaviorTrigger[] triggers = [UnitBehaviorTrigger.GETBUFF, UnitBehaviorTrigger.TURNCHANGE];
         var boss = Boss(Kit("22_Lightning", "3,9,2,1") with { Triggers = triggers });
@@ -106,7 +117,7 @@ public sealed class BossWarningTests : BossFight
     [Theory]
     [InlineData(20, 16)]
     [InlineData(21, 0)]
-    public void The_storm_waits_for_a_perch_and_bursts_on_its_third_step_unless_broken(int damage, int burst)
+    public void TheStormWaitsForAPerchAndBurstsOnItsThirdStepUnlessBroken(int damage, int burst)
     {
         var boss = Boss(new Stats { Move = 0 }, Kit("22_MagneticStorm", "5,0,1,20,16"));
         var hero = board.Hero(6, 7);
@@ -121,7 +132,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void Lightning_finds_flyers_over_blocked_cells_and_crystals_their_neighbours()
+    public void LightningFindsFlyersOverBlockedCellsAndCrystalsTheirNeighbours()
     {
         Boss(Kit("22_StormKing", "10"), Kit("19_CrytralBurst", "63851,4,114"));
         var flyer = board.Hero(13, 0, new Stats { MoveType = MoveType.FLY });
@@ -133,7 +144,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void Clouds_poison_whoever_stays_in_them()
+    public void CloudsPoisonWhoeverStaysInThem()
     {
         Boss(Kit("5_PoisonMiasma", "99,61051,61051"));
         var hero = board.Hero(3, 4);
@@ -144,7 +155,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void A_crystal_never_rises_where_an_element_has_been()
+    public void ACrystalNeverRisesWhereAnElementHasBeen()
     {
         var boss = Boss(Kit("12_SummonCrystal", "63851"));
         board.Hero(0, 0);
@@ -156,7 +167,7 @@ public sealed class BossWarningTests : BossFight
     }
 
     [Fact]
-    public void The_keep_builds_on_alternate_diagonals_and_mans_one_wall()
+    public void TheKeepBuildsOnAlternateDiagonalsAndMansOneWall()
     {
         var boss = Boss(Kit("31_Factory", "63851"));
         var wall = board.Enemy(7, 7, Kit("31_Crossbow"));

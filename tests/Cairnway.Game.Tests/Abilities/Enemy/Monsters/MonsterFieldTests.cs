@@ -15,7 +15,7 @@ public sealed class MonsterFieldTests
     [InlineData("Sink", "2,151", "000100")]
     [InlineData("Doom", "151", "000111")]
     [InlineData("LastWish", "151", "001000")]
-    public void An_area_covers_its_cells(string name, string parameter, string expected)
+    public void AnAreaCoversItsCells(string name, string parameter, string expected)
     {
         using var board = new Board();
         var tuskborn = new Stats { Race = UnitRace.RAKSHASA };
@@ -34,7 +34,7 @@ public sealed class MonsterFieldTests
     [InlineData("IceBurst", "6", 18, 50)]
     [InlineData("SelfExplosion", "5,1", 15, 50)]
     [InlineData("HealAll", "4", 0, 54)]
-    public void A_death_leaves_its_mark(string name, string parameter, int damage, int allyHealth)
+    public void ADeathLeavesItsMark(string name, string parameter, int damage, int allyHealth)
     {
         using var board = new Board();
         var (owner, ally) = (board.Enemy(0, 0, Monster(name, parameter)), board.Enemy(9, 6, new Stats { Health = 50 }));
@@ -46,7 +46,7 @@ public sealed class MonsterFieldTests
     [Theory]
     [InlineData("GatherSoul", 12, 50)]
     [InlineData("Scavenger", 12, 100)]
-    public void Another_death_feeds_the_owner(string name, int attack, int health)
+    public void AnotherDeathFeedsTheOwner(string name, int attack, int health)
     {
         using var board = new Board();
         var owner = board.Enemy(3, 3, new Stats { Health = 50 }, Monster(name, "2"));
@@ -56,7 +56,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void Frost_strikes_the_marked_cells_once()
+    public void FrostStrikesTheMarkedCellsOnce()
     {
         using var board = new Board();
         var witch = board.Enemy(0, 0, Monster("WinterHeart", $"1,5,{Chilled},{Hoarfrost}"));
@@ -72,7 +72,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_prison_takes_the_free_cells_around_the_target()
+    public void APrisonTakesTheFreeCellsAroundTheTarget()
     {
         using var board = new Board();
         board.Strike(board.Enemy(3, 0, Monster("IcePrison")), board.Hero(4, 0));
@@ -80,7 +80,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_doom_lifts_with_its_caster_even_if_some_never_had_it()
+    public void ADoomLiftsWithItsCasterEvenIfSomeNeverHadIt()
     {
         using var board = new Board();
         var (scribe, hero) = (board.Enemy(3, 3, Monster("Doom", "101")), board.Hero(9, 3));
@@ -96,18 +96,19 @@ public sealed class MonsterFieldTests
     [InlineData("PurifyShell", null, false, true, false)]
     [InlineData("Immunity", null, false, true, false)]
     [InlineData("Constraint", "101", true, true, true)]
-    public void Buffs_are_given_and_stripped(string name, string? parameter, bool poisoned, bool heroMighty, bool heroPoisoned)
+    public void BuffsAreGivenAndStripped(string name, string? parameter, bool poisoned, bool heroMighty, bool heroPoisoned)
     {
         using var board = new Board();
         var (owner, hero) = (board.Enemy(3, 3, Monster(name, parameter)), board.Hero(5, 3));
         board.Do(() => owner.AddBuffItem(Poisoned));
         board.Do(() => hero.AddBuffItem(Mighty));
         board.Do(() => owner.abilities[^1].OnAbilityTrigger(null));
-        Assert.Equal((poisoned, heroMighty, heroPoisoned), (owner.HasBuff(Poisoned), hero.HasBuff(Mighty), hero.HasBuff(Poisoned)));
+        Assert.Equal((poisoned, heroMighty, heroPoisoned),
+            (owner.HasBuff(Poisoned), hero.HasBuff(Mighty), hero.HasBuff(Poisoned)));
     }
 
     [Fact]
-    public void Stolen_time_delays_only_what_has_a_cooldown()
+    public void StolenTimeDelaysOnlyWhatHasACooldown()
     {
         using var board = new Board();
         var hero = board.Hero(9, 3, Monster("Blink"), Monster("Thorns"));
@@ -116,7 +117,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void Rage_is_an_extra_action_that_leaves_the_own_one()
+    public void RageIsAnExtraActionThatLeavesTheOwnOne()
     {
         using var board = new Board();
         var bear = board.Enemy(3, 3, new Stats { AI = AIMode.ADVANCE }, Monster("DeathRage"));
@@ -127,7 +128,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_restart_gives_one_more_action()
+    public void ARestartGivesOneMoreAction()
     {
         using var board = new Board();
         board.Enemy(3, 3, new Stats { AI = AIMode.ADVANCE }, Monster("Restart"));
@@ -137,7 +138,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_legion_counts_its_living()
+    public void ALegionCountsItsLiving()
     {
         using var board = new Board();
         var member = Monster("Legion", "2");
@@ -153,18 +154,25 @@ public sealed class MonsterFieldTests
     [InlineData("Avatar", null, new[] { 90, 90 })]
     [InlineData("ShadowTrick", null, new[] { 90, 90, 90 })]
     [InlineData("HeartReflection", null, new[] { 90, 70 })]
-    [InlineData("SummonSnake", "2101,2", new[] { 90, 16 })]
-    public void An_attack_brings_more_monsters(string name, string? parameter, int[] healths)
+    public void AnAttackBringsMoreMonsters(string name, string? parameter, int[] healths)
     {
         using var board = new Board();
         board.Strike(board.Hero(4, 3, new Stats { Hp = 70 }), board.Enemy(3, 3, Monster(name, parameter)));
         Assert.Equal(healths, board.Enemies.Select(unit => unit.Hp));
     }
 
+    [Fact]
+    public void AnAttackOnACharmerBringsAFreshMonsterOfTheKindItNames()
+    {
+        using var board = new Board();
+        board.Strike(board.Hero(4, 3), board.Enemy(3, 3, Monster("SummonSnake", $"{Warg},2")));
+        Assert.Equal([90, NpcPropertyConfig.Get(Warg).maxHp], board.Enemies.Select(unit => unit.Hp));
+    }
+
     [Theory]
     [InlineData("ShadowTrick", 0)]
     [InlineData("HeartReflection", 90)]
-    public void A_shadow_falls_to_any_blow_and_a_reflection_does_not(string name, int healthLeft)
+    public void AShadowFallsToAnyBlowAndAReflectionDoesNot(string name, int healthLeft)
     {
         using var board = new Board();
         var hero = board.Hero(4, 3);
@@ -175,7 +183,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_gift_reaches_the_cells_around()
+    public void AGiftReachesTheCellsAround()
     {
         using var board = new Board();
         var giver = board.Enemy(3, 3, Monster("Given", $"{board.Row(Monster("Clamp", "4"))}"));
@@ -188,7 +196,7 @@ public sealed class MonsterFieldTests
     [Theory]
     [InlineData(2, 10, "1")]
     [InlineData(3, 13, "1_2")]
-    public void The_third_attack_wakes_the_second_form(int attacks, int attack, string skin)
+    public void TheThirdAttackWakesTheSecondForm(int attacks, int attack, string skin)
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster("HolyForm", "151")), board.Hero(4, 3));
@@ -197,7 +205,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void A_stray_is_pounced_on_from_afar()
+    public void AStrayIsPouncedOnFromAfar()
     {
         using var board = new Board();
         board.Enemy(0, 3, new Stats { AI = AIMode.DEFAULT }, Monster("FollowAlone"));
@@ -207,7 +215,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void Insight_passes_the_nearest_enemy_for_a_kill()
+    public void InsightPassesTheNearestEnemyForAKill()
     {
         using var board = new Board();
         board.Enemy(3, 3, new Stats { AI = AIMode.DEFAULT }, Monster("Insight"));
@@ -217,7 +225,7 @@ public sealed class MonsterFieldTests
     }
 
     [Fact]
-    public void Every_monster_of_the_roster_has_an_ability()
+    public void EveryMonsterOfTheRosterHasAnAbility()
     {
         using var board = new Board();
         var roster = Enumerable.Range(0, 72).Select(i => Warg + i / 12 * 100 + i % 12);

@@ -17,7 +17,7 @@ public sealed class MonsterMoveTests
     [InlineData("Traction", "116", 5, null, 2, 3, 0, true)]
     [InlineData("Uppercut", "2,3", 3, 4, 2, 5, 0, false)]
     [InlineData("Uppercut", "2,3", 4, null, 2, 8, 0, false)]
-    public void A_strike_moves_its_target(
+    public void AStrikeMovesItsTarget(
         string name, string parameter, int from, int? wall, int monsterX, int heroX, int armor, bool slowed)
     {
         using var board = new Board(new() { Walls = wall is { } x ? [new(x, 3)] : [] });
@@ -28,12 +28,23 @@ public sealed class MonsterMoveTests
         Assert.True(hero.gameObject.Scale.Y > 0);
     }
 
+    [Fact]
+    public void ABlockedShoveDoesNotSpringTheTrapUnderfoot()
+    {
+        const long Brambles = 7270;
+        using var board = new Board(new() { Walls = [new(4, 3)] });
+        var (monster, hero) = (board.Enemy(2, 3, Monster("ShoulderDash", "1")), board.Hero(3, 3));
+        board.Element(Brambles, 3, 3);
+        board.Strike(monster, hero);
+        Assert.Equal(10, hero.Lost);
+    }
+
     [Theory]
     [InlineData("Transfer", true, false, 99)]
     [InlineData("Disturb", true, true, 99)]
     [InlineData("DisturbII", false, true, 99)]
     [InlineData("Blink", false, true, 2)]
-    public void A_jump_ends_committed_on_another_cell(string name, bool monsterStrikes, bool monsterJumps, int reach)
+    public void AJumpEndsCommittedOnAnotherCell(string name, bool monsterStrikes, bool monsterJumps, int reach)
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster(name)), board.Hero(4, 3));
@@ -45,7 +56,7 @@ public sealed class MonsterMoveTests
     }
 
     [Fact]
-    public void A_sidestep_evades_one_strike_a_turn()
+    public void ASidestepEvadesOneStrikeATurn()
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster("Tumbling")), board.Hero(4, 3));
@@ -56,7 +67,7 @@ public sealed class MonsterMoveTests
     }
 
     [Fact]
-    public void A_swoop_lands_on_the_near_side_of_the_farthest_enemy()
+    public void ASwoopLandsOnTheNearSideOfTheFarthestEnemy()
     {
         using var board = new Board();
         var monster = board.Enemy(1, 3, Monster("FarStrike"));
@@ -67,7 +78,7 @@ public sealed class MonsterMoveTests
     }
 
     [Fact]
-    public void A_trapper_leaves_its_trap_and_returns()
+    public void ATrapperLeavesItsTrapAndReturns()
     {
         using var board = new Board();
         var monster = board.Enemy(1, 3, Monster("NoxiousTrap", $"{Snare}"));
@@ -76,7 +87,7 @@ public sealed class MonsterMoveTests
     }
 
     [Fact]
-    public void A_shadowstep_follows_an_attack()
+    public void AShadowstepFollowsAnAttack()
     {
         using var board = new Board();
         var hero = board.Hero(3, 3, Monster("Shadowstep", "2"));
@@ -87,7 +98,7 @@ public sealed class MonsterMoveTests
     [Theory]
     [InlineData(10, 5)]
     [InlineData(100, 3)]
-    public void A_chain_of_slashes_ends_on_the_fallen_unless_it_killed_the_slasher(int thorns, int x)
+    public void AChainOfSlashesEndsOnTheFallenUnlessItKilledTheSlasher(int thorns, int x)
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, Monster("PhantomSlash", "1,2"));

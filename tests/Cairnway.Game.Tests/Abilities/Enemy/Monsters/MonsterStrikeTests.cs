@@ -21,7 +21,7 @@ public sealed class MonsterStrikeTests
     [InlineData("Plague", "3,1", 13, 40)]
     [InlineData("LifeSiphon", "4", 14, 44)]
     [InlineData("DiveBomb", "0.5", 15, 0)]
-    public void An_attack_costs_both_sides_what_the_ability_says(string name, string? parameter, int damage, int healthLeft)
+    public void AnAttackCostsBothSidesWhatTheAbilitySays(string name, string? parameter, int damage, int healthLeft)
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, new Stats { Health = 50 }, Monster(name, parameter));
@@ -45,7 +45,7 @@ public sealed class MonsterStrikeTests
     [InlineData("Giant", "10", 1, 10, 0)]
     [InlineData("Thorns", "2", 1, 10, 2)]
     [InlineData("Roll", "3", 2, 10, 3)]
-    public void A_defence_changes_the_blow_and_leaves_no_trace(string name, string parameter, int distance, int taken, int dealt)
+    public void ADefenceChangesTheBlowAndLeavesNoTrace(string name, string parameter, int distance, int taken, int dealt)
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, Monster(name, parameter));
@@ -67,7 +67,7 @@ public sealed class MonsterStrikeTests
     [InlineData("Earthquake", "116", 11, 1, 1)]
     [InlineData("Bladewave", null, 10, 10, 0)]
     [InlineData("Uppercut", "0,3", 10, 3, 3)]
-    public void An_attack_spreads_through_a_crowd(string name, string? parameter, int onTarget, int most, int least)
+    public void AnAttackSpreadsThroughACrowd(string name, string? parameter, int onTarget, int most, int least)
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, Monster(name, parameter));
@@ -75,7 +75,8 @@ public sealed class MonsterStrikeTests
         var (target, behind, beside) = (board.Hero(4, 3), board.Hero(5, 3), board.Hero(4, 4));
         var before = Lent(monster.unitData);
         board.Strike(monster, target);
-        Assert.Equal((onTarget, most, least), (target.Lost, Math.Max(behind.Lost, beside.Lost), Math.Min(behind.Lost, beside.Lost)));
+        Assert.Equal((onTarget, most, least),
+            (target.Lost, Math.Max(behind.Lost, beside.Lost), Math.Min(behind.Lost, beside.Lost)));
         Assert.Equal(before, Lent(monster.unitData));
     }
 
@@ -93,7 +94,7 @@ public sealed class MonsterStrikeTests
     [InlineData("Bladewave", null, 10, 3, 10, 10, 3)]
     [InlineData("ArmorShock", "118", 10, 3, 12, 10, 3)]
     [InlineData("Bully", "151", 13, 3, 11, 13, 3)]
-    public void Stats_rise_and_fall_over_a_turn(
+    public void StatsRiseAndFallOverATurn(
         string name, string? parameter, int attack, int armor, int damage, int attackAfter, int armorAfter)
     {
         using var board = new Board();
@@ -111,7 +112,7 @@ public sealed class MonsterStrikeTests
     [InlineData("EchoBullet", 1)]
     [InlineData("Fort", 1)]
     [InlineData("ShieldWall", 2)]
-    public void An_opening_that_comes_twice_is_undone_by_one_closing(string name, int distance)
+    public void AnOpeningThatComesTwiceIsUndoneByOneClosing(string name, int distance)
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, new Stats { Armor = 2 }, Monster(name));
@@ -134,7 +135,7 @@ public sealed class MonsterStrikeTests
     [InlineData("Catapult")]
     [InlineData("Dash")]
     [InlineData("Traction")]
-    public void Shots_along_the_lines_give_riders_no_strike_to_read(string name)
+    public void ShotsAlongTheLinesGiveRidersNoStrikeToRead(string name)
     {
         using var board = new Board();
         var rider = Monster(name);
@@ -152,7 +153,7 @@ public sealed class MonsterStrikeTests
     [InlineData("ArmorShock", "118", Sundered, false)]
     [InlineData("EntanglingShot", "106", Rooted, true)]
     [InlineData("Earthquake", "116", Slowed, true)]
-    public void A_strike_leaves_a_buff(string name, string parameter, int buff, bool spreads)
+    public void AStrikeLeavesABuff(string name, string parameter, int buff, bool spreads)
     {
         using var board = new Board();
         var (monster, target, friend) = (board.Enemy(3, 3, Monster(name, parameter)), board.Hero(4, 3), board.Hero(5, 3));
@@ -164,7 +165,7 @@ public sealed class MonsterStrikeTests
     [InlineData("TearWound", "104,4", Bleeding, 14, true)]
     [InlineData("KillMark", "151", Mighty, 20, true)]
     [InlineData("Disperse", null, Mighty, 10, false)]
-    public void A_strike_answers_a_buff_on_the_target(string name, string? parameter, int buff, int damage, bool kept)
+    public void AStrikeAnswersABuffOnTheTarget(string name, string? parameter, int buff, int damage, bool kept)
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster(name, parameter)), board.Hero(4, 3));
@@ -176,7 +177,7 @@ public sealed class MonsterStrikeTests
     [Theory]
     [InlineData(1, 55)]
     [InlineData(-1, 10)]
-    public void A_sneak_attack_needs_a_turned_back(int facing, int damage)
+    public void ASneakAttackNeedsATurnedBack(int facing, int damage)
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster("SneakAtk", "0.5")), board.Hero(4, 3));
@@ -186,7 +187,7 @@ public sealed class MonsterStrikeTests
     }
 
     [Fact]
-    public void Drained_health_beyond_the_maximum_raises_it()
+    public void DrainedHealthBeyondTheMaximumRaisesIt()
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, new Stats { Hp = 20, Health = 18 }, Monster("Vampire", "0.5"));
@@ -195,7 +196,7 @@ public sealed class MonsterStrikeTests
     }
 
     [Fact]
-    public void Every_attack_suffered_makes_a_hydra_heal_more()
+    public void EveryAttackSufferedMakesAHydraHealMore()
     {
         using var board = new Board();
         var (monster, hero) = (board.Enemy(3, 3, Monster("Resurrection", "0.25")), board.Hero(4, 3));
@@ -206,7 +207,7 @@ public sealed class MonsterStrikeTests
     }
 
     [Fact]
-    public void A_first_counter_strike_can_stop_the_attack()
+    public void AFirstCounterStrikeCanStopTheAttack()
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, new Stats { Counters = 1 }, Monster("Preemptive"));
@@ -216,7 +217,7 @@ public sealed class MonsterStrikeTests
     }
 
     [Fact]
-    public void What_depends_on_full_health_ends_with_the_first_wound()
+    public void WhatDependsOnFullHealthEndsWithTheFirstWound()
     {
         using var board = new Board();
         var monster = board.Enemy(3, 3, new Stats { Hp = 8 }, Monster("Shrink"), Monster("Morale", "0.5"));
@@ -229,7 +230,7 @@ public sealed class MonsterStrikeTests
     }
 
     [Fact]
-    public void The_pack_joins_in_only_against_enemies()
+    public void ThePackJoinsInOnlyAgainstEnemies()
     {
         using var board = new Board();
         var mother = board.Enemy(3, 3, Monster("SynergyAttack"));

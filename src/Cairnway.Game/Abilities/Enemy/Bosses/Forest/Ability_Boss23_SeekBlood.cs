@@ -4,7 +4,6 @@ namespace Cairnway.Game.Abilities;
 public sealed class Ability_Boss23_SeekBlood(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
     private const string FeedEffect = "Effect_Vamprie";
-    private const int MostGrowth = 999;
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target) => Feed(source, Exchange?.attackRecord);
 
@@ -14,9 +13,7 @@ public sealed class Ability_Boss23_SeekBlood(MapUnit unit, AbilityConfig config)
     {
         if (strike is null || !originUnit.IsAllyOf(striker)) return;
         OnAbilityEffect();
-        int overflow = Math.Clamp(strike.finalDamage - Stats.MissingHealth, 0, MostGrowth);
-        if (overflow > 0) Adjust(AttributeType.HEALTH, overflow);
-        originUnit.UnitCure(strike.finalDamage);
+        Gorge(strike.finalDamage);
         Effects.Play(FeedEffect, 3, originUnit.Position);
     }
 }

@@ -67,11 +67,7 @@ public sealed class Ability_Boss2_Captivity(MapUnit unit, AbilityConfig config) 
     private void RaiseCage(MapGrid site)
     {
         site.mapUnit?.TeleportTo(site.NearestFree());
-        foreach (var element in Enumerable.Reverse(site.elements.ToArray()))
-        {
-            if (element.config.hp >= 1) element.DestoryElement(null);
-            else element.RemoveSelf();
-        }
+        Terrain.ClearSite(site);
         site.AddElement(cage);
     }
 

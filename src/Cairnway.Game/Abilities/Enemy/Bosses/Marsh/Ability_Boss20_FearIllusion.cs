@@ -13,13 +13,6 @@ public sealed class Ability_Boss20_FearIllusion(MapUnit unit, AbilityConfig conf
         OnAbilityEffect(source);
         if (!idList.Add(source.unitData.dataID)) return;
         source.AddBuffItem(fear);
-        if (SummonPhantom(source, source.CurrentGrid.NearestFree(), UnitData.Permanent) is not { } illusion) return;
-
-        // No mere phantom: it deals and takes damage as its model does.
-        illusion.unitData.PropertyAdjust(AttributeType.MULTIPLIERADDITION, 0.5f);
-        illusion.unitData.PropertyAdjust(AttributeType.MULTIPLIERREDUCE, 1);
-        illusion.aiStrategy = new AIStrategy_Kill(illusion, source);
-        illusion.unitData.curHealth = illusion.unitData.lastHealth;
-        illusion.unitInfo.UpdateHpSlider();
+        SummonLikeness(source, UnitData.Permanent);
     }
 }

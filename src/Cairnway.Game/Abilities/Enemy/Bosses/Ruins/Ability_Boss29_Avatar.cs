@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Splits in two: its current health becomes the maximum both of itself and of a new avatar.</summary>
 public sealed class Ability_Boss29_Avatar(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const float SlideSeconds = 0.5f;
-
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (originUnit.IsDead) return;
@@ -18,11 +16,6 @@ public sealed class Ability_Boss29_Avatar(MapUnit unit, AbilityConfig config) : 
         data.health = data.curHealth = Stats.curHealth;
         var avatar = Place(data, site);
         foreach (var buff in Enumerable.Reverse(avatar.buffList.ToArray())) avatar.TryRemoveBuff(buff.buffConfig.configID);
-        avatar.FadeIn();
-        avatar.unitInfo.Node.Active = false;
-        avatar.SlideFrom(originUnit.CurrentGrid, SlideSeconds, Ease.OutQuad).OnEnd(() =>
-        {
-            if (avatar.unitInfo.IsAlive) avatar.unitInfo.Node.Active = true;
-        });
+        avatar.EmergeFrom(originUnit.CurrentGrid);
     }
 }

@@ -41,11 +41,11 @@ public sealed class Ability_Boss31_CrossFire : AbilityBase
     public override void OnAbilityTriggerII(MapUnit? target)
     {
         if (phase == Volley.None) return;
-        var volley = Effects.Play(VolleyEffect, 2, originUnit.CurrentGrid.FootPos);
+        var volley = Effects.Play(VolleyEffect, 2, originUnit.CurrentGrid);
         Play(OnEffect());
         if (phase == Volley.Straight) return;
         phase = Volley.None;
-        volley.Turned(Diagonals[0]);
+        volley.Turned(Diagonals[0]).Scaled(Diagonals[0].ToVector().Length());
         ResetCoolDown(1);
         originUnit.logicControl.SetSkeletonSkin(ClosedSkin);
     }

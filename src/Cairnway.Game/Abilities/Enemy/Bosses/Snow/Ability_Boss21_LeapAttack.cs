@@ -22,6 +22,7 @@ public sealed class Ability_Boss21_LeapAttack(MapUnit unit, AbilityConfig config
     private IEnumerator<Wait> LeapAttack(MapGrid targetGrid, MapUnit targetUnit)
     {
         if (!originUnit.CanStrike(targetUnit) || !originUnit.TeleportTo(targetGrid, commit: false)) yield break;
+        Map.mapCamera.FocusOnAction(targetUnit.Position);
         float untilHit = originUnit.BeginStrike(targetUnit, LeapBanner);
         originUnit.logicControl.SlideFrom(targetGrid.FootPos with { Y = targetUnit.Position.Y + LeapHeight }, 0.7f, Ease.InQuart);
         yield return Wait.Seconds(untilHit);

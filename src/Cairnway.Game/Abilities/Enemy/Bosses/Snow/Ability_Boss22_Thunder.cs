@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Marks every enemy's cell, and later strikes whoever stands there with lightning.</summary>
 public sealed class Ability_Boss22_Thunder(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const string BoltEffect = "Effect_Thunder";
-
     private readonly int dice = config.Int(0);
     private readonly int sides = config.Int(1);
 
@@ -14,10 +12,6 @@ public sealed class Ability_Boss22_Thunder(MapUnit unit, AbilityConfig config) :
     public override void OnAbilityTriggerII(MapUnit? target)
     {
         OnAbilityEffect();
-        foreach (var grid in Markers.Take())
-        {
-            if (grid.mapUnit is { } victim) CauseFixedDamage(victim, RollDice(dice, sides));
-            Effects.Play(BoltEffect, 2, grid);
-        }
+        ThunderOnMarkers(victim => CauseFixedDamage(victim, RollDice(dice, sides)));
     }
 }

@@ -11,6 +11,7 @@ public sealed class Ability_Monster_Penetrate(MapUnit unit, AbilityConfig config
     {
         if (target is null || originUnit.LineTo(target) is not { } step) return;
         OnAbilityEffect();
-        foreach (var victim in target.CurrentGrid.Ray(step, Depth).Units(originUnit.GetEnemyFaction())) CauseCalcuDamage(victim, ratio);
+        var behind = target.CurrentGrid.Ray(step, Depth);
+        foreach (var victim in behind.Units(originUnit.GetEnemyFaction())) CauseCalcuDamage(victim, ratio);
     }
 }

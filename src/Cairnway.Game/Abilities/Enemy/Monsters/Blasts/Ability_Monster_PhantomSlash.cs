@@ -10,8 +10,7 @@ public sealed class Ability_Monster_PhantomSlash(MapUnit unit, AbilityConfig con
     {
         if (target is null) return;
         OnAbilityEffect();
-        if (CatapultAttack(target) is not { } last || !originUnit.TeleportTo(last.CurrentGrid.NearestFree(), commit: false)) return;
-        originUnit.logicControl.ShowAlphaAni(0, 0.3f, useFrom: true, Ease.OutQuad);
+        if (originUnit.TeleportTo(CatapultAttack(target)?.CurrentGrid.NearestFree(), commit: false)) originUnit.FadeIn(0.3f);
     }
 
     /// <summary>Returns the last victim, or null if the chain ran out of enemies.</summary>

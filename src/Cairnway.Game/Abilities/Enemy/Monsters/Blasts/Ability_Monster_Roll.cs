@@ -9,7 +9,8 @@ public sealed class Ability_Monster_Roll(MapUnit unit, AbilityConfig config) : A
 
     public override void OnAbilityTrigger(MapUnit? attacker)
     {
-        if (attacker is null || (originUnit.CheckCanDoAttack() && originUnit.CanReach(attacker) && Stats.counterTimes > 0)) return;
+        if (attacker is null) return;
+        if (originUnit.CheckCanDoAttack() && originUnit.CanReach(attacker) && Stats.counterTimes > 0) return;
         OnAbilityEffect();
         foreach (var victim in originUnit.EnemiesInDiamond(Radius)) CauseFixedDamage(victim, damage, absolute: true);
     }

@@ -5,6 +5,7 @@ public sealed class Ability_Monster_Sacrifice(MapUnit unit, AbilityConfig config
 {
     public override void OnAbilityTrigger(MapUnit? target)
     {
+        TakeBack();
         Grant(AttributeType.ATTACK, Stats.curHealth);
         OnAbilityEffect();
     }

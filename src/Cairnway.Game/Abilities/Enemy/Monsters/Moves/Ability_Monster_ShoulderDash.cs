@@ -13,6 +13,7 @@ public sealed class Ability_Monster_ShoulderDash(MapUnit unit, AbilityConfig con
         OnAbilityEffect();
         var landing = target.PlanPush(step, Stats.lastMovePoint).Landing;
         int cells = landing.DistanceTo(target.CurrentGrid);
-        if (target.ShoveTo(landing, cells * 0.1f + 0.1f)) target.unitData.PropertyAdjust(AttributeType.ARMOR, -cells * armorPerCell);
+        if (!target.ShoveTo(landing, cells * 0.1f + 0.1f)) return;
+        target.unitData.PropertyAdjust(AttributeType.ARMOR, -cells * armorPerCell);
     }
 }

@@ -9,6 +9,6 @@ public sealed class Ability_Monster_Punish(MapUnit unit, AbilityConfig config) :
     {
         if (target is null) return;
         OnAbilityEffect();
-        CauseFixedDamage(target, Maths.CeilToInt(share * target.unitData.lastHealth));
+        CauseFixedDamage(target, target.HealthShare(share));
     }
 }

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Heals by a share of the damage it deals. What does not fit raises its maximum health.</summary>
 public sealed class Ability_Monster_Vampire(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const int MostGrowth = 999;
-
     private readonly float share = config.Float(0);
 
     public override void OnAbilityTrigger(MapUnit? target) => Drink(Exchange?.attackRecord);
@@ -15,9 +13,6 @@ public sealed class Ability_Monster_Vampire(MapUnit unit, AbilityConfig config) 
     {
         if (strike is not { IsMiss: false }) return;
         OnAbilityEffect();
-        int heal = Maths.CeilToInt(share * strike.finalDamage);
-        int surplus = Math.Min(heal - Stats.MissingHealth, MostGrowth);
-        if (surplus > 0) Adjust(AttributeType.HEALTH, surplus);
-        originUnit.UnitCure(heal);
+        Gorge(Maths.CeilToInt(share * strike.finalDamage));
     }
 }

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Splits in two, once. Both halves burst out to random cells with the health it had.</summary>
 public sealed class Ability_Monster_Avatar : AbilityBase
 {
-    private const float BurstSeconds = 0.5f;
-
     public Ability_Monster_Avatar(MapUnit unit, AbilityConfig config) : base(unit, config) =>
         isActive = true;
 
@@ -20,16 +18,7 @@ public sealed class Ability_Monster_Avatar : AbilityBase
 
         var start = originUnit.CurrentGrid;
         originUnit.ShoveTo(ownCell);
-        BurstFrom(start, originUnit);
-        BurstFrom(start, copy);
-    }
-
-    private static void BurstFrom(MapGrid start, MapUnit half)
-    {
-        if (!half.IsOnMap) return;
-        var widget = half.unitInfo.Node;
-        widget.Active = false;
-        half.logicControl.ShowAlphaAni(0, BurstSeconds, useFrom: true, Ease.OutQuad);
-        half.SlideFrom(start, BurstSeconds, Ease.OutQuad).OnEnd(() => widget.Active = true);
+        originUnit.EmergeFrom(start);
+        copy.EmergeFrom(start);
     }
 }

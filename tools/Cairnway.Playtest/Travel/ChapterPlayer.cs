@@ -1,0 +1,22 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Plays a chapter for the balance table: a new profile, the lowest difficulty, and no second chance.</summary>
+internal sealed class ChapterPlayer(GameSession game, int seed, Tally tally, long chapter) : RunPlayer(game, seed, tally)
+{
+    protected override int Patience => 1;
+
+    protected override void Begin() => TitlePlayer.Open(Game).StartCampaign(CampaignConfig.Get(chapter), difficulty: 0);
+
+    protected override void CountBattle(BattleOutcome outcome)
+    {
+        base.CountBattle(outcome);
+        var battle = BattleControl.Current;
+        if (outcome == BattleOutcome.Undecided) throw Game.Fault($"Stage {battle.stageConfig.configID} is a stalemate.");
+        if (UserDataManager.Run.totalPool is { totalHeroIDs: [] } or { totalWonderIDs: [] })
+            throw Game.Fault("A pool has run dry.");
+        new BalanceTable(Tally).CountBattle(battle, outcome);
+    }
+
+    protected override void CountResult(UserData saved) =>
+        new BalanceTable(Tally).CountRun(chapter, saved.campaignRecords.Single().isVictory);
+}
