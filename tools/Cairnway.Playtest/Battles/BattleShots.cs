@@ -90,16 +90,15 @@ internal static class BattleShots
     private static void BattleBoss(GameSession game, Photographer shots)
     {
         var player = Begin(game, ThunderhoofsArena);
-        player.WaitForOrders();
-        player.EndTurn();
-        player.WaitForOrders();
+        while (player.WaitForOrders() && TurnManager.Current.currentTurn < 3) player.Act();
 
         var boss = Map.mapUnits.First(unit => unit.unitData.isBoss);
         var hero = Map.GetHeroList().OrderBy(unit => unit.CurrentGrid.DistanceTo(boss.CurrentGrid)).First();
         player.Pointer.Click(hero.CurrentGrid);
+        player.WaitForOrders();
         player.Pointer.Click(boss.CurrentGrid);
         player.WaitForOrders();
-        Map.mapCamera.SetCameraFocusOn(boss.Position);
+        Map.mapCamera.SetCameraFocusOn((hero.Position + boss.Position) / 2);
         game.Wait(1.5f);
         shots.Take("battle-boss");
     }
