@@ -84,7 +84,12 @@ internal sealed class BossesCommand : SeededCommand
             board.Hero(cell.coordX, cell.coordY, new Stats { Hp = 999 });
         }
         var watch = new BossWatch(board.Battle, tally);
-        board.EndTurn(VigilTurns);
+        board.EndTurn();
+
+        // Some bosses have an answer to the death of a companion.
+        var boss = board.Enemies.Find(unit => unit.unitData.isBoss);
+        if (boss?.Allies() is [var companion, ..]) board.Kill(companion);
+        board.EndTurn(VigilTurns - 1);
         watch.CountEvents();
     }
 
