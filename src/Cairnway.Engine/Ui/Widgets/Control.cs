@@ -7,7 +7,7 @@ public abstract class Control : PointerListener
     private const float Swell = 6;
 
     private static readonly Rgba Firelight = new(1, 0.82f, 0.5f);
-    private static readonly Rgba Dimmed = new(0.68f, 0.68f, 0.68f);
+    private static readonly Rgba Dimmed = new(0.76f, 0.76f, 0.76f);
 
     // From -1 (pressed) to 1 (under the pointer); it eases from the look before, and only when drawn.
     private float formerLook;
