@@ -21,6 +21,27 @@ public sealed class FormationTests
     }
 
     [Fact]
+    public void APaceOrAShieldLentTwiceIsTakenBackWhole()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, new Stats { Armor = 2 }, "Ability_QT_SynergyMarch", "Ability_QT_IronGuard");
+        var ally = board.Hero(1, 3, new Stats { Move = 5 });
+        var (march, guard) = (hero.Ability<Ability_QT_SynergyMarch>(), hero.Ability<Ability_QT_IronGuard>());
+        board.Do(() =>
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                ally.unitData.movePoint++;
+                march.OnAbilityTrigger(null);
+                guard.OnGlobalTrigger(ally, null);
+            }
+            march.OnAbilityTriggerII(null);
+            guard.OnGlobalTriggerII(ally, null);
+        });
+        Assert.Equal((3, 0), (hero.Move, ally.unitData.fixedReduce));
+    }
+
+    [Fact]
     public void ThePaceIsMatchedOnlyBesideTheFasterAlly()
     {
         using var board = new Board();
