@@ -6,11 +6,10 @@ namespace Cairnway.Engine.Graphics;
 public sealed class GlSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const int TextureLifeMilliseconds = 300;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Coord size;
@@ -21,6 +20,7 @@ public sealed class GlSurface : IDisposable
         functions = (findFunction is null ? GRGlInterface.Create() : GRGlInterface.Create(name => findFunction(name)))
             ?? throw new NotSupportedException("OpenGL is not available.");
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("This OpenGL driver cannot be used.");
+        painter = new Painter { Gpu = context };
     }
 
     /// <summary>Starts a frame of the given size in pixels.</summary>
@@ -36,18 +36,13 @@ public sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        context.SetResourceCacheLimit(RasterCache.Budget / 2);
         painter.Begin(surface.Canvas, new Vector2(size.X, size.Y));
         return painter;
     }
 
     /// <summary>Sends what was drawn to the driver.</summary>
-    public void End()
-    {
-        context.Flush();
-
-        // The raster cache still has the pixels of a texture that is dropped, and handing them over again is quick.
-        context.PurgeUnusedResources(TextureLifeMilliseconds);
-    }
+    public void End() => context.Flush();
 
     public void Dispose()
     {

@@ -3,9 +3,9 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
 public static class RasterCache
 {
-    public const long DefaultBudget = 32L << 20;
+    public const long DefaultBudget = 64L << 20;
 
-    private const int ScreensHeld = 9;
+    private const int ScreensHeld = 20;
 
     // A sprite that grows or shrinks soon needs another raster; any other has no more use for its parsed drawing.
     private const int DrawingsHeld = 128;

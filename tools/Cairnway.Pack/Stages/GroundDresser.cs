@@ -45,7 +45,6 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         return new XElement("Node",
             layers.Where(layer => !layer.IsEmpty).Select(layer => layer.ToXml()),
             new XElement("ViewShade",
-                new XAttribute("sprite", GroundKit.Shared("Shade")),
                 new XAttribute("color", kit.Shade),
                 new XAttribute("order", ShadeOrder)));
     }
