@@ -36,7 +36,7 @@ public sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        context.SetResourceCacheLimit(RasterCache.Budget / 2);
+        context.SetResourceCacheLimit(RasterCache.Budget * 2 / 3);
         painter.Begin(surface.Canvas, new Vector2(size.X, size.Y));
         return painter;
     }
