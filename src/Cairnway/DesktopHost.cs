@@ -3,12 +3,17 @@ namespace Cairnway;
 /// <summary>Runs the game in a window, on the real clock, with the real mouse, keyboard and speakers.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>Enough for breathing figures and flickering fires, once the player and every tween have come to rest.</summary>
+    public const int RestingFrameRate = 30;
+
     private const int BackgroundFrameRate = 20;
+    private const float SecondsToRest = 3;
 
     private readonly Window window = new();
     private readonly SoundDevice sound = new();
     private bool focused = true;
     private bool quitting;
+    private float stillSeconds;
 
     public DesktopHost(string userFolder) => UserFolder = userFolder;
 
@@ -24,12 +29,17 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    private int FrameRate =>
+        !focused ? BackgroundFrameRate
+        : stillSeconds > SecondsToRest ? Math.Min(RestingFrameRate, TargetFrameRate) : TargetFrameRate;
+
     public void Run(GameLoop game)
     {
         var pacer = new FramePacer();
         while (!quitting)
         {
-            var seconds = pacer.WaitForFrame(focused ? TargetFrameRate : BackgroundFrameRate);
+            var seconds = pacer.WaitForFrame(FrameRate);
+            stillSeconds = game.IsTweening ? 0 : stillSeconds + seconds;
             ReadEvents(game);
             game.Tick(seconds);
             window.Draw();
@@ -58,6 +68,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
+            stillSeconds = 0;
             switch (happened.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

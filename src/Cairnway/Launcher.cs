@@ -1,3 +1,5 @@
+using Cairnway.Game.Foundation;
+
 namespace Cairnway;
 
 /// <summary>Sets the game going on the desktop, or says in one line why it cannot.</summary>
@@ -11,6 +13,8 @@ public static class Launcher
         if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {AssetLibrary.DataFolder} is missing.");
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
 
+        NativeHeap.KeepSmall();
+        WarmUp.Begin(typeof(GameEntry).Assembly);
         using var log = new LogFile(Path.Combine(userFolder, LogName));
         Log.Written += ShowFault;
         try

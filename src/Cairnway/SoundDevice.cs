@@ -18,7 +18,10 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     public IVoice? Play(string file, bool loop, float volume)
     {
         if (device == 0) return null;
-        if (!clips.TryGetValue(file, out var clip)) clips[file] = clip = SoundClip.Load(file);
+        if (!clips.TryGetValue(file, out var clip)) clip = SoundClip.Load(file);
+
+        // Music is large and seldom started, so it is held only while it plays.
+        if (!loop || clip is null) clips[file] = clip;
         if (clip is null) return null;
 
         var voice = new Voice(clip, loop) { Volume = volume };

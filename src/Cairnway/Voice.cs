@@ -3,8 +3,12 @@ namespace Cairnway;
 /// <summary>A clip on its way to the speakers.</summary>
 internal sealed unsafe class Voice : IVoice
 {
+    // Some seconds of sound, so that a slow frame leaves no gap; a whole number of samples in any format.
+    private const int BytesAhead = 12 << 15;
+
     private readonly SoundClip clip;
     private readonly bool loop;
+    private int position;
 
     public Voice(SoundClip clip, bool loop)
     {
@@ -21,13 +25,23 @@ internal sealed unsafe class Voice : IVoice
 
     public float Volume { set => SDL_SetAudioStreamGain(Stream, value); }
 
-    /// <summary>Queues the clip; a loop is kept a whole round ahead, so that a slow frame leaves no gap in it.</summary>
+    /// <summary>Queues the next stretch of the clip, once the last is running out.</summary>
     public void Feed()
     {
-        if (HasStarted && (!loop || SDL_GetAudioStreamQueued(Stream) >= clip.Samples.Length)) return;
         HasStarted = true;
-        fixed (byte* samples = clip.Samples) SDL_PutAudioStreamData(Stream, (nint)samples, clip.Samples.Length);
-        if (!loop) SDL_FlushAudioStream(Stream);
+        while (position < clip.Samples.Length && SDL_GetAudioStreamQueued(Stream) is >= 0 and < BytesAhead)
+        {
+            var length = Math.Min(BytesAhead, clip.Samples.Length - position);
+            fixed (byte* samples = clip.Samples)
+            {
+                if (!SDL_PutAudioStreamData(Stream, (nint)(samples + position), length)) return;
+            }
+
+            position += length;
+            if (position < clip.Samples.Length) continue;
+            if (loop) position = 0;
+            else SDL_FlushAudioStream(Stream);
+        }
     }
 
     public void Stop()

@@ -27,7 +27,7 @@ internal sealed unsafe class Window : IDisposable
     private SDL_Cursor* cursor;
 
     /// <exception cref="NotSupportedException">There is no display, or it cannot draw.</exception>
-    public Window()
+    public Window(Coord? openingSize = null)
     {
         SDL_SetAppMetadata(Title, null, null);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -42,7 +42,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var size = OpeningSize();
+        var size = openingSize ?? OpeningSize();
         handle = SDL_CreateWindow(Title, size.X, size.Y, Kind);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw new NotSupportedException($"A window with OpenGL 3.3 could not be opened: {SDL_GetError()}");

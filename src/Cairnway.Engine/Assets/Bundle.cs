@@ -15,7 +15,8 @@ public sealed class Bundle
 
     private Bundle(string path) => this.path = path;
 
-    private ZipArchive Archive => archive ??= new ZipArchive(new MemoryStream(File.ReadAllBytes(path)));
+    private ZipArchive Archive =>
+        archive ??= new ZipArchive(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
     /// <summary>The bundle at <paramref name="path"/>; null when the file is missing or is no bundle.</summary>
     public static Bundle? Open(string path)

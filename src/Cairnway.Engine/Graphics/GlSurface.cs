@@ -9,7 +9,7 @@ public sealed class GlSurface : IDisposable
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Coord size;
@@ -20,7 +20,7 @@ public sealed class GlSurface : IDisposable
         functions = (findFunction is null ? GRGlInterface.Create() : GRGlInterface.Create(name => findFunction(name)))
             ?? throw new NotSupportedException("OpenGL is not available.");
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("This OpenGL driver cannot be used.");
-        context.SetResourceCacheLimit(RasterCache.DefaultBudget * 3 / 2);
+        painter = new Painter { Gpu = context };
     }
 
     /// <summary>Starts a frame of the given size in pixels.</summary>
@@ -36,6 +36,7 @@ public sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        context.SetResourceCacheLimit(RasterCache.Budget * 2 / 3);
         painter.Begin(surface.Canvas, new Vector2(size.X, size.Y));
         return painter;
     }

@@ -75,6 +75,12 @@ public sealed partial class Painter
         Canvas.DrawText(glyphs, 0, 0, shapePaint);
     }
 
+    /// <summary>Draws triangles in the colours of their corners.</summary>
+    internal void DrawMesh(SKVertices mesh)
+    {
+        if (ReadyShape(Rgba.White, 0)) Canvas.DrawVertices(mesh, SKBlendMode.Dst, shapePaint);
+    }
+
     private static SKPath PathThrough(ReadOnlySpan<Vector2> points)
     {
         using var builder = new SKPathBuilder();

@@ -66,6 +66,13 @@ public sealed partial class Painter
         DrawSliced(sprite, box, tint);
     }
 
+    /// <summary>Copies an image to the screen pixel for pixel, with its bottom left corner at a whole pixel.</summary>
+    internal void DrawPixels(SKImage image, Vector2 corner)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, ScreenSize.Y - corner.Y - image.Height, SKSamplingOptions.Default);
+    }
+
     private static (int Start, int End) Middle(float before, float after, float length)
     {
         var start = (int)Math.Min(MathF.Round(before), length - 1);
@@ -113,6 +120,7 @@ public sealed partial class Painter
         if (tint.A * Alpha <= 0 || density.X * density.Y is not > 0 || !IsVisible(box)) return null;
         if (RasterCache.Get(sprite, density, DefersRasters) is not { } raster) return null;
 
+        if (Gpu is not null) raster.HandOver(Gpu);
         var pixel = scale * sprite.Size / raster.Size;
         area = SKRect.Create(box.Width / pixel.X, box.Height / pixel.Y);
         Place(new Matrix3x2(pixel.X, 0, 0, -pixel.Y, box.X, box.Y + box.Height) * m);

@@ -34,6 +34,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>While set, a sprite that has no raster yet is only noted as wanted, and left out.</summary>
     internal bool DefersRasters { get; set; }
 
+    /// <summary>Set for the painter of a window.</summary>
+    internal GRContext? Gpu { get; init; }
+
     private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     private SKBlendMode Blend => Material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;

@@ -3,8 +3,12 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
 public static class RasterCache
 {
-    public const long DefaultBudget = 256L << 20;
+    public const long DefaultBudget = 64L << 20;
 
+    private const int ScreensHeld = 20;
+
+    // A sprite that grows or shrinks soon needs another raster; any other has no more use for its parsed drawing.
+    private const int DrawingsHeld = 128;
     private const int BucketsPerDoubling = 4;
     private const int LongestSide = 4096;
     private const int SmallestBucket = -4 * BucketsPerDoubling;
@@ -17,7 +21,9 @@ public static class RasterCache
 
     private static readonly List<Raster> Held = [];
     private static readonly Dictionary<Sprite, Coord> Deferred = [];
+    private static readonly Queue<Sprite> LatelyMade = [];
     private static long uses;
+    private static long usesBeforeFrame = long.MaxValue;
 
     public static long Bytes { get; private set; }
 
@@ -25,6 +31,15 @@ public static class RasterCache
     public static int Made { get; private set; }
 
     internal static long Budget { get; set; } = DefaultBudget;
+
+    /// <summary>Fits the budget to the screen, and spares whatever is used until <see cref="EndFrame"/>.</summary>
+    internal static void BeginFrame(Vector2 screen)
+    {
+        Budget = Math.Max(DefaultBudget, (long)(screen.X * screen.Y) * 4 * ScreensHeld);
+        usesBeforeFrame = uses;
+    }
+
+    internal static void EndFrame() => usesBeforeFrame = long.MaxValue;
 
     /// <summary>
     /// The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel. Null if the sprite is broken, or
@@ -97,6 +112,8 @@ public static class RasterCache
         Held.Add(raster);
         Bytes += raster.Bytes;
         Made++;
+        LatelyMade.Enqueue(sprite);
+        if (LatelyMade.Count > DrawingsHeld) LatelyMade.Dequeue().ForgetDrawing();
         return raster;
     }
 
@@ -104,14 +121,13 @@ public static class RasterCache
     {
         if (Bytes + needed <= Budget) return;
         Held.Sort((a, b) => b.LastUse.CompareTo(a.LastUse));
-        while (Held.Count > 0 && Bytes + needed > Budget)
+        while (Held.Count > 0 && Bytes + needed > Budget && Held[^1].LastUse <= usesBeforeFrame)
         {
             var oldest = Held[^1];
             Held.RemoveAt(Held.Count - 1);
             Bytes -= oldest.Bytes;
             oldest.Image.Dispose();
             oldest.Sprite.Rasters.Remove(oldest);
-            if (oldest.Sprite.Rasters.Count == 0) oldest.Sprite.ForgetDrawing();
         }
     }
 }

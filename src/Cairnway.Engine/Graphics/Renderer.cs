@@ -15,12 +15,14 @@ public static class Renderer
 
     public static void Draw(Painter painter)
     {
+        RasterCache.BeginFrame(painter.ScreenSize);
         Gather(GameLoop.Current.Root, Matrix3x2.Identity, null);
 
         // A new screen needs dozens of rasters. The first pass finds out which, so that they can be made side by side.
         DrawGathered(painter, deferRasters: true);
         if (RasterCache.MakeDeferred()) DrawGathered(painter, deferRasters: false);
 
+        RasterCache.EndFrame();
         World.Clear();
         Screen.Clear();
         camera = null;

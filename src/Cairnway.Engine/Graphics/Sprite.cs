@@ -10,15 +10,13 @@ public sealed class Sprite
     /// <summary>How many of a sprite's pixels make one world unit.</summary>
     public const float PixelsPerUnit = 100;
 
-    private const int PixelsPerBand = 256 * 1024;
-
     // A bundle can be read by one thread at a time.
     private static readonly Lock Loading = new();
 
     private readonly Func<string>? loadSvg;
     private readonly Action<Painter>? drawing;
     private SpriteShape? shape;
-    private SKSvg? parsed;
+    private SKPicture? parsed;
 
     public Sprite(string name, string svg) : this(name, () => svg)
     {
@@ -75,12 +73,19 @@ public sealed class Sprite
     /// <summary>Makes the sprite's pixels. Unless it <see cref="IsPaintedByCode"/>, any thread may call this.</summary>
     internal SKImage Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height);
-        bitmap.Erase(SKColors.Empty);
-        if (drawing is not null) Paint(bitmap, drawing);
-        else if ((parsed ??= Read(Parse)).Picture is { } picture) Play(bitmap, picture);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        if (drawing is null)
+        {
+            var whole = (parsed ??= Read(Parse)).CullRect;
+            return Rasteriser.Play(parsed, width, height, SKMatrix.CreateScale(width / whole.Width, height / whole.Height));
+        }
+
+        var pixels = new Vector2(width, height);
+        using var picture = Rasteriser.Record(pixels, painter =>
+        {
+            painter.Transform = Matrix3x2.CreateScale(pixels / Size);
+            drawing(painter);
+        });
+        return Rasteriser.Play(picture, width, height, SKMatrix.Identity);
     }
 
     internal void ForgetDrawing()
@@ -89,34 +94,8 @@ public sealed class Sprite
         parsed = null;
     }
 
-    /// <summary>A large picture is drawn in bands, side by side on the processor's cores.</summary>
-    private static void Play(SKBitmap bitmap, SKPicture picture)
-    {
-        var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRectI(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
-            canvas.Scale(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
-    }
-
-    private static SKSvg Parse(string text)
-    {
-        var svg = new SKSvg();
-        return svg.FromSvg(text) is null ? throw new FormatException("it draws nothing") : svg;
-    }
-
-    private void Paint(SKBitmap bitmap, Action<Painter> draw)
-    {
-        var pixels = new Vector2(bitmap.Width, bitmap.Height);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
-        painter.Begin(canvas, pixels);
-        painter.Transform = Matrix3x2.CreateScale(pixels / Size);
-        draw(painter);
-    }
+    // Only the picture is kept: the document that it was made from is many times its size.
+    private static SKPicture Parse(string text) => new SKSvg().FromSvg(text) ?? throw new FormatException("it draws nothing");
 
     private T Read<T>(Func<string, T> reader)
     {

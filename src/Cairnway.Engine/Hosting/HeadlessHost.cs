@@ -24,7 +24,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public InputQueue Input { get; } = new();
 
-    public IAudioDevice Audio { get; } = new AudioRecorder();
+    public IAudioDevice Audio { get; init; } = new AudioRecorder();
 
     public int TargetFrameRate { get; set; } = 60;
 

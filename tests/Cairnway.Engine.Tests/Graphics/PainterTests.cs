@@ -19,6 +19,32 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void Cached_tiles_follow_a_pan_and_a_zoom_without_seams()
+    {
+        var drawings = 0;
+        var tiles = new PixelTiles(painter =>
+        {
+            drawings++;
+            painter.FillBox(new Box(-900, -900, 1800, 900), Rgba.Parse("#0000ff"));
+            painter.FillBox(new Box(-900, 0, 1800, 900), Rgba.Parse("#00ff00"));
+            painter.FillBox(new Box(10, 10, 10, 10), Rgba.Parse("#ff0000"));
+        });
+
+        foreach (var (zoom, at, drawn) in new[] { (1, 50, 1), (1, 40, 1), (2, 40, 2), (2, 40, 3), (2, 30, 3) })
+        {
+            using var picture = Snapshot.Of(100, 100, painter =>
+            {
+                painter.Concat(Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(at, at));
+                tiles.Draw(painter);
+            });
+            AssertPixel("#0000ff", picture, at - 1, at - 1);
+            AssertPixel("#00ff00", picture, at, at);
+            AssertPixel("#ff0000", picture, at + 10 * zoom, at + 10 * zoom);
+            Assert.Equal(drawn, drawings);
+        }
+    }
+
+    [Fact]
     public void A_sprite_stands_upright_on_its_pivot()
     {
         var post =

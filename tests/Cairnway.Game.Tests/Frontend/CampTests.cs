@@ -9,7 +9,7 @@ public sealed class CampTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Upgrades_are_bought_in_order_while_the_stores_last_and_show_in_the_next_run()
+    public void UpgradesAreBoughtInOrderWhileTheStoresLastAndShowInTheNextRun()
     {
         var (totem, market) = (Buildings.LevelsOf(BuildingType.TOTEM)[0], Buildings.LevelsOf(BuildingType.MARKET)[0]);
         Profile.wood = totem.costNum + market.costNum;
@@ -37,7 +37,7 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
-    public void A_leader_must_be_welcomed_before_being_appointed_and_both_are_saved()
+    public void ALeaderMustBeWelcomedBeforeBeingAppointedAndBothAreSaved()
     {
         Profile.completedCampaigns.Add(1);
         UnlockLeadUI.CreateUI();
@@ -57,7 +57,7 @@ public sealed class CampTests : IDisposable
     [InlineData(1, 0, true)]
     [InlineData(1, -1, false)]
     [InlineData(0, 500, false)]
-    public void A_ban_needs_an_altar_level_and_wood_and_removes_even_a_wonder_known_twice(int level, int spareWood, bool isBanned)
+    public void ABanNeedsAnAltarLevelAndWoodAndRemovesEvenAWonderKnownTwice(int level, int spareWood, bool isBanned)
     {
         long wonder = RunPools.KnownWonders().First();
         int wood = Profile.wood = UserDataManager.Tuning.banWonderCost + spareWood;
@@ -74,7 +74,7 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
-    public void The_librarys_filters_narrow_the_heroes_until_the_tab_changes()
+    public void TheLibrarysFiltersNarrowTheHeroesUntilTheTabChanges()
     {
         IllustrationsUI.CreateUI();
         var player = new TitlePlayer(game);
@@ -88,7 +88,7 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
-    public void The_oldest_record_stands_alone_on_the_last_page()
+    public void TheOldestRecordStandsAloneOnTheLastPage()
     {
         VeteranProfile.Fill();
         TravelRecordsUI.CreateUI();

@@ -13,7 +13,7 @@ public sealed class MenuTests : IDisposable
     [Theory]
     [InlineData("btn_main", nameof(GameStartUI))]
     [InlineData("btn_retreat", nameof(TravelUI))]
-    public void Escape_during_the_fade_out_of_a_battle_does_no_harm(string button, string screen)
+    public void EscapeDuringTheFadeOutOfABattleDoesNoHarm(string button, string screen)
     {
         TestCampaign.Start(game);
         BattleControl.CreateInstance(901, 0, 0, null, BattleControl.GameMode.DEFAULT);
@@ -30,7 +30,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_run_left_for_the_title_screen_can_be_continued_and_given_up()
+    public void ARunLeftForTheTitleScreenCanBeContinuedAndGivenUp()
     {
         TestCampaign.Start(game);
         var player = new TitlePlayer(game);
@@ -46,7 +46,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_main_menu_ends_the_final_chapters_core()
+    public void TheMainMenuEndsTheFinalChaptersCore()
     {
         TestCampaign.Start(game);
         game.Hand.Press(Key.F5);
@@ -59,7 +59,21 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Settings_act_at_once_and_survive_a_restart()
+    public void TheFinalChapterCannotBeEnteredOnTheWayIntoABattle()
+    {
+        TestCampaign.Start(game);
+        var node = new TravelNodeData { type = StageEventType.Monsters, eventID = 1, randomStageID = 901 };
+        TravelBattlePanel.CreateUI(game.Find("eventNode"), node, null);
+
+        game.Hand.Click("btn_StartBattle");
+        game.Hand.Press(Key.F5);
+        game.RunUntil(() => BattleControl.instance is not null);
+
+        Assert.Null(FinallyTravelCore.Instance);
+    }
+
+    [Fact]
+    public void SettingsActAtOnceAndSurviveARestart()
     {
         var player = TitlePlayer.Open(game);
         player.Click("btn_setting", "rBtn_1", "btn_video", "lBtn_1", "btn_audio", "rBtn_1", "lBtn_2", "lBtn_2", "btn_play");
@@ -84,7 +98,7 @@ public sealed class MenuTests : IDisposable
     [InlineData(Key.F3, "7", false)]
     [InlineData(Key.F4, "10001", true)]
     [InlineData(Key.F4, "ten", false)]
-    public void A_bad_test_command_says_so_and_changes_nothing(Key key, string command, bool isGood)
+    public void ABadTestCommandSaysSoAndChangesNothing(Key key, string command, bool isGood)
     {
         TestCampaign.Start(game);
         if (!isGood) game.ExpectError("Invalid test command");

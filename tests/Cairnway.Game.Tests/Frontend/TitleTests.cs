@@ -11,7 +11,7 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData("btn_cancel", true)]
     [InlineData("btn_confirm", false)]
-    public void The_first_start_waits_for_the_agreement(string answer, bool quits)
+    public void TheFirstStartWaitsForTheAgreement(string answer, bool quits)
     {
         game.Restart(new() { StartsGame = true });
         game.Hand.Click(answer);
@@ -23,7 +23,7 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData("btn_cancel", true)]
     [InlineData("btn_confirm", false)]
-    public void A_new_game_drops_the_saved_run_only_when_confirmed(string answer, bool isKept)
+    public void ANewGameDropsTheSavedRunOnlyWhenConfirmed(string answer, bool isKept)
     {
         Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
         UserDataManager.Instance.SaveUserData();
@@ -39,7 +39,7 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData(2, false)]
     [InlineData(7, true)]
-    public void Endless_opens_after_a_first_chapter(long completed, bool opens)
+    public void EndlessOpensAfterAFirstChapter(long completed, bool opens)
     {
         Profile.completedCampaigns.Add(completed);
 
@@ -52,7 +52,7 @@ public sealed class TitleTests : IDisposable
     [InlineData("https://example.org/chat", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
-    public void Only_web_addresses_are_offered(string link, bool isOffered)
+    public void OnlyWebAddressesAreOffered(string link, bool isOffered)
     {
         UserDataManager.Instance.basicConfig = new BasicConfig { chatGroupLink = link };
         var player = TitlePlayer.Open(game);
@@ -66,7 +66,7 @@ public sealed class TitleTests : IDisposable
     [InlineData(640, new long[] { 1, 2, 3 })]
     [InlineData(700, new long[] { 7 })]
     [InlineData(-700, new long[] { 13 })]
-    public void A_long_drag_turns_to_another_clan_whose_chapters_end_at_the_first_open_one(float drag, long[] chapters)
+    public void ALongDragTurnsToAnotherClanWhoseChaptersEndAtTheFirstOpenOne(float drag, long[] chapters)
     {
         Profile.completedCampaigns = [1, 2, 4];
         TitlePlayer.Open(game).Click("btn_newgame");
@@ -83,7 +83,7 @@ public sealed class TitleTests : IDisposable
     [InlineData(1, 0)]
     [InlineData(9, 2)]
     [InlineData(21, 1)]
-    public void The_chosen_chapter_and_difficulty_start(long chapter, int difficulty)
+    public void TheChosenChapterAndDifficultyStart(long chapter, int difficulty)
     {
         TitlePlayer.Open(game).StartCampaign(CampaignConfig.Get(chapter), difficulty);
 
@@ -91,7 +91,7 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void Picking_a_member_of_the_party_swaps_two_slots_and_is_saved()
+    public void PickingAMemberOfThePartySwapsTwoSlotsAndIsSaved()
     {
         List<long> party = [.. Profile.GetStartHeroes(UnitRace.JIUYE)];
         Profile.activeHero.Add(party[3]);
@@ -115,7 +115,7 @@ public sealed class TitleTests : IDisposable
     [InlineData(-1, 0, 1)]
     [InlineData(900, 0, 3)]
     [InlineData(0, 1, 1)]
-    public void Props_are_taken_as_far_as_slots_and_stone_allow(int spareStone, int spentInCamp, int taken)
+    public void PropsAreTakenAsFarAsSlotsAndStoneAllow(int spareStone, int spentInCamp, int taken)
     {
         long prop = long.Parse(Buildings.LevelsOf(BuildingType.HUNTERLODGE)[0].parameter);
         int cost = SelectPropUI.CostOf([prop]);

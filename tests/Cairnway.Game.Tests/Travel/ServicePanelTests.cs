@@ -2,7 +2,7 @@ namespace Cairnway.Game.Tests.Travel;
 
 public sealed class ServicePanelTests : PanelTest
 {
-    private const long Tooth = 12001, Flux = 12002, Knot = 12004, Whistle = 12006;
+    private const long Tooth = 12001, Flux = 12002, Enrolment = 12003, Knot = 12004, Whistle = 12006;
     private const long SmokePot = 12007, Incense = 12008, Bait = 12009;
     private const long Hatchet = 11101, Stew = 14001;
 
@@ -87,6 +87,40 @@ public sealed class ServicePanelTests : PanelTest
         Assert.True(IsComplete);
         Click("btn_option2");
         Assert.Equal(3, Cards.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "btn_option1", "btn_refresh")]
+    [InlineData(false, "btn_option2")]
+    [InlineData(true, "btn_option1", "btn_refresh")]
+    [InlineData(true, "btn_option1", "btn_action")]
+    public void AShopsRefusalCostsNothing(bool poolIsFull, params string[] clicks)
+    {
+        Give(Knot);
+        Open(TravelEquipShopPanel.CreateUI, 8);
+        if (poolIsFull) Run.shell = 1;
+        else Run.totalPool.totalEquipIDs.Clear();
+        var before = Holdings();
+
+        Click(clicks);
+
+        Assert.Equal(before, Holdings());
+
+        (int, int, int, int, string) Holdings() =>
+            (Run.shell, Count(Knot), Run.wonders.Count, Place.useCount, string.Join(',', Place.WonderIDs ?? []));
+    }
+
+    [Fact]
+    public void MercenariesTrainNobodyOutsideACampaign()
+    {
+        Give(Enrolment);
+        var node = TestNodes.Make(7);
+        TravelMapCore.Current.ExitTravel();
+        TravelUI.CreateUI();
+
+        TestNodes.Open(Game, TravelMercenaryPanel.CreateUI, node);
+
+        Assert.Equal((true, false), (Game.Hand.CanClick("btn_option1"), Game.Hand.CanClick("btn_option2")));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class EndlessTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_hundred_levels_never_run_out_of_stages_places_or_abilities(int seed)
+    public void AHundredLevelsNeverRunOutOfStagesPlacesOrAbilities(int seed)
     {
         Rng.Seed(seed);
         var core = Start(easy: true);
@@ -35,7 +35,7 @@ public sealed class EndlessTests : IDisposable
     }
 
     [Fact]
-    public void A_chosen_path_closes_the_other_and_is_kept_across_a_restart()
+    public void AChosenPathClosesTheOtherAndIsKeptAcrossARestart()
     {
         Start(easy: false);
         game.Hand.Click("leftCircle");
@@ -52,7 +52,7 @@ public sealed class EndlessTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void A_won_level_counts_as_the_best_but_only_a_hard_one_as_a_challenge(bool easy, int challenges)
+    public void AWonLevelCountsAsTheBestButOnlyAHardOneAsAChallenge(bool easy, int challenges)
     {
         Start(easy);
         (Level.currentLevel, Level.selectedPath, Level.levelCompleted) = (10, 1, true);
@@ -70,7 +70,7 @@ public sealed class EndlessTests : IDisposable
     [Theory]
     [InlineData(5, 9)]
     [InlineData(95, 1)]
-    public void A_new_record_always_takes_the_place_of_the_lowest(int level, int place)
+    public void ANewRecordAlwaysTakesThePlaceOfTheLowest(int level, int place)
     {
         Profile.endlessRecords = [.. Enumerable.Range(0, 10).Select(i => new EndlessRecord { endlessLevel = 100 - 10 * i })];
         var core = Start(easy: false);
@@ -86,7 +86,7 @@ public sealed class EndlessTests : IDisposable
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void The_valley_joins_a_hero_and_one_beast_if_the_fee_is_paid(int crystal, bool joins)
+    public void TheValleyJoinsAHeroAndOneBeastIfTheFeeIsPaid(int crystal, bool joins)
     {
         Start(easy: true);
         (Run.crystal, Run.monsters) = (crystal, [2103, 2103]);
@@ -99,7 +99,7 @@ public sealed class EndlessTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_a_hero_who_is_in_the_party_swaps_the_two()
+    public void ChoosingAHeroWhoIsInThePartySwapsTheTwo()
     {
         var screen = EndlessHeroesUI.CreateUI(UnitRace.GUIFANG);
         long[] before = [.. Profile.GetEndlessHeroes(UnitRace.GUIFANG)];
@@ -107,6 +107,62 @@ public sealed class EndlessTests : IDisposable
         screen.OnReSelectHero(before[3]);
 
         Assert.Equal([before[3], before[1], before[2], before[0], before[4]], Profile.GFEndlessHeroes);
+    }
+
+    [Fact]
+    public void ARandomPartyHasEveryCategoryAndIsKeptWithoutSettingOut()
+    {
+        EndlessHeroesUI.CreateUI(UnitRace.QINGTONG);
+        game.Hand.Click("btn_random");
+        var shown = game.All<HeroInfoPanel>().Select(card => card.Hero).ToList();
+
+        game.Restart();
+
+        Assert.Equal([1, 2, 3, 4, 5], shown.Select(hero => hero.category).Order());
+        Assert.Equal(shown.Select(hero => hero.configID), Profile.QTEndlessHeroes);
+    }
+
+    [Theory]
+    [InlineData(true, 5, 1)]
+    [InlineData(false, 4, 0)]
+    public void AFallenHeroIsInjuredOnTheEasyRoadAndLostOnTheHard(bool easy, int party, int injured)
+    {
+        Start(easy);
+        var player = EnterBattle();
+        player.Deploy();
+        player.Start();
+        player.WaitForOrders();
+
+        var hero = Run.heroes.Select(member => RegionMap.Current.GetMapUnitByID(member.dataID)).OfType<MapUnit>().First();
+        hero.HpChange(-hero.Hp);
+        game.Wait(5);
+        BattleControl.Current.GMBattleWin();
+        game.RunUntil(() => game.Shown<BattleVictoryUI>() is not null);
+        player.CollectSpoils();
+
+        Assert.Equal((party, injured, true), (Run.heroes.Count, Deals.Injured().Count, Level.levelCompleted));
+    }
+
+    [Fact]
+    public void ABossCannotBeExchanged()
+    {
+        Start(easy: true);
+        var boss = new TravelNodeData { type = StageEventType.Boss, eventID = 3, randomStageID = 101 };
+
+        TravelBattlePanel.CreateUI(game.Find("eventNode"), boss, null).ExchangeBattle();
+        game.Wait(2);
+
+        Assert.Equal(101, boss.randomStageID);
+        Assert.NotNull(game.Shown<TravelBattlePanel>());
+    }
+
+    private BattlePlayer EnterBattle()
+    {
+        game.Hand.Click("leftCircle");
+        game.Hand.Click(game.Find("batttleNode").Require("btn_self"));
+        game.Hand.Click("btn_StartBattle");
+        game.RunUntil(() => BattleControl.instance is not null && UIManager.Current.shieldCount == 0);
+        return new BattlePlayer(game);
     }
 
     private EndlessMapCore Start(bool easy)

@@ -19,7 +19,7 @@ public sealed class FinalChapterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_chapter_recalls_everyone_and_plays_each_dialogue_once()
+    public void TheChapterRecallsEveryoneAndPlaysEachDialogueOnce()
     {
         Assert.Equal((4, 0), (UserDataManager.Run.heroes.Count, UserDataManager.Run.dispatches.Count));
 
@@ -31,7 +31,7 @@ public sealed class FinalChapterTests : IDisposable
     [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]
-    public void The_robe_takes_three_confirmations_and_is_remembered_after_a_restart(int confirmations, bool endA)
+    public void TheRobeTakesThreeConfirmationsAndIsRememberedAfterARestart(int confirmations, bool endA)
     {
         Visit(FinalEvent.Sanctum);
         game.Hand.Click("btn_option1");
@@ -44,7 +44,26 @@ public sealed class FinalChapterTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_refusal_unlocks_its_wonder()
+    public void AContinuedChapterOpensTheWayAgainAndSkipsWhatWasHeard()
+    {
+        Visit(FinalEvent.Revive);
+        game.Hand.Click("btn_close");
+        var run = UserDataManager.Run;
+        (run.currNodes[(int)FinalEvent.Guard].status, run.monsters) = (TravelNodeData.NodeStatus.COMPLETE, [2103]);
+        UserDataManager.Instance.SaveUserData();
+
+        TestCampaign.Reload(game);
+        game.RunUntil(() => UIManager.Current.shieldCount == 0);
+
+        Assert.Equal(TravelNodeData.NodeStatus.ENABLE, UserDataManager.Run.currNodes[(int)FinalEvent.Battle].status);
+        Assert.False(Visit(FinalEvent.Revive));
+        game.Hand.Click("btn_close");
+        game.Hand.Click("btn_beastColumn");
+        Assert.NotNull(game.Shown<TravelBeastColumn>());
+    }
+
+    [Fact]
+    public void OnlyTheFirstRefusalUnlocksItsWonder()
     {
         FinallyTravelCore.Current.CompleteFinalPlot(endA: false);
         FinallyTravelCore.CreateInstance().CompleteFinalPlot(endA: false);
@@ -54,7 +73,7 @@ public sealed class FinalChapterTests : IDisposable
     }
 
     [Fact]
-    public void Pages_turn_by_themselves_and_leave_no_text_behind()
+    public void PagesTurnByThemselvesAndLeaveNoTextBehind()
     {
         var ended = 0;
         TravelPlotUI.CreateUI([1, 2], () => ended++);

@@ -16,7 +16,7 @@ public sealed class GuideTests : IDisposable
     [Theory]
     [InlineData(1.8f, false)]
     [InlineData(2.2f, true)]
-    public void Holding_for_two_seconds_skips_the_movie(float seconds, bool skipped)
+    public void HoldingForTwoSecondsSkipsTheMovie(float seconds, bool skipped)
     {
         game.Hand.PressAt(game.Hand.Reach(game.Find("press")));
         game.Wait(seconds);
@@ -27,7 +27,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_service_opens_the_way_at_once_and_a_battle_only_when_won()
+    public void AServiceOpensTheWayAtOnceAndABattleOnlyWhenWon()
     {
         ReachMap();
         Assert.Equal([(10103, 1), (10303, 1), (10502, 1)], Run.heroes.Select(hero => ((int)hero.configID, hero.remianExp)));
@@ -51,7 +51,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void The_enemy_waits_for_its_tip_to_be_read()
+    public void TheEnemyWaitsForItsTipToBeRead()
     {
         ReachBattle();
         var player = new BattlePlayer(game);
@@ -68,7 +68,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_battle_can_be_entered_again_and_won()
+    public void ALostBattleCanBeEnteredAgainAndWon()
     {
         ReachBattle();
         ThrowBattle(game);
@@ -82,7 +82,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void One_recruit_joins_if_there_is_room_and_the_tip_comes_once()
+    public void OneRecruitJoinsIfThereIsRoomAndTheTipComesOnce()
     {
         ReachMap();
         Run.teamLimit = 3;
@@ -104,7 +104,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void The_party_marches_on_when_the_injured_camp_closes()
+    public void ThePartyMarchesOnWhenTheInjuredCampCloses()
     {
         ReachMap();
         game.Hand.Click("btn_injuredCamp");
@@ -118,7 +118,7 @@ public sealed class GuideTests : IDisposable
     [InlineData("scene")]
     [InlineData("panel")]
     [InlineData("battle")]
-    public void Skipping_completes_the_guide_for_good(string moment)
+    public void SkippingCompletesTheGuideForGood(string moment)
     {
         if (moment == "scene") game.Hand.Press(Key.Escape);
         else ReachMap();
@@ -137,7 +137,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_guided_run_that_was_saved_midway_begins_afresh()
+    public void AGuidedRunThatWasSavedMidwayBeginsAfresh()
     {
         ReachMap();
         Run.shell = 999;

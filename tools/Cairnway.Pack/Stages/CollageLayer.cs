@@ -4,7 +4,7 @@ using Cairnway.Engine;
 namespace Cairnway.Pack;
 
 /// <summary>Collects the pieces of one <see cref="Engine.Graphics.Collage"/> view, from back to front.</summary>
-internal sealed class CollageLayer(int order, float parallax = 0)
+internal sealed class CollageLayer(int order, float parallax = 0, bool cached = false)
 {
     private readonly List<string> pieces = [];
 
@@ -21,7 +21,8 @@ internal sealed class CollageLayer(int order, float parallax = 0)
         pieces.Add($"shape {colour} {string.Join(' ', points.Select(Write))}");
 
     public XElement ToXml() => new("Collage",
-        new XAttribute("order", order), new XAttribute("parallax", parallax), new XAttribute("pieces", string.Join(';', pieces)));
+        new XAttribute("order", order), new XAttribute("parallax", parallax), new XAttribute("cached", cached),
+        new XAttribute("pieces", string.Join(';', pieces)));
 
     private static string Write(Vector2 point) => $"{point.X:0.##} {point.Y:0.##}";
 

@@ -27,7 +27,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
 
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
-    private readonly CollageLayer ground = new(GroundOrder);
+    private readonly CollageLayer ground = new(GroundOrder, cached: true);
 
     private float Right => board.Width + SideCells * Cell;
 
@@ -45,7 +45,6 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         return new XElement("Node",
             layers.Where(layer => !layer.IsEmpty).Select(layer => layer.ToXml()),
             new XElement("ViewShade",
-                new XAttribute("sprite", GroundKit.Shared("Shade")),
                 new XAttribute("color", kit.Shade),
                 new XAttribute("order", ShadeOrder)));
     }

@@ -6,6 +6,7 @@ internal static class BattleShots
     private const long FirstBlood = 901;
     private const long RaidChief = 902;
     private const long HoldThePass = 905;
+    private const long ThunderhoofsArena = 31014;
     private const long GreyWarg = 2101;
     private const long Poisoned = 101;
     private const long Mighty = 151;
@@ -83,6 +84,23 @@ internal static class BattleShots
         game.RunUntil(() => game.Shown<CharacterDialog>() is not null);
         game.Wait(2.6f);
         shots.Take("battle-speech");
+    }
+
+    [Shot]
+    private static void BattleBoss(GameSession game, Photographer shots)
+    {
+        var player = Begin(game, ThunderhoofsArena);
+        while (player.WaitForOrders() && TurnManager.Current.currentTurn < 3) player.Act();
+
+        var boss = Map.mapUnits.First(unit => unit.unitData.isBoss);
+        var hero = Map.GetHeroList().OrderBy(unit => unit.CurrentGrid.DistanceTo(boss.CurrentGrid)).First();
+        player.Pointer.Click(hero.CurrentGrid);
+        player.WaitForOrders();
+        player.Pointer.Click(boss.CurrentGrid);
+        player.WaitForOrders();
+        Map.mapCamera.SetCameraFocusOn((hero.Position + boss.Position) / 2);
+        game.Wait(1.5f);
+        shots.Take("battle-boss");
     }
 
     [Shot]

@@ -35,6 +35,20 @@ public sealed class Benchmarks(Findings findings)
         Report(what, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs, "B", limitBytes);
     }
 
+    /// <summary>Takes over the figures and faults that this tool finds when it is run, with these arguments, afresh.</summary>
+    public void Relay(params string[] arguments)
+    {
+        using var process = SeededCommand.StartWorker(arguments);
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(arguments[0] + ':')) Console.WriteLine(line);
+            if (line.StartsWith("  ")) Count++;
+        }
+
+        process.WaitForExit();
+        if (process.ExitCode != 0) findings.Add($"{string.Join(' ', arguments)} failed");
+    }
+
     public void Report(string what, double value, string unit, double? limit = null)
     {
         Count++;

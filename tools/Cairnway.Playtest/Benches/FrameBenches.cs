@@ -14,9 +14,6 @@ internal static class FrameBenches
 
     private static readonly Coord Screen = new(1280, 720);
 
-    private static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-
     [Bench]
     private static void Frame(GameSession game, Benchmarks bench)
     {
@@ -38,7 +35,7 @@ internal static class FrameBenches
             }
         }).Dispose();
 
-        if (HasDisplay) CompareInWindow(game, bench, kinds, places);
+        if (WindowBenches.HasDisplay) CompareInWindow(game, bench, kinds, places);
         else Console.WriteLine("  (no display: the frame is not timed in a window)");
     }
 

@@ -53,12 +53,12 @@ internal sealed class BossesCommand : SeededCommand
     {
         using var game = GameSession.Boot(new() { Seed = seed });
 
-        // Arenas of later regions admit more heroes, and by then those have grown.
+        // Heroes have grown by the first boss, and more by the later regions, whose arenas admit more of them.
         int tier = 1 + Math.Max(stage.maxArmyNumber - SmallestParty, 0);
-        foreach (var hero in TestBattle.NewRun((UnitRace)(1 + seed % 3), abilities: tier).heroes)
+        foreach (var hero in TestBattle.NewRun((UnitRace)(1 + seed % 3), abilities: tier + 1).heroes)
         {
-            hero.maxHp += 5 * (tier - 1);
-            hero.attack += tier - 1;
+            hero.maxHp += 5 * tier;
+            hero.attack += tier;
         }
         var battle = TestBattle.Open(stage.configID);
         var watch = new BossWatch(battle, tally);
@@ -84,7 +84,12 @@ internal sealed class BossesCommand : SeededCommand
             board.Hero(cell.coordX, cell.coordY, new Stats { Hp = 999 });
         }
         var watch = new BossWatch(board.Battle, tally);
-        board.EndTurn(VigilTurns);
+        board.EndTurn();
+
+        // Some bosses have an answer to the death of a companion.
+        var boss = board.Enemies.Find(unit => unit.unitData.isBoss);
+        if (boss?.Allies() is [var companion, ..]) board.Kill(companion);
+        board.EndTurn(VigilTurns - 1);
         watch.CountEvents();
     }
 

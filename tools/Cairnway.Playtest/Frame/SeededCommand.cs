@@ -96,7 +96,7 @@ public abstract class SeededCommand : PlaytestCommand
         }
     }
 
-    protected static Process StartWorker(string[] arguments)
+    internal static Process StartWorker(string[] arguments)
     {
         string program = Environment.ProcessPath ?? "dotnet";
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")

@@ -78,7 +78,7 @@ public sealed class GameSession : IDisposable
         ThrowFaults();
         for (int i = 0; i < frames; i++)
         {
-            Loop.Tick(Options.TickSeconds);
+            Options.Tick(Loop, Options.TickSeconds);
             ThrowFaults();
         }
     }
@@ -148,7 +148,11 @@ public sealed class GameSession : IDisposable
     [MemberNotNull(nameof(Host), nameof(Loop))]
     private void Launch()
     {
-        Host = new HeadlessHost(AssetLibrary.DataFolder, UserFolder) { ScreenSize = Options.ScreenSize };
+        Host = new HeadlessHost(AssetLibrary.DataFolder, UserFolder)
+        {
+            ScreenSize = Options.ScreenSize,
+            Audio = Options.Audio ?? new AudioRecorder(),
+        };
         Loop = new GameLoop(Host);
         Rng.Seed(Options.Seed);
         Mixer.Current.Started.Add(Sounds.Add);

@@ -10,6 +10,12 @@ public sealed record SessionOptions
     /// <summary>The length of a tick. Longer ticks play faster, as on a slow machine.</summary>
     public float TickSeconds { get; init; } = HeadlessHost.Step;
 
+    /// <summary>Runs each tick in place of the session, to time it or to draw after it.</summary>
+    public Action<GameLoop, float> Tick { get; init; } = static (loop, seconds) => loop.Tick(seconds);
+
+    /// <summary>Where sound goes; by default to a recorder.</summary>
+    public IAudioDevice? Audio { get; init; }
+
     /// <summary>Sign in and open the first screen, as the program does. Otherwise only the managers are built.</summary>
     public bool StartsGame { get; init; }
 

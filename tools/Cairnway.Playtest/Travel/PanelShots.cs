@@ -5,6 +5,7 @@ internal static class PanelShots
 {
     private const long KnucklebonesEvent = 180;
     private const long ValleyEvent = 220;
+    private const long StageWithLongGoal = 113;
 
     private static TravelData Run => UserDataManager.Run;
 
@@ -25,7 +26,9 @@ internal static class PanelShots
 
         void Picture(Func<Node, TravelNodeData, Action?, NodePanel> create, long eventID, string name, bool hasCards = true)
         {
-            var panel = TestNodes.Open(game, create, TestNodes.Make(eventID));
+            var node = TestNodes.Make(eventID);
+            if (node.type == StageEventType.Monsters) node.randomStageID = StageWithLongGoal;
+            var panel = TestNodes.Open(game, create, node);
             shots.Take($"panel-{name}");
             if (hasCards) ClickAndTake(game, shots, "btn_option1", $"panel-{name}-cards");
             panel.OnCloseTween();

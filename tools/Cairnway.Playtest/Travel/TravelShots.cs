@@ -55,8 +55,9 @@ internal static class TravelShots
     private static void TravelSettlement(GameSession game, Photographer shots)
     {
         TestCampaign.Start(game, 13);
+        var bosses = GameBasicUtils.StringToLongArray(UserDataManager.Tuning.bossIds, ',');
         GrowParty().collection =
-            new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [18001, 28101] };
+            new TravelCollection { normalNum = 11, hardNum = 3, woodNum = 27, stoneNum = 9, bossList = [.. bosses[..2]] };
         TravelMapCore.Current.ExitTravel();
 
         var victory = TravelSettlementUI.CreateUI(isVictory: true);
@@ -64,8 +65,11 @@ internal static class TravelShots
         shots.Take("settlement-victory");
         victory.RemoveSelf();
 
+        UserDataManager.Run.collection.bossList.Clear();
         TravelSettlementUI.CreateUI(isVictory: false);
-        game.Wait(15);
+        game.Wait(2.4f);
+        shots.Take("settlement-no-boss");
+        game.Wait(12);
         shots.Take("settlement-defeat");
     }
 

@@ -91,7 +91,9 @@ public sealed class Figure : WorldView
     /// <summary>Plays a clip whatever the figure was doing. Without a loop it holds its last pose.</summary>
     public void Play(string name, bool loop) => Begin(name, loop, Clock.Time);
 
-    public override void Draw(Painter painter)
+    public override void Draw(Painter painter) => Draw(painter, ShowShadow);
+
+    public void Draw(Painter painter, bool withShadow)
     {
         if (model is null) return;
         Settle();
@@ -101,7 +103,7 @@ public sealed class Figure : WorldView
         painter.Material = Material ?? painter.Material;
         painter.AddColor = AddColor;
         painter.AddIntensity = AddIntensity;
-        model.Draw(painter, skin, playing, previous, Clock.Time, Color, ShowShadow);
+        model.Draw(painter, skin, playing, previous, Clock.Time, Color, withShadow);
     }
 
     private void Begin(string name, bool loop, double start, bool thenRest = false)

@@ -1,5 +1,4 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
+using System.Runtime.InteropServices;
 
 namespace Cairnway.Engine.Graphics;
 
@@ -8,25 +7,46 @@ public sealed record Painting(Vector2 Size, IReadOnlyList<Brushstroke> Strokes)
 {
     public const string Extension = ".painting";
 
-    private static readonly JsonSerializerSettings Format = new()
+    public static Painting Parse(byte[] bytes)
     {
-        ContractResolver = new StoredMembersOnly(),
-        DefaultValueHandling = DefaultValueHandling.Ignore,
-    };
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        return new Painting(Read<Vector2>(1)[0], [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => ReadStroke())]);
 
-    public static Painting Parse(string text) =>
-        JsonConvert.DeserializeObject<Painting>(text, Format) ?? throw new FormatException("The painting is empty.");
+        Brushstroke ReadStroke() => new(
+            Read<Rgba>(1)[0], Read<Rgba>(1)[0], Read<Box>(1)[0], reader.ReadString() is { Length: > 0 } sprite ? sprite : null,
+            reader.ReadBoolean(), reader.ReadInt32() is > 0 and var corners ? Read<Vector2>(corners) : null);
 
-    public string Serialise() => JsonConvert.SerializeObject(this, Format);
+        T[] Read<T>(int count) where T : struct
+        {
+            var values = new T[count];
+            reader.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+            return values;
+        }
+    }
+
+    public byte[] Serialise()
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        Write(Size);
+        writer.Write(Strokes.Count);
+        foreach (var stroke in Strokes)
+        {
+            Write(stroke.Color, stroke.Second);
+            Write(stroke.Area);
+            writer.Write(stroke.Sprite ?? "");
+            writer.Write(stroke.Flipped);
+            writer.Write(stroke.Outline?.Length ?? 0);
+            Write<Vector2>(stroke.Outline);
+        }
+
+        return bytes.ToArray();
+
+        void Write<T>(params ReadOnlySpan<T> values) where T : struct => writer.Write(MemoryMarshal.AsBytes(values));
+    }
 
     public Sprite ToSprite(string name) => Sprite.FromDrawing(name, Size, painter =>
     {
         foreach (var stroke in Strokes) stroke.Draw(painter);
     });
-
-    private sealed class StoredMembersOnly : DefaultContractResolver
-    {
-        protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
-            [.. base.CreateProperties(type, memberSerialization).Where(property => property.Writable)];
-    }
 }

@@ -4,5 +4,5 @@ internal sealed class PaintingDecoder : IAssetDecoder
 {
     public string Extension => Painting.Extension;
 
-    public object Decode(AssetFile file) => Painting.Parse(file.Text).ToSprite(file.Name);
+    public object Decode(AssetFile file) => Painting.Parse(file.Bytes).ToSprite(file.Name);
 }

@@ -6,6 +6,7 @@ namespace Cairnway.Engine.Graphics;
 public sealed class Collage : WorldView
 {
     private List<Piece>? pieces;
+    private PixelTiles? tiles;
 
     /// <summary>
     /// The pieces from back to front, in world units, separated by semicolons: "sprite TINT NAME X Y SCALE" (a negative scale
@@ -14,20 +15,35 @@ public sealed class Collage : WorldView
     public string Pieces
     {
         get;
-        set => (field, pieces) = (value, null);
+        set
+        {
+            (field, pieces) = (value, null);
+            tiles?.Clear();
+        }
     } = "";
 
     /// <summary>The share of the camera's sideways movement that the view follows: the more, the farther away it seems.</summary>
     public float Parallax { get; set; }
 
+    /// <summary>Keeps the finished pixels, which pays where many pieces lie over one another and fill the screen.</summary>
+    public bool Cached { get; set; }
+
     public override void Draw(Painter painter)
     {
-        pieces ??= [.. Pieces.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Parse)];
         if (Parallax != 0 && Matrix3x2.Invert(painter.Transform, out var fromScreen))
         {
             painter.Concat(Matrix3x2.CreateTranslation(Vector2.Transform(painter.ScreenSize / 2, fromScreen).X * Parallax, 0));
         }
 
+        if (Cached) (tiles ??= new PixelTiles(DrawPieces)).Draw(painter);
+        else DrawPieces(painter);
+    }
+
+    protected override void OnDisable() => tiles?.Clear();
+
+    private void DrawPieces(Painter painter)
+    {
+        pieces ??= [.. Pieces.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Parse)];
         foreach (var piece in pieces)
         {
             if (painter.IsVisible(piece.Bounds)) piece.Draw(painter);

@@ -6,8 +6,8 @@ public abstract class Control : PointerListener
     private const float LookSeconds = 0.08f;
     private const float Swell = 6;
 
-    private static readonly Rgba Firelight = new(1, 0.82f, 0.5f);
     private static readonly Rgba Dimmed = new(0.68f, 0.68f, 0.68f);
+    private static readonly Rgba Firelight = new(1, 0.82f, 0.5f);
 
     // From -1 (pressed) to 1 (under the pointer); it eases from the look before, and only when drawn.
     private float formerLook;
@@ -18,6 +18,9 @@ public abstract class Control : PointerListener
     /// While false it is grey and takes no presses. To deafen it without greying, clear <see cref="Component.Enabled"/>.
     /// </summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Darkens it while it is not interactable.</summary>
+    public Rgba DisabledTint { get; set; } = Dimmed;
 
     /// <summary>False leaves its look entirely to other code.</summary>
     public bool Feedback { get; set; } = true;
@@ -75,7 +78,7 @@ public abstract class Control : PointerListener
         if (!Interactable)
         {
             painter.Material = Material.Greyscale;
-            tint *= Dimmed;
+            tint *= DisabledTint;
             return;
         }
 

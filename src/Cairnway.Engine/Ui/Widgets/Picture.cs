@@ -9,6 +9,9 @@ public sealed class Picture : ColoredWidget
 
     public PictureMode Mode { get; set; }
 
+    /// <summary>The point of the sprite, from 0 to 1 each way, that stays in view when it is cropped to cover.</summary>
+    public Vector2 Focus { get; set; } = new(0.5f);
+
     /// <summary>Draws a rectangle of its colour while it has no sprite.</summary>
     public bool Flat { get; set; }
 
@@ -47,7 +50,8 @@ public sealed class Picture : ColoredWidget
                 break;
             case PictureMode.Cover:
                 painter.Clip(bounds);
-                bounds = Box.Around(bounds.Center, sprite.Size * Math.Max(room.X, room.Y));
+                var covering = sprite.Size * Math.Max(room.X, room.Y);
+                bounds = Box.Around(bounds.Center + (covering - bounds.Size) * (new Vector2(0.5f) - Focus), covering);
                 break;
         }
 

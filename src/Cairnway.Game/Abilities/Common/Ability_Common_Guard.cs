@@ -5,8 +5,8 @@ public sealed class Ability_Common_Guard(MapUnit unit, AbilityConfig config) : A
 {
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (Exchange is not { } exchange || !originUnit.IsAllyOf(target) || originUnit.DistanceTo(target) != 1) return;
-        if (source == originUnit || !originUnit.CurrentGrid.accessible) return;
+        if (!originUnit.IsAllyOf(target) || ExchangeAimedAt(target) is not { } exchange) return;
+        if (source == originUnit || originUnit.DistanceTo(target) != 1 || !originUnit.CurrentGrid.accessible) return;
         OnAbilityEffect();
         exchange.defender = originUnit;
         Queue(originUnit.SwapWith(target));

@@ -7,7 +7,7 @@ public sealed class Ability_Common_Shifting : AbilityBase
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (!isActive || target != originUnit || Exchange is not { } exchange) return;
+        if (!isActive || target != originUnit || ExchangeAimedAt(originUnit) is not { } exchange) return;
         if (originUnit.EnemiesInDiamond(1).Find(enemy => enemy != source) is not { } scapegoat) return;
         isActive = false;
         OnAbilityEffect();

@@ -2,9 +2,14 @@ namespace Cairnway.Game.Abilities;
 
 public abstract partial class AbilityBase
 {
+    /// <summary>Enough penetration to ignore any armour.</summary>
+    protected const int AllArmor = 999;
+
     private Bonus? bonus;
     private WarningMarkers? markers;
-    private bool missedMechanic;
+
+    /// <summary>The first mechanic that this ability has looked for in vain.</summary>
+    public Type? MissingMechanic { get; private set; }
 
     protected static BattleControl Battle => BattleControl.Current;
 
@@ -66,9 +71,9 @@ public abstract partial class AbilityBase
     protected T? Mechanic<T>() where T : AbilityBase
     {
         var mechanic = originUnit.FindAbility<T>();
-        if (mechanic is null && !missedMechanic)
+        if (mechanic is null && MissingMechanic is null)
         {
-            missedMechanic = true;
+            MissingMechanic = typeof(T);
             Log.Warning($"{GetType().Name} does nothing on {originUnit}, who lacks {typeof(T).Name}.");
         }
         return mechanic;

@@ -25,6 +25,20 @@ public abstract partial class AbilityBase
         yield return Wait.Seconds(0.4f);
     }
 
+    /// <summary>A full strike of the owner that others join, each with its own stats and no attack events.</summary>
+    protected IEnumerator<Wait> ComboAttack(MapUnit targetUnit, List<MapUnit> joiners)
+    {
+        if (!originUnit.CanStrike(targetUnit)) yield break;
+        float untilHit = originUnit.BeginStrike(targetUnit);
+        var living = joiners.Where(joiner => joiner.IsOnMap);
+        foreach (var joiner in living) joiner.logicControl.AttackToGrid(targetUnit.Position);
+        yield return Wait.Seconds(untilHit);
+
+        CauseCalcuDamage(targetUnit, needRecord: true);
+        foreach (var joiner in living) joiner.RollAndHit(targetUnit);
+        yield return Wait.For(originUnit.FinishStrike(targetUnit));
+    }
+
     /// <summary>Heals one unit by an amount for each victim, and takes that amount from each.</summary>
     protected void Siphon(List<MapUnit> victims, int amount, MapUnit patient)
     {

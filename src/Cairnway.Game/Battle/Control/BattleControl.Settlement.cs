@@ -86,7 +86,7 @@ public sealed partial class BattleControl
     public void BattleSettlement()
     {
         if (gameMode == GameMode.DEFAULT) Travel.collection.deathCount += deadUnits.Count(unit => unit.unitType == UnitType.HERO);
-        if (Travel.difficulty is 0 or 1)
+        if (Travel.difficulty < LastingDeathDifficulty)
         {
             foreach (var hero in heroes.Values.Where(hero => deadUnits.Exists(unit => unit.dataID == hero.dataID))) Injure(hero);
         }

@@ -19,6 +19,7 @@ public sealed partial class BattleMainUI
     private ScrollView characterView = null!;
     private UiNode deployGrid = null!;
     private Label text_playoutNum = null!;
+    private UiNode text_allDeployed = null!;
 
     private Node? dragObj;
 
@@ -83,8 +84,8 @@ public sealed partial class BattleMainUI
     {
         btn_start.Clicked.Add(OnClickBtnStart);
         text_turnNum.Text = "";
-        RefreshPlayoutNum();
         InitDeployUnitsData();
+        RefreshPlayoutNum();
     }
 
     private void InitDeployUnitsData()
@@ -104,7 +105,11 @@ public sealed partial class BattleMainUI
 
     private BattleDeployItem? CardOfHero(ulong dataID) => deployItemList.Find(card => card.hero?.dataID == dataID);
 
-    private void RefreshPlayoutNum() => text_playoutNum.Text = $"{curPlayedNum}/{maxPlayedNum}";
+    private void RefreshPlayoutNum()
+    {
+        text_playoutNum.Text = $"{curPlayedNum}/{maxPlayedNum}";
+        text_allDeployed.Active = !deployItemList.Exists(card => card.Node.Active);
+    }
 
     private void SelectDeployUnit(BattleDeployItem item)
     {
@@ -155,6 +160,7 @@ public sealed partial class BattleMainUI
     {
         card.Node.Active = false;
         playedUnitList.Add(card);
+        RefreshPlayoutNum();
         var data = UnitData.CreateNpcUnit(monster.configID);
         (data.coordX, data.coordY) = cell.Coord;
         data.controllable = true;

@@ -51,7 +51,9 @@ public sealed partial class MapUnitController
     /// <summary>Lower rows are drawn over higher ones.</summary>
     public void RefreshCurrentOrderLayer()
     {
-        if (MapUtils.GetMapGridByWorldPos(go.Position) is { } grid) figure?.Order = RegionMap.Current.SortingOrder(grid.coordY);
+        if (figure is null || MapUtils.GetMapGridByWorldPos(go.Position) is not { } grid) return;
+        figure.Order = RegionMap.Current.SortingOrder(grid.coordY);
+        figure.Node.GetOrAdd<ShowThrough>().Order = figure.Order + ShowThrough.OrderLead;
     }
 
     /// <summary>Turns the figure: 1 faces right, -1 left.</summary>

@@ -34,6 +34,7 @@ public sealed partial class MapUnitInfo
         if (ResourceManager.Current.LoadPrefab(MessageTemplate, Node) is not UiNode label) return;
         label.Widget<Label>("buffText").Text = text;
         messages.Shown.Add(label);
+        DrawLowerWidgetsLast();
         messages.Stack(bottom: 120, seconds: 0.3f);
 
         var group = label.Require<UiGroup>();
@@ -58,6 +59,7 @@ public sealed partial class MapUnitInfo
         };
         numbers.Stack(bottom: 140, seconds: 0.2f);
         numbers.Shown.Add(label);
+        DrawLowerWidgetsLast();
 
         var (startScale, scale, ease, fadeSeconds) = result == AttackResult.Crit
             ? (4f, 1.3f, Ease.InOutBack, 0.7f)
@@ -67,6 +69,13 @@ public sealed partial class MapUnitInfo
             .Append(label.ScaleTo(scale, 0.3f).WithEase(ease))
             .Insert(0.5f, text.FadeTo(0, fadeSeconds))
             .OnComplete(() => numbers.Retire(label));
+    }
+
+    /// <summary>A label rises to where the unit in the next row has its health bar, and must not pass behind it.</summary>
+    private void DrawLowerWidgetsLast()
+    {
+        var topDown = Node.Parent?.Children.OrderByDescending(widget => widget.Position.Y).ToList();
+        topDown?.ForEach(widget => widget.BringToFront());
     }
 
     private readonly record struct HpChangeMsg(int Value, HpChangeType Type, AttackResult Result);

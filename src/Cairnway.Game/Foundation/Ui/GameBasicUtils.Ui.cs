@@ -19,4 +19,8 @@ public static partial class GameBasicUtils
             : UiSpace.FromWorld(worldCamera, rectTransform.Position);
         return UIManager.Current.GetTopUICanvas()?.Node.ToLocal(point) ?? Vector2.Zero;
     }
+
+    /// <summary>Where a point of the world, as a camera sees it, lies inside a widget.</summary>
+    public static Vector2 GetAnchorPosByWorldPos(Camera worldCamera, UiNode rectTransform, Vector2 worldPos) =>
+        rectTransform.ToLocal(UiSpace.FromWorld(worldCamera, worldPos));
 }

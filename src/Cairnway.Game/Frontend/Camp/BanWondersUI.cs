@@ -44,6 +44,13 @@ public sealed class BanWondersUI : UICanvas
         btn_unlock.Clicked.Add(OnClickBtnUnlock);
         text_cost.Text = $"{Cost}";
         RefreshResource();
+        RefreshWonderPanel();
+    }
+
+    private static bool IsBanned(long id) => Profile.lockedWonders?.Contains(id) == true;
+
+    private void RefreshWonderPanel()
+    {
         foreach (var id in RunPools.KnownWonders())
         {
             var tile = IllustrationsItem.CreatePropUI(wonderContent, id, ShowWonderInfo);
@@ -51,8 +58,6 @@ public sealed class BanWondersUI : UICanvas
             if (IsBanned(id)) tile.SetLocked();
         }
     }
-
-    private static bool IsBanned(long id) => Profile.lockedWonders?.Contains(id) == true;
 
     private void RefreshResource()
     {

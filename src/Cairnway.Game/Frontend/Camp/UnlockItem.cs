@@ -50,6 +50,7 @@ public sealed class UnlockItem : UIComponent
     {
         (btn_select.Node.Require<Picture>().Color, text_content.Color) = look;
         tag_locked.Active = isLocked;
+        Node.Require("tag_selected").Active = look == Selected;
         Node.Require("tag_bought").Active = !isLocked;
     }
 }

@@ -6,9 +6,6 @@ public sealed class UnlockLeadUI : BuildingScreen
     private const string ScreenTemplate = "UnlockLeadUI";
     private const long TitleText = 915501;
 
-    /// <summary>Leads only in the final chapter.</summary>
-    private const long FinalLeader = 11;
-
     private UiNode leaderContent = null!;
     private Button btn_Select = null!;
     private Label text_current = null!;
@@ -25,7 +22,7 @@ public sealed class UnlockLeadUI : BuildingScreen
         text_current.Text = LeaderConfig.Get(Profile.currentLeader).Name;
         foreach (var leader in ConfigDataStore.GetAllData<LeaderConfig>(Sheet.Avatar) ?? [])
         {
-            if (leader.configID == FinalLeader) continue;
+            if (leader.configID == FinallyTravelCore.EndingALeader) continue;
             var card = LeadInfoPanel.CreateUI(leaderContent, leader, SelectedLeader);
             if (leader.condition != 0 && !Profile.unlockedLead.Contains(leader.configID)) card.SetLocked();
             else if (leader.configID == Profile.currentLeader) activeLeader = card;

@@ -9,7 +9,7 @@ public sealed class IllustrationsUI : UICanvas
     /// <summary>The clan filter's fourth choice: the abilities that any clan can learn.</summary>
     private const int CommonAbilities = 4;
 
-    private static readonly Rgba Dimmed = new(0.65f, 0.65f, 0.65f);
+    private static readonly Rgba Dimmed = new(0.9f, 0.85f, 0.78f);
 
     private Toggle btn_hero = null!;
     private Toggle btn_boss = null!;

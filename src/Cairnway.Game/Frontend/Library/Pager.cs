@@ -27,7 +27,7 @@ public sealed class Pager
     {
         (count, pageIndex, addEntry) = (entries.Count, 0, index => add(entries[index]));
         screen.Widget<Label>("text_pageCount").Text = Lang.Format(PageCountText, PageCount);
-        DrawPage();
+        RefreshCurrentPage();
     }
 
     private void Wire(string name, int step)
@@ -38,11 +38,11 @@ public sealed class Pager
         {
             if (pageIndex + step < 0 || pageIndex + step >= PageCount) return;
             pageIndex += step;
-            DrawPage();
+            RefreshCurrentPage();
         });
     }
 
-    private void DrawPage()
+    private void RefreshCurrentPage()
     {
         screen.Widget<Label>("text_pageIndex").Text = Lang.Format(PageText, pageIndex + 1);
         UIManager.RemoveAllChild<UIComponent>(content, []);

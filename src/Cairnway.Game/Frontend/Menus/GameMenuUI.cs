@@ -54,10 +54,10 @@ public sealed class GameMenuUI : UICanvas
         btn_setting.Clicked.Add(() => GameSettingsUI.CreateUI());
         btn_library.Clicked.Add(() => GameLibUI.CreateUI());
         btn_giveup.Clicked.Add(OnClickBtnGiveUp);
-        btn_retreat.Clicked.Add(() => Leave(Retreat));
-        btn_restart.Clicked.Add(() => Leave(RestartBattle));
-        btn_main.Clicked.Add(() => Leave(ReturnToTitle));
-        btn_skipGuide.Clicked.Add(() => Leave(SkipGuide));
+        btn_retreat.Clicked.Add(OnClickBtnRetreat);
+        btn_restart.Clicked.Add(OnClickBtnRestart);
+        btn_main.Clicked.Add(OnClickBtnMain);
+        btn_skipGuide.Clicked.Add(OnClickBtnSkip);
         btn_quit.Clicked.Add(GameLoop.Current.Host.Quit);
         btn_testTools.Clicked.Add(OnClickBtnTestTools);
         btn_testTools.Node.Active = GameSettings.OpenTestTool;
@@ -82,24 +82,33 @@ public sealed class GameMenuUI : UICanvas
         RunModes.OpenDefeatSettlement();
     }
 
-    private static void Retreat()
+    private void Leave(Action then) => UIManager.Current.SoftChangeCanvas(() =>
+    {
+        RemoveSelf();
+        then();
+    });
+
+    private void OnClickBtnGiveUp() =>
+        UIManager.Current.uiMsgControl.AddTowPopUpData(Lang.Text(GiveUpText), "", "", () => Leave(GiveUp), null);
+
+    private void OnClickBtnRetreat() => Leave(() =>
     {
         if (IsBattleOpen) BattleControl.Current.ExitBattle();
-    }
+    });
 
-    private static void RestartBattle()
+    private void OnClickBtnRestart() => Leave(() =>
     {
         if (IsBattleOpen) BattleControl.BattleReset();
-    }
+    });
 
-    private static void ReturnToTitle()
+    private void OnClickBtnMain() => Leave(() =>
     {
         BattleControl.instance?.ExitBattle();
         RunModes.Exit();
         GameStartUI.CreateUI(true);
-    }
+    });
 
-    private static void SkipGuide()
+    private void OnClickBtnSkip() => Leave(() =>
     {
         BattleControl.instance?.ExitBattle();
         if (TravelGuideCore.Instance is { } guide)
@@ -110,16 +119,7 @@ public sealed class GameMenuUI : UICanvas
 
         Log.Error("Unknow Error, Quit!");
         GameLoop.Current.Host.Quit();
-    }
-
-    private void Leave(Action then) => UIManager.Current.SoftChangeCanvas(() =>
-    {
-        RemoveSelf();
-        then();
     });
-
-    private void OnClickBtnGiveUp() =>
-        UIManager.Current.uiMsgControl.AddTowPopUpData(Lang.Text(GiveUpText), "", "", () => Leave(GiveUp), null);
 
     private void OnClickBtnTestTools()
     {

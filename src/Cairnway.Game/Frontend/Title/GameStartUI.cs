@@ -115,6 +115,11 @@ public sealed class GameStartUI : UICanvas
     private void OnClickNext()
     {
         btn_next.Node.Active = btn_ageRating.Node.Active = text_tip.Node.Active = false;
+        ShowOptionAni();
+    }
+
+    private void ShowOptionAni()
+    {
         blink?.Kill();
         start_node.FadeTo(0, 0.3f);
         title_text.FadeTo(0, 0.3f);

@@ -77,7 +77,11 @@ public sealed partial class SelectCompaignUI
         ListedClan.Marker.Active = false;
         currRaceIndex = index;
         ListedClan.Marker.Active = true;
+        RefreshChapterView();
+    }
 
+    private void RefreshChapterView()
+    {
         relisting?.Kill();
         relisting = new Timeline(this)
             .Append(chapterView.FadeTo(0, 0.2f).WithEase(Ease.OutQuad))

@@ -85,7 +85,10 @@ public sealed partial class TravelMapCore : RunCore<TravelMapCore>
     {
         AdvanceClock();
         GameCheat.ReadKeys();
-        if (!GameSettings.OpenTestTool || BattleControl.instance is not null || !Keyboard.Consume(Key.F5)) return;
+
+        // Not during a fade either: the one into a battle would start it on top of the final chapter.
+        var isOnMap = BattleControl.instance is null && UIManager.Current.shieldCount == 0;
+        if (!GameSettings.OpenTestTool || !isOnMap || !Keyboard.Consume(Key.F5)) return;
         ExitTravel();
         FinallyTravelCore.CreateInstance().ShowIntoPlot();
     }

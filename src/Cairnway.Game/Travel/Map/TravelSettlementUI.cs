@@ -7,6 +7,7 @@ public sealed class TravelSettlementUI : RunSettlementUI
     private const string ResultAtlas = "SettlementUIAtlas";
     private const string DefeatMaterial = "UI_Gray";
     private const int MaxRecords = 30;
+    private const float EmptySectionHeight = 150;
 
     private Picture img_result = null!;
     private Picture img_pattern = null!;
@@ -20,6 +21,7 @@ public sealed class TravelSettlementUI : RunSettlementUI
     private Label text_hard = null!;
     private Label text_wood = null!;
     private Label text_stone = null!;
+    private Label text_noBoss = null!;
     private UiNode bossContent = null!;
     private UiGroup bossNode = null!;
     private UiGroup battleNode = null!;
@@ -54,6 +56,9 @@ public sealed class TravelSettlementUI : RunSettlementUI
         text_stone.Text = materials.Stone.ToString();
         img_campaign.Sprite = ResourceManager.Current.LoadAsset<Sprite>($"Chapter_{campaign.configID}");
         ShowResult();
+        if (run.collection.bossList.Count > 0) return;
+        text_noBoss.Node.Active = true;
+        bossNode.Rect.SizeDelta = bossNode.Rect.SizeDelta with { Y = EmptySectionHeight };
     }
 
     protected override IEnumerator<Wait> ShowInfoAni(TravelData run)

@@ -15,6 +15,11 @@ public abstract class EndlessValley(BeastBond bond, MoneyType money, string back
     protected override void InitData()
     {
         ShowPictures(background, picture);
+        InitTransferHero();
+    }
+
+    private void InitTransferHero()
+    {
         if (bond.Candidates() is { Count: > 0 } candidates)
         {
             ShowHeroCards(candidates, card => card.ShowBtnCostUnit(CostFor(card.Hero), money), OnTransferHero);

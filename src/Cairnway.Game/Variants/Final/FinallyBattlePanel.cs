@@ -3,7 +3,7 @@ namespace Cairnway.Game.Variants;
 /// <summary>Starts the battles of the final chapter.</summary>
 public sealed class FinallyBattlePanel : BattleNodePanel
 {
-    private static readonly Rgba Ominous = new(1, 150 / 255f, 148 / 255f);
+    private Label text_title = null!;
 
     public static FinallyBattlePanel CreateUI(Node parent, TravelNodeData nodeInfo, Action? complete) =>
         Open<FinallyBattlePanel>(parent, nodeInfo, complete);
@@ -27,6 +27,8 @@ public sealed class FinallyBattlePanel : BattleNodePanel
     protected override void InitData()
     {
         base.InitData();
-        text_description.Color = Ominous;
+        ShowStoryInRed();
+        text_title.Node.Active = true;
+        text_title.Text = MapEventsConfig.Get((long)nodeInfo.type).Name;
     }
 }

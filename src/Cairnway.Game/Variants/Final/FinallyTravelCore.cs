@@ -11,6 +11,9 @@ public sealed class FinallyTravelCore : RunCore<FinallyTravelCore>
     /// <summary>What the first refusal of the hearth unlocks for later runs.</summary>
     public const long EndingBWonder = 12011;
 
+    /// <summary>Whom the leader becomes by agreeing to keep the hearth; never on offer in the camp.</summary>
+    public const long EndingALeader = 11;
+
     private const long EndingBStage = 90003;
     private const long EndingAStage = 90004;
 

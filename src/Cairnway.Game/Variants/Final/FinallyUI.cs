@@ -1,24 +1,17 @@
-using static Cairnway.Game.Foundation.TravelNodeData;
 using static Cairnway.Game.Variants.FinallyTravelCore;
 
 namespace Cairnway.Game.Variants;
 
 /// <summary>The map screen of the final chapter, which also plays its script.</summary>
 [UsesTemplate(ScreenTemplate)]
-public sealed class FinallyUI : RunScreen, ITravelUI
+public sealed class FinallyUI : RoadScreen, ITravelUI
 {
     private const string ScreenTemplate = "TravelFinallyUI";
-    private const long NewKeeper = 11;
 
-    private readonly Dictionary<Coord, FinallyMapElement> nodeElementDic = [];
-    private UiNode mapElementArea = null!;
     private UiNode blessList = null!;
     private UiGroup bg_black = null!;
 
-    /// <summary>The distance from the first place to the last.</summary>
-    public Vector2 MapSize => mapElementArea.Size;
-
-    protected override long LeaderID => Core.isEndA ? NewKeeper : base.LeaderID;
+    protected override long LeaderID => Core.isEndA ? EndingALeader : base.LeaderID;
 
     private static FinallyTravelCore Core => FinallyTravelCore.Current;
 
@@ -29,32 +22,11 @@ public sealed class FinallyUI : RunScreen, ITravelUI
         return screen;
     }
 
-    /// <summary>Draws the places, the way as far as the party has come, and the party.</summary>
-    public void InstantiateTravelMap()
+    public override void InstantiateTravelMap()
     {
-        foreach (var node in CurrentRun.currNodes)
-        {
-            var element = nodeElementDic[node.Coord] = FinallyMapElement.CreateUI(mapElementArea, node);
-            element.Rect.AnchoredPosition = node.Position;
-            element.action = _ => OnClickMapNode(element);
-            if (node.type == StageEventType.Boss) element.SetElementVisible();
-            if (node.type != StageEventType.Start) continue;
-            element.SetElementActive();
-            element.SetElementExplored();
-        }
-        foreach (var node in CurrentRun.currNodes.Where(IsPassed)) SetPathAndNodeExplored(node.Coord);
+        base.InstantiateTravelMap();
         RefreshAfterBattle();
         RefreshResourceCount();
-    }
-
-    /// <summary>Opens the way from a place to the next.</summary>
-    public void SetPathAndNodeExplored(Coord coord)
-    {
-        mapElementArea.Children[coord.X].Require<Picture>().Color = Rgba.White;
-        var next = nodeElementDic[coord + new Coord(1, 1)];
-        if (next.node.explored) return;
-        next.SetElementActive();
-        next.SetElementUnExplored();
     }
 
     public void ShowInterlude(bool isFirst)
@@ -106,12 +78,26 @@ public sealed class FinallyUI : RunScreen, ITravelUI
 
     protected override void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowFinalModeBtn();
 
-    private static bool IsPassed(TravelNodeData node) => node.type switch
+    protected override TravelMapElement CreateElement(Node parent, TravelNodeData node) =>
+        FinallyMapElement.CreateUI(parent, node);
+
+    /// <summary>On the first visit, the place's dialogue plays over its panel.</summary>
+    protected override void OpenNodePanel(TravelMapElement element)
     {
-        StageEventType.Boss => false,
-        StageEventType.Elites => node.status == NodeStatus.COMPLETE,
-        _ => node.explored,
-    };
+        var (node, place) = (element.node, (FinalEvent)element.node.eventID);
+        var (firstLine, lastLine) = place switch
+        {
+            FinalEvent.Revive => (474, 484),
+            FinalEvent.Guard => (485, 487),
+            FinalEvent.Battle => (492, 505),
+            FinalEvent.Sanctum => (510, 523),
+            _ => Core.isEndA ? (539, 542) : (543, 546),
+        };
+        if (Core.plotPhase < (int)place) Tell(firstLine, lastLine, () => Core.plotPhase = (int)place);
+
+        if (node.type == StageEventType.Event) FinallyEventPanel.CreateUI(eventNode, node, () => OnPlaceDone(element, place));
+        else FinallyBattlePanel.CreateUI(eventNode, node, () => OnPlaceDone(element, place));
+    }
 
     private static long[] Ids(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(id => (long)id)];
 
@@ -124,34 +110,9 @@ public sealed class FinallyUI : RunScreen, ITravelUI
         else TravelFinalUnlockUI.CreateUI(EndingBWonder, () => Core.CompleteFinalPlot(endA: false));
     }
 
-    private void OnClickMapNode(FinallyMapElement element)
+    private void OnPlaceDone(TravelMapElement element, FinalEvent place)
     {
-        var (node, place) = (element.node, element.Place);
-        character_node.AnchoredPosition = node.Position;
-        StopTeam();
-        if (!node.explored)
-        {
-            element.SetElementExplored();
-            if (IsPassed(node)) SetPathAndNodeExplored(node.Coord);
-        }
-
-        var (firstLine, lastLine) = place switch
-        {
-            FinalEvent.Revive => (474, 484),
-            FinalEvent.Guard => (485, 487),
-            FinalEvent.Battle => (492, 505),
-            FinalEvent.Sanctum => (510, 523),
-            _ => Core.isEndA ? (539, 542) : (543, 546),
-        };
-        if (Core.plotPhase < (int)place) Tell(firstLine, lastLine, () => Core.plotPhase = (int)place);
-
-        if (node.type == StageEventType.Event) FinallyEventPanel.CreateUI(eventNode, node, () => OnPlaceDone(element));
-        else FinallyBattlePanel.CreateUI(eventNode, node, () => OnPlaceDone(element));
-    }
-
-    private void OnPlaceDone(FinallyMapElement element)
-    {
-        switch (element.Place)
+        switch (place)
         {
             case FinalEvent.Guard:
                 element.SetElementComplete();

@@ -28,4 +28,10 @@ public sealed class GuideBattlePanel : BattleNodePanel
         guide.guideUI.SetPathAndNodeExplored(nodeInfo.Coord);
         guide.ShowGuideInfo(GuideTip.LevelUp);
     }
+
+    protected override void InitData()
+    {
+        base.InitData();
+        ShowStoryInRed();
+    }
 }

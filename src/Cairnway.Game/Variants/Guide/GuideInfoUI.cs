@@ -40,7 +40,8 @@ public sealed class GuideInfoUI : UICanvas
             .OnComplete(() => group.Interactable = true);
     }
 
-    private void PlayMovie() => Node.Widget<MoviePlayer>("video").Play(TextAssetUtil.GetFullPath($"Video/video_{(int)guideID}.mp4"));
+    private void PlayMovie() =>
+        Node.Widget<MoviePlayer>("video").Play(TextAssetUtil.GetFullPath($"Video/video_{(int)guideID}.mp4"));
 
     private void Dim(float alpha)
     {

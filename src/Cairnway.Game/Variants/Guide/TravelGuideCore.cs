@@ -28,7 +28,7 @@ public sealed class TravelGuideCore : Component
 
     public static TravelGuideCore? Instance { get; private set; }
 
-    public static TravelGuideCore Current => Instance ?? throw new InvalidOperationException("The guided run is not being played.");
+    public static TravelGuideCore Current => Instance ?? throw new InvalidOperationException("There is no guided run.");
 
     public TravelGuideUI guideUI
     {
@@ -64,7 +64,6 @@ public sealed class TravelGuideCore : Component
         guideUI.RefreshAfterBattle();
         GenerateGuideMapElement();
         guideUI.InstantiateTravelMap();
-        guideUI.SetPathAndNodeExplored(Coord.Zero);
         ShowGuideInfo(GuideTip.Map, 1.7f);
     }
 
@@ -78,7 +77,7 @@ public sealed class TravelGuideCore : Component
         GuideInfoUI.CreateUI(guideID, delay, cb);
     }
 
-    /// <summary>Starts watching for the moments of the battle tips. One watch serves however often the battle is entered.</summary>
+    /// <summary>Watches for the moments of the battle tips. One watch serves however often the battle is entered.</summary>
     public void StartBattleGuide() => battleGuide ??= Run(CheckBattleGuide());
 
     /// <summary>Ends the guided run for good, played through or skipped, and opens the title screen.</summary>
@@ -140,7 +139,7 @@ public sealed class TravelGuideCore : Component
         ShowGuideInfo(GuideTip.Scouting, BattleTipDelay);
     }
 
-    /// <summary>Keeps the enemy waiting for the tip, and lifts the hand-over's shield so that its button can be pressed.</summary>
+    /// <summary>Keeps the enemy waiting for the tip, and lifts the hand-over's shield from the tip's button.</summary>
     private void ExplainEnemyTurn()
     {
         var battle = BattleControl.Current;

@@ -127,6 +127,6 @@ public sealed partial class TravelGuideUI
 
     private SceneActor Actor(string name) => new(aniStage.Require(name).AsUi());
 
-    private void ShakeStage(float progress) =>
-        aniStage.AnchoredPosition = aniStage.AnchoredPosition with { X = 60 * (1 - progress) * MathF.Sin(5 * MathF.PI * progress) };
+    private void ShakeStage(float progress) => aniStage.AnchoredPosition =
+        aniStage.AnchoredPosition with { X = 60 * (1 - progress) * MathF.Sin(5 * MathF.PI * progress) };
 }

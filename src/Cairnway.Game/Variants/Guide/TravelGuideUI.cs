@@ -1,19 +1,15 @@
 namespace Cairnway.Game.Variants;
 
 /// <summary>The map screen of the guided run: one road of six nodes, opened one after another.</summary>
-public sealed partial class TravelGuideUI : RunScreen
+public sealed partial class TravelGuideUI : RoadScreen
 {
     private const string ScreenTemplate = "TravelGuideUI";
 
     /// <summary>How much higher the sign stands over the boss's node, which is larger than the rest.</summary>
     private const float BossClearance = 30;
 
-    private static readonly Coord Onward = new(1, 1);
     private static readonly long[] ClosingDialogue = [10008, 10009, 10010];
 
-    private readonly Dictionary<Coord, TravelMapElement> nodeElementDic = [];
-
-    private UiNode mapElementArea = null!;
     private UiNode mainNode = null!;
     private UiNode aniNode = null!;
     private UiNode signpost = null!;
@@ -22,9 +18,6 @@ public sealed partial class TravelGuideUI : RunScreen
 
     /// <summary>The node that the sign points at.</summary>
     private Coord nextStop;
-
-    /// <summary>The distance from the start node to the boss.</summary>
-    public Vector2 MapSize => mapElementArea.Size;
 
     public static TravelGuideUI CreateUI()
     {
@@ -46,37 +39,21 @@ public sealed partial class TravelGuideUI : RunScreen
         RefreshResourceCount();
     }
 
-    public void InstantiateTravelMap()
+    public override void InstantiateTravelMap()
     {
         aniNode.Active = false;
         mainNode.Active = true;
         SetMarching(true);
         character_node.AnchoredPosition = Vector2.Zero;
-        foreach (var node in CurrentRun.currNodes)
-        {
-            var element = nodeElementDic[node.Coord] = TravelMapElement.CreateUI(mapElementArea, node);
-            element.Rect.AnchoredPosition = node.Position;
-            element.action = OnClickMapNode;
-            if (node.type == StageEventType.Boss) element.SetElementVisible();
-            if (node.type != StageEventType.Start) continue;
-            element.SetElementActive();
-            element.SetElementExplored();
-        }
+        base.InstantiateTravelMap();
     }
 
-    /// <summary>Opens the way on from a node. The map area's first children are the paths, one for each node.</summary>
-    public void SetPathAndNodeExplored(Coord coord)
+    public override void SetPathAndNodeExplored(Coord coord)
     {
-        if (nodeElementDic[coord + Onward] is { node.explored: false } next)
-        {
-            nextStop = next.node.Coord;
-            var clearance = next.node.type == StageEventType.Boss ? BossClearance : 0;
-            signpost.AnchoredPosition = next.node.Position + new Vector2(0, clearance);
-            next.SetElementActive();
-            next.SetElementUnExplored();
-        }
-
-        mapElementArea.Children[coord.X].Require<Picture>().Color = Rgba.White;
+        base.SetPathAndNodeExplored(coord);
+        if (nodeElementDic[coord + Onward].node is not { explored: false } next) return;
+        nextStop = next.Coord;
+        signpost.AnchoredPosition = next.Position + new Vector2(0, next.type == StageEventType.Boss ? BossClearance : 0);
     }
 
     public void SetStageOver()
@@ -97,6 +74,11 @@ public sealed partial class TravelGuideUI : RunScreen
 
     protected override void OnClickBtnMeun() => GameMenuUI.CreateUI().ShowTravelGuideBtn();
 
+    protected override void OnClickBtnPack() => UIManager.Current.SoftChangeCanvas(base.OnClickBtnPack);
+
+    protected override TravelMapElement CreateElement(Node parent, TravelNodeData node) =>
+        TravelMapElement.CreateUI(parent, node);
+
     protected override void OpenNodePanel(TravelMapElement element)
     {
         Func<Node, TravelNodeData, Action, NodePanel>? open = element.node.type switch
@@ -112,18 +94,4 @@ public sealed partial class TravelGuideUI : RunScreen
 
     private static void Tell(long[] dialogue, Action behindTheFade) =>
         TravelDialogueUI.CreateUI(dialogue, () => UIManager.Current.SoftChangeCanvas(behindTheFade));
-
-    private void OnClickMapNode(TravelMapElement element)
-    {
-        var node = element.node;
-        character_node.AnchoredPosition = node.Position;
-        StopTeam();
-        if (!node.explored)
-        {
-            element.SetElementExplored();
-            if (node.type is not (StageEventType.Monsters or StageEventType.Boss)) SetPathAndNodeExplored(node.Coord);
-        }
-
-        OpenNodePanel(element);
-    }
 }

@@ -19,7 +19,8 @@ public sealed class AssassinTests
     public void WhichAttacksAreBackStabs(string ability, string? parameter, int x, int y, int first, int second)
     {
         using var board = new Board();
-        var hero = board.Hero(x, y, Knife, Skill.Of<Ability_Assassin_RaidMaster>("0.5"), (Skill)ability with { Parameter = parameter });
+        var hero = board.Hero(
+            x, y, Knife, Skill.Of<Ability_Assassin_RaidMaster>("0.5"), (Skill)ability with { Parameter = parameter });
         var foe = board.Enemy(3, 3);
         board.Element(WovenGrass, 3, 2);
         board.Strike(hero, foe);
@@ -48,9 +49,23 @@ public sealed class AssassinTests
     public void AKillFromBehindHealsAndEarnsAnAction(int x, int health, bool actsAgain)
     {
         using var board = new Board();
-        var hero = board.Hero(x, 3, new() { Health = 50 }, Skill.Of<Ability_Assassin_Absorb>("2,6"), Skill.Of<Ability_Assassin_SerialKiller>());
+        var hero = board.Hero(
+            x, 3, new() { Health = 50 }, Skill.Of<Ability_Assassin_Absorb>("2,6"), Skill.Of<Ability_Assassin_SerialKiller>());
         board.Strike(hero, board.Enemy(3, 3, new Stats { Hp = 1 }));
         Assert.Equal((12, health, actsAgain), (hero.Atk, hero.Hp, hero.CanAct));
+    }
+
+    [Fact]
+    public void AnOwnerKilledDuringItsLeapsBlocksNoCell()
+    {
+        using var board = new Board();
+        var hero = board.Hero(
+            2, 3, new() { Health = 1 }, Skill.Of<Ability_Assassin_Unprepared>(), Skill.Of<Ability_Assassin_FlashAttack>());
+        var target = board.Enemy(3, 3);
+        board.Enemy(4, 3, Skill.Of<Ability_GF_ThornsHeart>());
+        board.Strike(hero, target);
+        Assert.True(hero.IsDead);
+        Assert.DoesNotContain(hero, board.Map.AllGrids().Units());
     }
 
     [Fact]

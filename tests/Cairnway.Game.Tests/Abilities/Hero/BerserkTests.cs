@@ -19,7 +19,9 @@ public sealed class BerserkTests
     public void WhatARageLendsEndsWithItAndNoSecondRageComes()
     {
         using var board = new Board();
-        var hero = Enraged(board, Skill.Of<Ability_Berserk_Calm>("0.25"), Skill.Of<Ability_Berserk_Carnage>("0.5,4"), Skill.Of<Ability_Berserk_Bloodlust>("3,2"));
+        var hero = Enraged(
+            board, Skill.Of<Ability_Berserk_Calm>("0.25"), Skill.Of<Ability_Berserk_Carnage>("0.5,4"),
+            Skill.Of<Ability_Berserk_Bloodlust>("3,2"));
         var data = hero.unitData;
         board.Strike(hero, board.Enemy(3, 3, new Stats { Hp = 1 }));
         Assert.Equal((18, 4, -0.25f, 4), (hero.Atk, data.armorPenetration, data.critCorrection, TurnsLeft(hero)));
@@ -34,7 +36,9 @@ public sealed class BerserkTests
     public void FeedingAnEndlessRageLeavesItEndless()
     {
         using var board = new Board();
-        var hero = Enraged(board, Skill.Of<Ability_Berserk_AccumulateRage>(), Skill.Of<Ability_Berserk_Crazy>("2,1"), Skill.Of<Ability_Berserk_Bloodlust>("3,2"));
+        var hero = Enraged(
+            board, Skill.Of<Ability_Berserk_AccumulateRage>(), Skill.Of<Ability_Berserk_Crazy>("2,1"),
+            Skill.Of<Ability_Berserk_Bloodlust>("3,2"));
         var foe = board.Enemy(3, 3, new Stats { Hp = 1 });
         board.Strike(foe, hero);
         board.Strike(hero, foe);
@@ -70,7 +74,8 @@ public sealed class BerserkTests
     public void ARageCanHealAndItsKillsEarnAnAction()
     {
         using var board = new Board();
-        var hero = Enraged(board, Skill.Of<Ability_Berserk_Calm>(), Skill.Of<Ability_Berserk_Bloodrage>(), Skill.Of<Ability_Berserk_Rampage>());
+        var hero = Enraged(
+            board, Skill.Of<Ability_Berserk_Calm>(), Skill.Of<Ability_Berserk_Bloodrage>(), Skill.Of<Ability_Berserk_Rampage>());
         board.Strike(hero, board.Enemy(3, 3, new Stats { Hp = 1 }));
         Assert.Equal((100, true), (hero.Hp, hero.CanAct));
     }

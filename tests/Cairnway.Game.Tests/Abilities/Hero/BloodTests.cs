@@ -86,7 +86,9 @@ public sealed class BloodTests
     public void BeingAttackedCostsBloodAndIsRepaid()
     {
         using var board = new Board();
-        var hero = board.Hero(2, 3, new() { Counters = 1 }, Skill.Of<Ability_Blood_BloodShield>("0.02,4"), Skill.Of<Ability_Blood_CounterStorm>("0.1,2"));
+        var hero = board.Hero(
+            2, 3, new() { Counters = 1 }, Skill.Of<Ability_Blood_BloodShield>("0.02,4"),
+            Skill.Of<Ability_Blood_CounterStorm>("0.1,2"));
         var (foe, other) = (board.Enemy(3, 3), board.Enemy(1, 2));
         board.Strike(foe, hero);
         Assert.Equal((100 - 2 - 6 - 10, 12, 12, 0), (hero.Hp, foe.Lost, other.Lost, hero.unitData.fixedReduce));

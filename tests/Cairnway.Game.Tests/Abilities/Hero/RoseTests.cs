@@ -57,7 +57,8 @@ public sealed class RoseTests
     public void TheLastEnemySuffersItsCopysDeathAndACopyIsNeverCopied()
     {
         using var board = new Board();
-        var hero = board.Hero(2, 3, new() { Attack = 1 }, Skill.Of<Ability_Rose_SpiritBreaker>("0.25,23110") with { Cooldown = 0 });
+        var hero = board.Hero(
+            2, 3, new() { Attack = 1 }, Skill.Of<Ability_Rose_SpiritBreaker>("0.25,23110") with { Cooldown = 0 });
         var foe = board.Enemy(3, 3);
         board.Strike(hero, foe);
         var copy = board.Enemies[1];
@@ -83,6 +84,24 @@ public sealed class RoseTests
 
         board.Strike(foe, hero);
         Assert.Equal((0, (2, 5), 10, (2, 3)), (hero.Lost, hero.At, lover.Lost, lover.At));
+    }
+
+    [Fact]
+    public void ALoneCharmerSparesABossOnceAndThenFinishesIt()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Skill.Of<Ability_Rose_Lingering>());
+        var boss = board.Enemy(3, 3, new Stats { Health = 5, Boss = true });
+        board.Strike(hero, boss);
+        Assert.Equal((1, true), (boss.Hp, boss.Has(BuffEffectType.CHARM)));
+        board.EndTurn();
+        board.Strike(hero, boss);
+        Assert.True(boss.IsDead);
+
+        var bystander = board.Enemy(7, 3);
+        board.EndTurn(2);
+        board.Hurt(bystander, 100);
+        Assert.True(bystander.IsDead);
     }
 
     [Theory]

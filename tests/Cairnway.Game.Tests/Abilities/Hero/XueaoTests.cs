@@ -36,12 +36,23 @@ public sealed class XueaoTests
     }
 
     [Fact]
+    public void TheThirdRageDragsEvenOnAWarriorWhoReachedOnlyOneCell()
+    {
+        using var board = new Board();
+        var hero = board.Hero(1, 3, Calm, Skill.Of<Ability_Xueao_ChainsTime>("1"));
+        var foe = board.Enemy(3, 3);
+        for (int i = 0; i < 3; i++) Enrage(board, hero);
+        Assert.Equal((10, 1), (foe.Lost, foe.DistanceTo(hero)));
+    }
+
+    [Fact]
     public void TheThreeLevelsEachFireTheirOwnCallback()
     {
         using var board = new Board();
         var hero = board.Hero(
-            1, 3, new() { Attack = 7, Range = 3 },
-            Calm, Skill.Of<Ability_Xueao_RageTime>("0.5,1"), Skill.Of<Ability_Xueao_ScarletTime>("1"), Skill.Of<Ability_Xueao_ChainsTime>("1"));
+            1, 3, new() { Attack = 7, Range = 2 },
+            Calm, Skill.Of<Ability_Xueao_RageTime>("0.5,1"), Skill.Of<Ability_Xueao_ScarletTime>("1"),
+            Skill.Of<Ability_Xueao_ChainsTime>("1"));
         var foe = board.Enemy(5, 3);
         board.Do(() => foe.AddBuffItem(Bleeding));
 
@@ -62,7 +73,9 @@ public sealed class XueaoTests
     public void EveryRageWoundsCowsAndFeedsOnTheEnemiesNearby()
     {
         using var board = new Board();
-        var hero = board.Hero(3, 3, Calm, Skill.Of<Ability_Xueao_Rupture>("2,104"), Skill.Of<Ability_Xueao_Thirst>("3"), Skill.Of<Ability_Xueao_Bully>("152,117"));
+        var hero = board.Hero(
+            3, 3, Calm, Skill.Of<Ability_Xueao_Rupture>("2,104"), Skill.Of<Ability_Xueao_Thirst>("3"),
+            Skill.Of<Ability_Xueao_Bully>("152,117"));
         var (near, corner, far) = (board.Enemy(4, 3), board.Enemy(5, 5), board.Enemy(6, 3));
         Enrage(board, hero);
         Assert.Equal((2, 2, 0), (near.Lost, corner.Lost, far.Lost));
@@ -104,7 +117,8 @@ public sealed class XueaoTests
     public void AKillInRageFeastsAndRagesAgain()
     {
         using var board = new Board();
-        var hero = board.Hero(2, 3, new() { Health = 50 }, Calm, Skill.Of<Ability_Xueao_SelfRage>(), Skill.Of<Ability_Xueao_CrazyFeast>("0.25,2"));
+        var hero = board.Hero(
+            2, 3, new() { Health = 50 }, Calm, Skill.Of<Ability_Xueao_SelfRage>(), Skill.Of<Ability_Xueao_CrazyFeast>("0.25,2"));
         var foe = board.Enemy(3, 3, new Stats { Hp = 10 });
         board.Do(() => foe.AddBuffItem(Bleeding));
         Enrage(board, hero);

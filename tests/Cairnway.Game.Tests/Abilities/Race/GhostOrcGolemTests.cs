@@ -1,6 +1,6 @@
 using static Cairnway.Game.Tests.MonsterSkills;
 
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 public sealed class GhostOrcGolemTests
 {
@@ -13,7 +13,7 @@ public sealed class GhostOrcGolemTests
     [InlineData("Ability_Ghost_Devour", null, 0, 10, 44, 10)]
     [InlineData("Ability_Orc_Strike", "2", 2, 10, 50, 10)]
     [InlineData("Ability_Orc_Strike", "2", 1, 10, 42, 10)]
-    public void An_attack_goes_as_the_ability_says(string name, string? parameter, int walk, int damage, int health, int attack)
+    public void AnAttackGoesAsTheAbilitySays(string name, string? parameter, int walk, int damage, int health, int attack)
     {
         using var board = new Board();
         var owner = board.Enemy(3 - walk, 3, new Stats { Health = 50, Armor = 2 }, Wired(name, parameter));
@@ -23,7 +23,7 @@ public sealed class GhostOrcGolemTests
     }
 
     [Fact]
-    public void Only_the_summonable_dead_of_the_own_side_rise()
+    public void OnlyTheSummonableDeadOfTheOwnSideRise()
     {
         using var board = new Board();
         var owner = board.Hero(0, 0, Wired("Ability_Ghost_RaiseDead", "3,2") with { Cooldown = 0 });
@@ -35,7 +35,7 @@ public sealed class GhostOrcGolemTests
     }
 
     [Fact]
-    public void The_killer_is_cursed()
+    public void TheKillerIsCursed()
     {
         using var board = new Board();
         var ghost = board.Enemy(3, 3, new Stats { Hp = 15 }, Wired("Ability_Ghost_LastWords", $"{Weakened}"));
@@ -46,7 +46,7 @@ public sealed class GhostOrcGolemTests
     }
 
     [Fact]
-    public void The_first_ally_takes_the_place_and_the_blow()
+    public void TheFirstAllyTakesThePlaceAndTheBlow()
     {
         using var board = new Board();
         var (owner, left, above) = (board.Enemy(3, 3, "Ability_Orc_CoverUp"), board.Enemy(2, 3), board.Enemy(3, 4));
@@ -57,7 +57,7 @@ public sealed class GhostOrcGolemTests
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
-    public void A_copy_is_made_once_and_never_of_a_hero(bool isHero, int count)
+    public void ACopyIsMadeOnceAndNeverOfAHero(bool isHero, int count)
     {
         using var board = new Board();
         var copying = Wired("Ability_Golem_Copy") with { Cooldown = 0 };
@@ -72,7 +72,7 @@ public sealed class GhostOrcGolemTests
     [InlineData(4, 3, 5)]
     [InlineData(2, 3, 10)]
     [InlineData(3, 4, 10)]
-    public void Front_armour_covers_the_facing_side_and_never_stacks(int x, int y, int damage)
+    public void FrontArmourCoversTheFacingSideAndNeverStacks(int x, int y, int damage)
     {
         using var board = new Board();
         var (golem, hero) = (board.Enemy(3, 3, Wired("Ability_Golem_FrontArmor", "0.5")), board.Hero(x, y));

@@ -24,6 +24,6 @@ public sealed class Ability_Ammo_Confrontation : AbilityBase
         foreach (var victim in victims) Play(Confrontation(victim, ratioPerBullet * bullets));
     }
 
-    public IEnumerator<Wait> Confrontation(MapUnit unit, float extraDamage) =>
+    private IEnumerator<Wait> Confrontation(MapUnit unit, float extraDamage) =>
         Shot(unit, ratio + extraDamage, fireAfterAttack: true);
 }

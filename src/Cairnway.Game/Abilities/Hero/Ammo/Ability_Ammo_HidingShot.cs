@@ -27,5 +27,5 @@ public sealed class Ability_Ammo_HidingShot : AbilityBase
         }
     }
 
-    public IEnumerator<Wait> HideShot(MapUnit unit) => Shot(unit, ratio, fireAfterAttack: true);
+    private IEnumerator<Wait> HideShot(MapUnit unit) => Shot(unit, ratio, fireAfterAttack: true);
 }

@@ -22,7 +22,7 @@ public sealed class Ability_Ammo_Monitor : AbilityBase
         Play(CoverAttack(source));
     }
 
-    public IEnumerator<Wait> CoverAttack(MapUnit targetUnit) => FollowUpStrike(targetUnit, () => Hit(targetUnit), WatchBanner);
+    private IEnumerator<Wait> CoverAttack(MapUnit targetUnit) => FollowUpStrike(targetUnit, () => Hit(targetUnit), WatchBanner);
 
     private void Hit(MapUnit victim)
     {

@@ -24,7 +24,7 @@ public sealed class Ability_Ammo_Railgun : AbilityBase
         if (area.Count > 0) Play(LightAttack([.. Enumerable.Range(0, bolts).Select(_ => area.Pick())]));
     }
 
-    public IEnumerator<Wait> LightAttack(List<MapGrid> finalGrids)
+    private IEnumerator<Wait> LightAttack(List<MapGrid> finalGrids)
     {
         foreach (var grid in finalGrids)
         {

@@ -14,5 +14,5 @@ public sealed class Ability_Assassin_Ambush(MapUnit unit, AbilityConfig config) 
         backStab.Effective();
     }
 
-    private bool IsInCover(MapUnit? who) => who?.CurrentGrid.elements is [var first, ..] && cover.Contains(first.config.configID);
+    private bool IsInCover(MapUnit? who) => who?.CurrentGrid.IsCoveredBy(cover) == true;
 }

@@ -22,16 +22,11 @@ public sealed class Ability_Assassin_FlashAttack(MapUnit unit, AbilityConfig con
     /// <summary>Strikes along the chain, and returns the unit at which it ended.</summary>
     private MapUnit CatapultAttack(MapUnit curUnit, int curIndex)
     {
-        List<MapUnit> attacked = [curUnit];
-        do
+        foreach (var next in originUnit.ChainFrom(curUnit, radius).Take(Math.Max(curIndex, 1)))
         {
-            var candidates = curUnit.CurrentGrid.Diamond(radius).Units(originUnit.GetEnemyFaction()).Except(attacked).ToList();
-            if (candidates.Count == 0) break;
-            curUnit = candidates.Pick();
-            attacked.Add(curUnit);
-            CauseCalcuDamage(curUnit);
+            CauseCalcuDamage(next);
+            curUnit = next;
         }
-        while (--curIndex > 0);
         return curUnit;
     }
 }

@@ -19,7 +19,7 @@ public sealed class Ability_Beltway_BombEscape(MapUnit unit, AbilityConfig confi
         Play(Decoy(exchange, target, bomb));
     }
 
-    public IEnumerator<Wait> SwapPos(MapGrid originGrid)
+    private IEnumerator<Wait> SwapPos(MapGrid originGrid)
     {
         originUnit.SlideFrom(originGrid, 0.2f, Ease.OutQuad);
         yield return Wait.Seconds(0.3f);

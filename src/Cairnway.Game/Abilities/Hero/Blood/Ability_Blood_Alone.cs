@@ -9,8 +9,8 @@ public sealed class Ability_Blood_Alone(MapUnit unit, AbilityConfig config) : Ab
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        int slots = Battle.stageConfig.maxArmyNumber - Battle.heroes.Count;
-        if (slots <= 0) return;
+        int slots = Battle.EmptySlots;
+        if (slots == 0) return;
         OnAbilityEffect();
         Adjust(AttributeType.HEALTH, slots * health);
         Adjust(AttributeType.ATTACK, slots * attack);

@@ -9,15 +9,4 @@ public sealed class Ability_Blood_Convergence(MapUnit unit, AbilityConfig config
         OnAbilityEffect();
         ReplaceStrike(ComboAttack(target, friends));
     }
-
-    private IEnumerator<Wait> ComboAttack(MapUnit targetUnit, List<MapUnit> friends)
-    {
-        if (!originUnit.CanStrike(targetUnit)) yield break;
-        foreach (var friend in friends) friend.logicControl.AttackToGrid(targetUnit.Position);
-        yield return Wait.For(Strike(targetUnit, () =>
-        {
-            CauseCalcuDamage(targetUnit, needRecord: true);
-            foreach (var friend in friends) friend.RollAndHit(targetUnit);
-        }));
-    }
 }

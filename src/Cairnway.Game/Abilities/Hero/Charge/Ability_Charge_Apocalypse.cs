@@ -27,7 +27,7 @@ public sealed class Ability_Charge_Apocalypse(MapUnit unit, AbilityConfig config
         ReplaceStrike(UppercutAttack(target));
     }
 
-    public IEnumerator<Wait> UppercutAttack(MapUnit targetUnit)
+    private IEnumerator<Wait> UppercutAttack(MapUnit targetUnit)
     {
         if (!originUnit.CanStrike(targetUnit)) yield break;
         float untilHit = originUnit.BeginStrike(targetUnit);

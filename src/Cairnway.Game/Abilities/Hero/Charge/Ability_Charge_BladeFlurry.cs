@@ -22,7 +22,7 @@ public sealed class Ability_Charge_BladeFlurry(MapUnit unit, AbilityConfig confi
 
     public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 
-    public IEnumerator<Wait> PursueAttack(MapUnit targetUnit)
+    private IEnumerator<Wait> PursueAttack(MapUnit targetUnit)
     {
         if (!originUnit.CanStrike(targetUnit)) yield break;
         float untilHit = originUnit.BeginStrike(targetUnit, FlurryBanner);

@@ -4,7 +4,6 @@ namespace Cairnway.Game.Abilities;
 public sealed class Ability_Charge_Bladewave(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
     private const string WaveEffect = "Effect_Bladewave";
-    private const int AllArmor = 999;
     private const int Length = 5;
     private const int DiagonalLength = 3;
     private const float StepSeconds = 0.1f;
@@ -27,7 +26,7 @@ public sealed class Ability_Charge_Bladewave(MapUnit unit, AbilityConfig config)
         Play(MoonBlade(target));
     }
 
-    public IEnumerator<Wait> MoonBlade(MapUnit targetUnit)
+    private IEnumerator<Wait> MoonBlade(MapUnit targetUnit)
     {
         if (originUnit.LineTo(targetUnit) is { } ahead)
         {

@@ -11,15 +11,6 @@ public sealed class Ability_Charge_ChargedClaws(MapUnit unit, AbilityConfig conf
 
     private Ability_Base_Offensive? Gauge => Mechanic<Ability_Base_Offensive>();
 
-    public static IEnumerator<Wait> ClawsMove(MapUnit target, MapGrid finalGrid)
-    {
-        var start = target.CurrentGrid;
-        if (!target.TeleportTo(finalGrid)) yield break;
-        float seconds = SecondsPerCell * start.DistanceTo(finalGrid);
-        target.SlideFrom(start, seconds);
-        yield return Wait.Seconds(seconds + SettleSeconds);
-    }
-
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (!HasGranted && Gauge?.ChargeComplete() == true) Grant(AttributeType.ATTACKRANGE, extraRange);
@@ -38,4 +29,13 @@ public sealed class Ability_Charge_ChargedClaws(MapUnit unit, AbilityConfig conf
     }
 
     public override void OnAbilityTriggerIII(MapUnit? target) => TakeBack();
+
+    private static IEnumerator<Wait> ClawsMove(MapUnit target, MapGrid finalGrid)
+    {
+        var start = target.CurrentGrid;
+        if (!target.TeleportTo(finalGrid)) yield break;
+        float seconds = SecondsPerCell * start.DistanceTo(finalGrid);
+        target.SlideFrom(start, seconds);
+        yield return Wait.Seconds(seconds + SettleSeconds);
+    }
 }

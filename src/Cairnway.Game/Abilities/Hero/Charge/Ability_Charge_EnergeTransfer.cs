@@ -11,7 +11,7 @@ public sealed class Ability_Charge_EnergeTransfer : AbilityBase
         Mechanic<Ability_Base_Armor>()?.AddEvents(AddAttack);
     }
 
-    public void AddAttack()
+    private void AddAttack()
     {
         OnAbilityEffect();
         Adjust(AttributeType.ATTACK, attack);

@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>A strike that ignores armour and feeds the gauge.</summary>
 public sealed class Ability_Charge_Kuzushi(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const int AllArmor = 999;
-
     private readonly int points = config.Int(0);
 
     private Ability_Base_Offensive? Gauge => Mechanic<Ability_Base_Offensive>();

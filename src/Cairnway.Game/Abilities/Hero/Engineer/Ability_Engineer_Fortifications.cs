@@ -46,7 +46,7 @@ public sealed class Ability_Engineer_Fortifications(MapUnit unit, AbilityConfig 
         builders.ForEach(CreateFortifications);
     }
 
-    public void CreateFortifications(MapUnit u)
+    private void CreateFortifications(MapUnit u)
     {
         var fort = u.CurrentGrid.AddElement(fortID);
         fort.lifecycle = Improved(fort.lifecycle);

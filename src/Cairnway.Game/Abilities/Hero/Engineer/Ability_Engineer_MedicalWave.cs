@@ -18,7 +18,7 @@ public sealed class Ability_Engineer_MedicalWave(MapUnit unit, AbilityConfig con
         CatapultRecover(originUnit, healing, bounces);
     }
 
-    public void CatapultRecover(MapUnit curUnit, int val, int curIndex)
+    private void CatapultRecover(MapUnit curUnit, int val, int curIndex)
     {
         var patients = curUnit.AlliesInDiamond(LeapRadius).Except(recovered).ToList();
         if (curIndex <= 0 || patients.Count == 0) return;

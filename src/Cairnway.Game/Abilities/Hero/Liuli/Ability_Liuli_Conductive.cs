@@ -22,7 +22,7 @@ public sealed class Ability_Liuli_Conductive(MapUnit unit, AbilityConfig config)
         }
     }
 
-    public void Conductive(MapUnit startUnit, MapUnit endUnit)
+    private void Conductive(MapUnit startUnit, MapUnit endUnit)
     {
         foreach (var grid in startUnit.CellsBetween(endUnit))
         {

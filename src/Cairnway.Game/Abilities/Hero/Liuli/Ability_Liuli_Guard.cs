@@ -18,6 +18,6 @@ public sealed class Ability_Liuli_Guard(MapUnit unit, AbilityConfig config) : Ab
         }
     }
 
-    public IEnumerator<Wait> CoverAttack(MapUnit attacker, MapUnit targetUnit) =>
+    private IEnumerator<Wait> CoverAttack(MapUnit attacker, MapUnit targetUnit) =>
         FollowUpStrike(targetUnit, ratio, Banner.CoverShot, attacker);
 }

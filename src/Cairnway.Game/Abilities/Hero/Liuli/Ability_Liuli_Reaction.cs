@@ -23,7 +23,7 @@ public sealed class Ability_Liuli_Reaction(MapUnit unit, AbilityConfig config) :
         }
     }
 
-    public IEnumerator<Wait> ThunderAttack(MapUnit u, int length)
+    private IEnumerator<Wait> ThunderAttack(MapUnit u, int length)
     {
         for (int steps = 1; steps <= length; steps++)
         {
@@ -32,7 +32,7 @@ public sealed class Ability_Liuli_Reaction(MapUnit unit, AbilityConfig config) :
         }
     }
 
-    public void Thunderstrike(MapUnit u, MapGrid g)
+    private void Thunderstrike(MapUnit u, MapGrid g)
     {
         Effects.Play(BoltEffect, 1.4f, g);
         if (g.mapUnit is { } victim && u.IsEnemyOf(victim)) CauseFixedDamage(victim, RollDice(dice, sides));

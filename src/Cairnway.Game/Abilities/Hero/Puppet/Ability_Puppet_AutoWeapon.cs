@@ -23,6 +23,6 @@ public sealed class Ability_Puppet_AutoWeapon(MapUnit unit, AbilityConfig config
         Core?.HeatAdjust(1);
     }
 
-    public IEnumerator<Wait> SplitArrow(MapUnit unit) =>
+    private IEnumerator<Wait> SplitArrow(MapUnit unit) =>
         After(originUnit.logicControl.SubAttackToGrid(unit.Position), () => CauseFixedDamage(unit, Between(1, MostDamage)));
 }

@@ -16,5 +16,5 @@ public sealed class Ability_Puppet_ComboWeapon(MapUnit unit, AbilityConfig confi
         for (int i = 0; i < strikes; i++) Queue(PursueAttack(target));
     }
 
-    public IEnumerator<Wait> PursueAttack(MapUnit targetUnit) => FollowUpStrike(targetUnit, ratio);
+    private IEnumerator<Wait> PursueAttack(MapUnit targetUnit) => FollowUpStrike(targetUnit, ratio);
 }

@@ -16,6 +16,6 @@ public sealed class Ability_Puppet_DestructSystem(MapUnit unit, AbilityConfig co
         Play(SelfDestruct(originUnit.EnemiesInSquare(Range), core.GetHeat() * ratioPerHeat));
     }
 
-    public IEnumerator<Wait> SelfDestruct(List<MapUnit> victims, int ratio) =>
+    private IEnumerator<Wait> SelfDestruct(List<MapUnit> victims, int ratio) =>
         After(1, () => victims.ForEach(victim => CauseCalcuDamage(victim, ratio)));
 }

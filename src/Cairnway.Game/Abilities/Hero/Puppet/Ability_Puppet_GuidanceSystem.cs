@@ -26,9 +26,9 @@ public sealed class Ability_Puppet_GuidanceSystem(MapUnit unit, AbilityConfig co
         Play(ThunderAttack());
     }
 
-    public void SpwanWarningPos(MapGrid g) => Markers.Mark(g);
+    private void SpwanWarningPos(MapGrid g) => Markers.Mark(g);
 
-    public IEnumerator<Wait> ThunderAttack()
+    private IEnumerator<Wait> ThunderAttack()
     {
         foreach (var mark in Markers.Take())
         {

@@ -7,8 +7,9 @@ public sealed class Ability_Rose_Faithful(MapUnit unit, AbilityConfig config) : 
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (target != originUnit || Exchange is not { } exchange || !originUnit.CurrentGrid.accessible) return;
-        if (originUnit.EnemiesInDiamond(Radius).Find(enemy => enemy.IsCharmed) is not { } standIn) return;
+        if (target != originUnit || ExchangeAimedAt(originUnit) is not { } exchange) return;
+        if (!originUnit.CurrentGrid.accessible) return;
+        if (originUnit.EnemiesInDiamond(Radius).Find(enemy => enemy.IsCharmed && enemy != source) is not { } standIn) return;
         OnAbilityEffect();
         exchange.defender = standIn;
         Queue(originUnit.SwapWith(standIn));

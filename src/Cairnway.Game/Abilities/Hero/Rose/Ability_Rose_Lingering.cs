@@ -13,6 +13,9 @@ public sealed class Ability_Rose_Lingering(MapUnit unit, AbilityConfig config) :
     public override void OnGlobalTriggerIII(MapUnit? source, MapUnit? target)
     {
         if (!isActive || source is null || Charm is not { } charm) return;
+
+        // Disarmed here, since the cooldown that announcing starts skips the end of this damage.
+        isActive = false;
         OnAbilityEffect();
         source.HpChange(1);
         charm.AddCharm2Target(source);

@@ -5,9 +5,10 @@ public sealed class Ability_Rose_Lost(MapUnit unit, AbilityConfig config) : Abil
 {
     private readonly WoundWatch wound = new();
 
+    private Ability_Rose_Charm? Charm => Mechanic<Ability_Rose_Charm>();
+
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target) =>
         wound.Watch(originUnit.IsEnemyOf(target) && originUnit.CharmedEnemies().Count > 0 ? target : null);
 
-    public override void OnGlobalTriggerII(MapUnit? source, MapUnit? target) =>
-        wound.Settle(target, this, Mechanic<Ability_Rose_Charm>());
+    public override void OnGlobalTriggerII(MapUnit? source, MapUnit? target) => wound.Settle(target, this, Charm);
 }

@@ -3,6 +3,8 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Spends its one charge on a target that survives, and rages once the action is over.</summary>
 public sealed class Ability_Xueao_BleedRage(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
+    private Ability_Xueao_Rage? Rage => Mechanic<Ability_Xueao_Rage>();
+
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (target is not { IsOnMap: true } || level == 0) return;
@@ -17,6 +19,6 @@ public sealed class Ability_Xueao_BleedRage(MapUnit unit, AbilityConfig config) 
     {
         if (!isActive) return;
         isActive = false;
-        Mechanic<Ability_Xueao_Rage>()?.OnEffect();
+        Rage?.OnEffect();
     }
 }

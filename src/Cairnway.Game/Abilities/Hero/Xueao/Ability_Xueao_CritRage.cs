@@ -6,6 +6,8 @@ public sealed class Ability_Xueao_CritRage(MapUnit unit, AbilityConfig config) :
     private readonly long buff = config.Long(0);
     private readonly float chance = config.Float(1);
 
+    private Ability_Xueao_Rage? Rage => Mechanic<Ability_Xueao_Rage>();
+
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (LandedStrike?.result != AttackResult.Crit) return;
@@ -18,6 +20,6 @@ public sealed class Ability_Xueao_CritRage(MapUnit unit, AbilityConfig config) :
     {
         if (!isActive) return;
         isActive = false;
-        Mechanic<Ability_Xueao_Rage>()?.OnEffect();
+        Rage?.OnEffect();
     }
 }

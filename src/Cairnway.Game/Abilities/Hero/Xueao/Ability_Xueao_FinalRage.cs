@@ -5,6 +5,8 @@ public sealed class Ability_Xueao_FinalRage(MapUnit unit, AbilityConfig config) 
 {
     private readonly float chance = config.Float(0);
 
+    private Ability_Xueao_Rage? Rage => Mechanic<Ability_Xueao_Rage>();
+
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (target is not { IsOnMap: true } || originUnit.Enemies().Count > 1 || !Decision(chance)) return;
@@ -16,6 +18,6 @@ public sealed class Ability_Xueao_FinalRage(MapUnit unit, AbilityConfig config) 
     {
         if (!isActive) return;
         isActive = false;
-        Mechanic<Ability_Xueao_Rage>()?.OnEffect();
+        Rage?.OnEffect();
     }
 }

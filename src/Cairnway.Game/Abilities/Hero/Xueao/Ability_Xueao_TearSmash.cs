@@ -13,7 +13,7 @@ public sealed class Ability_Xueao_TearSmash(MapUnit unit, AbilityConfig config) 
         if (cells == 0 && blocker is null) return;
 
         OnAbilityEffect();
-        target.ShoveTo(landing, cells * 0.1f + 0.1f);
+        target.KnockBackTo(landing);
         CauseFixedDamage(target, cells * damagePerCell * (target.Has(BuffEffectType.BLEED) ? 2 : 1));
     }
 }

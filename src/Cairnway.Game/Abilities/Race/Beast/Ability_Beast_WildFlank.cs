@@ -10,17 +10,4 @@ public sealed class Ability_Beast_WildFlank(MapUnit unit, AbilityConfig config) 
         OnAbilityEffect();
         ReplaceStrike(ComboAttack(target, joiners));
     }
-
-    private IEnumerator<Wait> ComboAttack(MapUnit targetUnit, List<MapUnit> breats)
-    {
-        if (!originUnit.CanStrike(targetUnit)) yield break;
-        float untilHit = originUnit.BeginStrike(targetUnit);
-        var living = breats.Where(beast => beast.IsOnMap);
-        foreach (var beast in living) beast.logicControl.AttackToGrid(targetUnit.Position);
-        yield return Wait.Seconds(untilHit);
-
-        CauseCalcuDamage(targetUnit, needRecord: true);
-        foreach (var beast in living) beast.RollAndHit(targetUnit);
-        yield return Wait.For(originUnit.FinishStrike(targetUnit));
-    }
 }

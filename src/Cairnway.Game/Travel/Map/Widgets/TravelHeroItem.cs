@@ -21,6 +21,9 @@ public sealed class TravelHeroItem : TravelFigureItem
 
     protected override float RunInStart => 140 * UserDataManager.Run.heroes.Count(other => other.fightable) + 660;
 
+    /// <summary>The party walks so close together that two bubbles would cover one another.</summary>
+    private bool IsAnyoneSpeaking => Node.Parent?.GetInChildren<CharacterDialog>() is not null;
+
     public static TravelHeroItem CreateUI(Node parent, HeroData hero, Action<TravelHeroItem>? actionEnter, bool isStation)
     {
         var item = UIManager.Current.MakeComponent<TravelHeroItem>(ItemTemplate, parent, 10);
@@ -58,7 +61,7 @@ public sealed class TravelHeroItem : TravelFigureItem
         while (true)
         {
             yield return Wait.Seconds(Rng.Cosmetic.Range(3, 21));
-            if (Rng.Cosmetic.Value >= SpeechChance) continue;
+            if (Rng.Cosmetic.Value >= SpeechChance || IsAnyoneSpeaking) continue;
             var canLevelUp = hero.skillPoint > 0;
             var row = (int)hero.race * 1000 + (canLevelUp ? LevelUpLines : RoadLines) + Rng.Cosmetic.Range(1, 11);
             var line = ConfigDataStore.GetLanguageTrans(Sheet.RandomDialogue, row, "text");

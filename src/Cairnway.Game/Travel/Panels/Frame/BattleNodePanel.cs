@@ -7,6 +7,8 @@ public abstract class BattleNodePanel : NodePanel
     private const string EliteSound = "event:/Sound/Scene_Travel/StartBattle_Elite";
     private const string BossSound = "event:/Sound/Scene_Travel/StartBattle_Boss";
 
+    private static readonly Rgba Ominous = Rgba.FromBytes(255, 150, 148);
+
     protected Label text_playoutNum = null!;
     protected Label text_target = null!;
 
@@ -56,6 +58,9 @@ public abstract class BattleNodePanel : NodePanel
         title.Text = StageText("name");
         ShowPictures(IsBoss ? "3" : "1", $"{(int)nodeInfo.type}");
     }
+
+    /// <summary>The look of the scripted battles.</summary>
+    protected void ShowStoryInRed() => text_description.Color = Ominous;
 
     private string StageText(string column) => ConfigDataStore.GetLanguageTrans(Sheet.Stage, nodeInfo.randomStageID, column);
 }

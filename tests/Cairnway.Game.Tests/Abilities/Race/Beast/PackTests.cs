@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 public sealed class PackTests
 {
@@ -8,7 +8,7 @@ public sealed class PackTests
     private static readonly Stats Raider = new() { Race = UnitRace.RAKSHASA };
 
     [Fact]
-    public void The_beast_form_adds_health_and_leaves_the_dead_with_none()
+    public void TheBeastFormAddsHealthAndLeavesTheDeadWithNone()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_BeastForm");
@@ -21,7 +21,7 @@ public sealed class PackTests
     [Theory]
     [InlineData(100, 30, 0)]
     [InlineData(10, 10, 1)]
-    public void Beasts_in_reach_join_the_strike_but_kill_only_once(int health, int lost, int kills)
+    public void BeastsInReachJoinTheStrikeButKillOnlyOnce(int health, int lost, int kills)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_WildFlank");
@@ -36,7 +36,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void Blessings_healing_and_roars_reach_only_the_beasts_of_their_side()
+    public void BlessingsHealingAndRoarsReachOnlyTheBeastsOfTheirSide()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_WildBless", "Ability_Beast_WildCure", "Ability_Beast_Lionheart");
@@ -49,7 +49,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void Only_the_players_beasts_snap_back()
+    public void OnlyThePlayersBeastsSnapBack()
     {
         using var board = new Board();
         board.Hero(0, 0, "Ability_Beast_WildRevenge");
@@ -60,7 +60,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void A_spent_beast_is_sent_off_again()
+    public void ASpentBeastIsSentOffAgain()
     {
         using var board = new Board();
         var (hero, pet, man) = (board.Hero(2, 3, "Ability_Beast_WildZeal"), board.Hero(3, 4, Beast), board.Hero(2, 4));
@@ -70,18 +70,20 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void Heroes_and_passing_summons_cannot_be_tamed()
+    public void HeroesBossesAndPassingSummonsCannotBeTamed()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Skill.Of<Ability_Beast_HandleAnimal>().Always);
         var (friend, wild, summon) = (board.Hero(1, 3), board.Enemy(3, 3, Beast), board.Enemy(2, 4, Beast));
+        var boss = board.Enemy(2, 2, Beast with { Boss = true });
         summon.unitData.unitType = UnitType.SUMMON_TEMP;
-        foreach (var victim in new[] { friend, wild, summon }) board.Do(() => hero.abilities[^1].CauseFixedDamage(victim, 100));
+        foreach (var victim in new[] { friend, wild, summon, boss })
+            board.Do(() => hero.abilities[^1].CauseFixedDamage(victim, 100));
         Assert.Equal([wild.unitData.configID], board.Battle.subdueMonsters);
     }
 
     [Fact]
-    public void Bristles_follow_the_health_lost_in_whole_steps()
+    public void BristlesFollowTheHealthLostInWholeSteps()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Hp = 94 }, "Ability_Beast_Bristle");
@@ -95,7 +97,7 @@ public sealed class PackTests
     [Theory]
     [InlineData(false, 2, 4)]
     [InlineData(true, 1, 10)]
-    public void Keeping_still_gives_reach_and_a_stone_skin(bool attacks, int range, int taken)
+    public void KeepingStillGivesReachAndAStoneSkin(bool attacks, int range, int taken)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_Crawl", "Ability_Beast_Petrify");
@@ -106,7 +108,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void A_boar_takes_the_blow_and_is_not_swapped_away_again()
+    public void ABoarTakesTheBlowAndIsNotSwappedAwayAgain()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_SummonBoar", "Ability_Beast_Faithful");
@@ -116,7 +118,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void The_first_adjacent_beast_takes_the_blow()
+    public void TheFirstAdjacentBeastTakesTheBlow()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_Beast_Faithful");
@@ -127,7 +129,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void A_bat_that_dies_makes_room_for_another()
+    public void ABatThatDiesMakesRoomForAnother()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Skill.Of<Ability_Beast_SummonBat>() with { Cooldown = 0 });
@@ -144,7 +146,7 @@ public sealed class PackTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(4, 3)]
-    public void Hyenas_fill_the_free_cells_around_the_target(int limit, int count)
+    public void HyenasFillTheFreeCellsAroundTheTarget(int limit, int count)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Skill.Of<Ability_Beast_SummonHyena>($"{Hyena},{limit},false,2"));

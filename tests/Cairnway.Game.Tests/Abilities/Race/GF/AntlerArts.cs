@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 /// <summary>Shorthand for the tests of the Antler clan's abilities.</summary>
 internal static class AntlerArts

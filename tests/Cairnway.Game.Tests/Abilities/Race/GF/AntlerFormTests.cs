@@ -1,6 +1,6 @@
-using static Cairnway.Game.Tests.AntlerArts;
+using static Cairnway.Game.Tests.Abilities.AntlerArts;
 
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 public class AntlerFormTests
 {

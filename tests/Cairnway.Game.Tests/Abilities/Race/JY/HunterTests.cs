@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 // The board has room for four heroes.
 public sealed class HunterTests
@@ -6,7 +6,7 @@ public sealed class HunterTests
     [Theory]
     [InlineData(1, 48, 14, 3)]
     [InlineData(3, 40, 10, 1)]
-    public void Empty_places_give_strength_and_actions(int companions, int health, int attack, int actions)
+    public void EmptyPlacesGiveStrengthAndActions(int companions, int health, int attack, int actions)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Hp = 40 }, Skill.Of<Ability_JY_LoneRanger>("0.1,2"), "Ability_JY_ShadowStrategy");
@@ -25,7 +25,7 @@ public sealed class HunterTests
     [InlineData("Ability_JY_BloodSuck", "0.25", 10, 0, 0, 53)]
     [InlineData("Ability_JY_Whirlwind", "0.5", 10, 5, 0, 50)]
     [InlineData("Ability_JY_Trample", "1,5", 15, 5, 5, 50)]
-    public void An_attack_goes_as_the_ability_says(string name, string parameter, int first, int second, int friendly, int health)
+    public void AnAttackGoesAsTheAbilitySays(string name, string parameter, int first, int second, int friendly, int health)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, ((Skill)name).Always with { Parameter = parameter });
@@ -44,7 +44,7 @@ public sealed class HunterTests
     [InlineData("Ability_JY_CritAvoidance", 7, 93, 86)]
     [InlineData("Ability_JY_CritAvoidance", 15, 90, 80)]
     [InlineData("Ability_JY_LockSoul", 200, 12, 0)]
-    public void Two_strikes_leave_this_much_health(string name, int attack, int afterOne, int afterTwo)
+    public void TwoStrikesLeaveThisMuchHealth(string name, int attack, int afterOne, int afterTwo)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, name);
@@ -57,7 +57,7 @@ public sealed class HunterTests
     }
 
     [Fact]
-    public void Zeal_shortens_every_cooldown_and_its_own()
+    public void ZealShortensEveryCooldownAndItsOwn()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3,

@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 // Every roll is of a one-sided die.
 public sealed class ElectricTests
@@ -8,7 +8,7 @@ public sealed class ElectricTests
     [InlineData("Ability_QT_ElectricChain", "1,1", new[] { 11, 1, 0, 0 })]
     [InlineData("Ability_QT_ElectricChain", "9,1", new[] { 11, 1, 1, 0 })]
     [InlineData("Ability_QT_ElectricShield", "3,1", new[] { 11, 1, 0, 0 })]
-    public void Lightning_reaches_so_far(string name, string parameter, int[] lost)
+    public void LightningReachesSoFar(string name, string parameter, int[] lost)
     {
         using var board = new Board();
         var hero = board.Hero(0, 3, (Skill)name with { Parameter = parameter });
@@ -18,7 +18,7 @@ public sealed class ElectricTests
     }
 
     [Fact]
-    public void The_path_walked_is_struck_each_turn_until_another_is()
+    public void ThePathWalkedIsStruckEachTurnUntilAnotherIs()
     {
         using var board = new Board();
         var hero = board.Hero(1, 3, Skill.Of<Ability_QT_ElectricStep>("3,1"));
@@ -31,7 +31,7 @@ public sealed class ElectricTests
     }
 
     [Fact]
-    public void A_jump_over_a_wall_leaves_no_path()
+    public void AJumpOverAWallLeavesNoPath()
     {
         using var board = new Board(new() { Walls = [new(1, 0), new(0, 1)] });
         var hero = board.Hero(0, 0, Skill.Of<Ability_QT_ElectricStep>());

@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 public sealed class FormationTests
 {
@@ -7,7 +7,7 @@ public sealed class FormationTests
     [Theory]
     [InlineData(5, 7, 3, 7)]
     [InlineData(9, 9, 9, 9)]
-    public void Coupling_raises_the_weaker_and_takes_it_all_back(int attack, int own, int weak, int strong)
+    public void CouplingRaisesTheWeakerAndTakesItAllBack(int attack, int own, int weak, int strong)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Attack = attack }, "Ability_QT_Coupling");
@@ -21,7 +21,28 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void The_pace_is_matched_only_beside_the_faster_ally()
+    public void APaceOrAShieldLentTwiceIsTakenBackWhole()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, new Stats { Armor = 2 }, "Ability_QT_SynergyMarch", "Ability_QT_IronGuard");
+        var ally = board.Hero(1, 3, new Stats { Move = 5 });
+        var (march, guard) = (hero.Ability<Ability_QT_SynergyMarch>(), hero.Ability<Ability_QT_IronGuard>());
+        board.Do(() =>
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                ally.unitData.movePoint++;
+                march.OnAbilityTrigger(null);
+                guard.OnGlobalTrigger(ally, null);
+            }
+            march.OnAbilityTriggerII(null);
+            guard.OnGlobalTriggerII(ally, null);
+        });
+        Assert.Equal((3, 0), (hero.Move, ally.unitData.fixedReduce));
+    }
+
+    [Fact]
+    public void ThePaceIsMatchedOnlyBesideTheFasterAlly()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_QT_SynergyMarch");
@@ -40,7 +61,7 @@ public sealed class FormationTests
     [InlineData("Ability_QT_Rejection", 12, 2, 0)]
     [InlineData("Ability_QT_BruntMomentum", 12, 2, 0)]
     [InlineData("Ability_QT_Leveraging", 10, 0, 2)]
-    public void An_attack_goes_as_the_ability_says(string name, int first, int second, int furtherMove)
+    public void AnAttackGoesAsTheAbilitySays(string name, int first, int second, int furtherMove)
     {
         using var board = new Board();
         var hero = board.Hero(1, 3, name);
@@ -57,7 +78,7 @@ public sealed class FormationTests
     [InlineData("Ability_QT_Reflection", 3, 14, 6)]
     [InlineData("Ability_QT_Revenge", 1, 20, 20)]
     [InlineData("Ability_QT_UnlimitedCA", 3, 20, 12)]
-    public void Attacks_are_answered(string name, int distance, int taken, int dealt)
+    public void AttacksAreAnswered(string name, int distance, int taken, int dealt)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Counters = 1 }, name);
@@ -72,7 +93,7 @@ public sealed class FormationTests
     [Theory]
     [InlineData(1, 2, 6, 2)]
     [InlineData(2, 4, 0, 1)]
-    public void The_target_is_thrown_if_there_is_room(int bystanderX, int landsOn, int damage, int announcements)
+    public void TheTargetIsThrownIfThereIsRoom(int bystanderX, int landsOn, int damage, int announcements)
     {
         using var board = new Board();
         var skill = Skill.Of<Ability_QT_FallBackward>();
@@ -85,7 +106,7 @@ public sealed class FormationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_second_action_costs_only_if_it_is_used(bool used)
+    public void ASecondActionCostsOnlyIfItIsUsed(bool used)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_QT_Overload");
@@ -103,7 +124,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void A_wiped_foe_no_longer_pursues()
+    public void AWipedFoeNoLongerPursues()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Range = 3 }, Skill.Of<Ability_QT_Formatting>().Always);
@@ -114,7 +135,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void Drops_land_on_different_cells_beside_a_hero()
+    public void DropsLandOnDifferentCellsBesideAHero()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_QT_Airdrop");
@@ -127,7 +148,7 @@ public sealed class FormationTests
     [InlineData("Ability_QT_Revenge", 2, 3)]
     [InlineData("Ability_Beast_Crawl", 1, 2)]
     [InlineData("Ability_Beast_Petrify", 2, 3)]
-    public void What_is_granted_twice_or_never_is_undone_exactly(string name, int grant, int undo)
+    public void WhatIsGrantedTwiceOrNeverIsUndoneExactly(string name, int grant, int undo)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Armor = 2 }, name);

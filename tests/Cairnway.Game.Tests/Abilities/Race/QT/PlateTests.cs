@@ -1,4 +1,4 @@
-namespace Cairnway.Game.Tests;
+namespace Cairnway.Game.Tests.Abilities;
 
 // The guardian has 3 armour, which its plate doubles to 6.
 public sealed class PlateTests
@@ -15,7 +15,7 @@ public sealed class PlateTests
     [InlineData("Ability_QT_MoveFort", 10, 9, 4)]
     [InlineData("Ability_QT_DefTransfer", 10, 6, 3)]
     [InlineData("Ability_QT_Repair", 10, 6, 3)]
-    public void The_battle_starts_with_these_stats(string name, int attack, int armor, int move)
+    public void TheBattleStartsWithTheseStats(string name, int attack, int armor, int move)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian, name);
@@ -34,7 +34,7 @@ public sealed class PlateTests
     [InlineData("Ability_QT_ShieldCounter", 1, 4, 14, 5)]
     [InlineData("Ability_QT_HoldDown", 1, 4, 12, 5)]
     [InlineData("Ability_QT_SpikedShell", 2, 4, 5, 5)]
-    public void An_attack_on_the_guardian_goes_as_the_ability_says(string name, int distance, int taken, int dealt, int armor)
+    public void AnAttackOnTheGuardianGoesAsTheAbilitySays(string name, int distance, int taken, int dealt, int armor)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian, ((Skill)name).Always);
@@ -51,7 +51,7 @@ public sealed class PlateTests
     [InlineData("Ability_QT_ChargedArmor", 10, 0, 10, 7)]
     [InlineData("Ability_QT_IronTide", 16, 6, 10, 6)]
     [InlineData("Ability_QT_ShieldThrow", 15, 5, 10, 5)]
-    public void An_attack_by_the_guardian_goes_as_the_ability_says(string name, int first, int second, int attack, int armor)
+    public void AnAttackByTheGuardianGoesAsTheAbilitySays(string name, int first, int second, int attack, int armor)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian with { Health = 50 }, name);
@@ -67,7 +67,7 @@ public sealed class PlateTests
     [InlineData("Ability_QT_Repair", 22, 10, 3, 0)]
     [InlineData("Ability_QT_FirstAidShield", 0, 10, 2, 0)]
     [InlineData("Ability_QT_ExplosionShield", 22, 10, 2, 10)]
-    public void The_plate_breaks(string name, int lost, int attack, int armor, int dealt)
+    public void ThePlateBreaks(string name, int lost, int attack, int armor, int dealt)
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian with { Counters = 0 }, name);
@@ -78,7 +78,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void Immunity_and_heat_last_as_long_as_the_armour()
+    public void ImmunityAndHeatLastAsLongAsTheArmour()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian, "Ability_QT_ImmuneShield", "Ability_QT_BurningArmor");
@@ -94,7 +94,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void Spare_scales_save_about_half_the_chips()
+    public void SpareScalesSaveAboutHalfTheChips()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, new Stats { Armor = 20 }, "Ability_QT_SupplyArmor");
@@ -104,7 +104,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void Armour_spent_on_several_moves_all_returns()
+    public void ArmourSpentOnSeveralMovesAllReturns()
     {
         using var board = new Board();
         var hero = board.Hero(0, 3, Guardian, "Ability_QT_MoveFort");
@@ -121,7 +121,7 @@ public sealed class PlateTests
     [InlineData("Ability_QT_ExplosionShield")]
     [InlineData("Ability_QT_Dissimilation")]
     [InlineData("Ability_QT_SupplyArmor")]
-    public void Without_the_plate_the_ability_is_inert(string name)
+    public void WithoutThePlateTheAbilityIsInert(string name)
     {
         using var board = new Board();
         long bare = board.Put(Sheet.Ability, new { name = 900001, CSScript = name, triggers = "6", parameter = "" });
@@ -132,7 +132,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void Only_one_titan_leaps_in_and_slams_the_attacker()
+    public void OnlyOneTitanLeapsInAndSlamsTheAttacker()
     {
         using var board = new Board();
         var ward = board.Hero(4, 3);
@@ -145,7 +145,7 @@ public sealed class PlateTests
     }
 
     [Fact]
-    public void Overlapping_throws_each_hit_every_foe_once()
+    public void OverlappingThrowsEachHitEveryFoeOnce()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, Guardian, "Ability_QT_ShieldThrow");
@@ -161,7 +161,7 @@ public sealed class PlateTests
     [Theory]
     [InlineData(1, 6, 5)]
     [InlineData(2, 10, 6)]
-    public void A_shield_is_lent_only_to_a_neighbour(int distance, int taken, int armor)
+    public void AShieldIsLentOnlyToANeighbour(int distance, int taken, int armor)
     {
         using var board = new Board();
         var hero = board.Hero(4 - distance, 3, Guardian, "Ability_QT_IronGuard");

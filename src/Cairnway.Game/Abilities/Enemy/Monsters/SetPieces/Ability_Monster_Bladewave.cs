@@ -4,7 +4,6 @@ namespace Cairnway.Game.Abilities;
 public sealed class Ability_Monster_Bladewave(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
     private const string WaveEffect = "Effect_MoonBlade";
-    private const int Penetration = 999;
     private const int WaveLength = 4;
     private const float SecondsPerCell = 0.1f;
 
@@ -12,7 +11,7 @@ public sealed class Ability_Monster_Bladewave(MapUnit unit, AbilityConfig config
     {
         TakeBack();
         isActive = target is not null && originUnit.LineTo(target) is not null;
-        if (isActive) Grant(AttributeType.ARMORPENETRATION, Penetration);
+        if (isActive) Grant(AttributeType.ARMORPENETRATION, AllArmor);
     }
 
     public override void OnAbilityTriggerII(MapUnit? target)

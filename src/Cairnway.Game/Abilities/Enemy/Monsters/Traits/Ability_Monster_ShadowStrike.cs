@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Its strikes ignore armour.</summary>
 public sealed class Ability_Monster_ShadowStrike : AbilityBase
 {
-    private const int Penetration = 999;
-
     public Ability_Monster_ShadowStrike(MapUnit unit, AbilityConfig config) : base(unit, config) =>
-        Adjust(AttributeType.ARMORPENETRATION, Penetration);
+        Adjust(AttributeType.ARMORPENETRATION, AllArmor);
 }

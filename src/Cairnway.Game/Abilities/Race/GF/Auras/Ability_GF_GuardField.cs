@@ -8,9 +8,9 @@ public sealed class Ability_GF_GuardField(MapUnit unit, AbilityConfig config) : 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
         if (source == originUnit || !originUnit.IsAllyOf(target) || Halo?.IsInHalo(target) != true) return;
-        if (!target.CurrentGrid.accessible) return;
+        if (!target.CurrentGrid.accessible || ExchangeAimedAt(target) is not { } exchange) return;
         OnAbilityEffect();
-        Exchange?.defender = originUnit;
+        exchange.defender = originUnit;
         Queue(Bodyguard.Guard(originUnit, target));
     }
 }

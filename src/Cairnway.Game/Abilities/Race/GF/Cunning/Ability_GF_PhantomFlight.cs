@@ -22,16 +22,11 @@ public sealed class Ability_GF_PhantomFlight(MapUnit unit, AbilityConfig config)
 
     private void CatapultAttack(MapUnit curUnit)
     {
-        List<MapUnit> attacked = [curUnit];
-        while (originUnit.IsOnMap && FreshEnemies() is { Count: > 0 } candidates)
+        foreach (var next in originUnit.ChainFrom(curUnit, hopRadius).TakeWhile(_ => originUnit.IsOnMap))
         {
-            curUnit = candidates.Pick();
-            attacked.Add(curUnit);
-            CauseCalcuDamage(curUnit);
+            CauseCalcuDamage(next);
+            curUnit = next;
         }
         originUnit.TeleportTo(curUnit.CurrentGrid.NearestFree(), commit: false);
-
-        List<MapUnit> FreshEnemies() =>
-            [.. curUnit.CurrentGrid.Diamond(hopRadius).Units().Where(originUnit.IsEnemyOf).Except(attacked)];
     }
 }

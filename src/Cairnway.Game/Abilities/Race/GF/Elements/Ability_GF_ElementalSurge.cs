@@ -5,9 +5,11 @@ public sealed class Ability_GF_ElementalSurge(MapUnit unit, AbilityConfig config
 {
     private Ability_Base_Element? Elements => Mechanic<Ability_Base_Element>();
 
+    private Ability_GF_ElementalSpirits? Spirits => Mechanic<Ability_GF_ElementalSpirits>();
+
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        if (Elements is not { } elements || Mechanic<Ability_GF_ElementalSpirits>() is not { } spirits) return;
+        if (Elements is not { } elements || Spirits is not { } spirits) return;
         OnAbilityEffect();
         elements.AddElement2Target(target, spirits.elementID);
     }

@@ -9,13 +9,13 @@ public sealed class Ability_GF_Substitute(MapUnit unit, AbilityConfig config) : 
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (target != originUnit || source is null) return;
+        if (target != originUnit || source is null || ExchangeAimedAt(originUnit) is not { } exchange) return;
         var start = originUnit.CurrentGrid;
         if (start.Offset(originUnit.StepAwayFrom(source)) is not { } escape || !escape.CheckArrivable()) return;
         OnAbilityEffect();
         originUnit.TeleportTo(escape);
         originUnit.AddBuffItem(buffID);
         originUnit.SlideFrom(start, SlideSeconds);
-        if (SummonPhantom(originUnit, start, 1) is { } phantom) Exchange?.defender = phantom;
+        if (SummonPhantom(originUnit, start, 1) is { } phantom) exchange.defender = phantom;
     }
 }

@@ -6,7 +6,7 @@ public sealed class Ability_QT_ExplosionShield : AbilityBase
     public Ability_QT_ExplosionShield(MapUnit unit, AbilityConfig config) : base(unit, config) =>
         Mechanic<Ability_Base_Armor>()?.AddEvents(ArmorExplore);
 
-    public void ArmorExplore()
+    private void ArmorExplore()
     {
         level++;
         OnAbilityEffect();

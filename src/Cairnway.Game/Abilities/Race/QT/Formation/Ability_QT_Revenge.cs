@@ -3,8 +3,6 @@ namespace Cairnway.Game.Abilities;
 /// <summary>Answers a strike with one that ignores armour and adds the damage taken.</summary>
 public sealed class Ability_QT_Revenge(MapUnit unit, AbilityConfig config) : AbilityBase(unit, config)
 {
-    private const int FullPenetration = 999;
-
     public override void OnAbilityTrigger(MapUnit? attacker)
     {
         if (Exchange?.attackRecord is { } strike) level = strike.finalDamage;
@@ -14,7 +12,7 @@ public sealed class Ability_QT_Revenge(MapUnit unit, AbilityConfig config) : Abi
     {
         OnAbilityEffect();
         Grant(AttributeType.FIXEDADDITION, level);
-        Grant(AttributeType.ARMORPENETRATION, FullPenetration);
+        Grant(AttributeType.ARMORPENETRATION, AllArmor);
     }
 
     public override void OnAbilityTriggerIII(MapUnit? attacker)

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cairnway.Engine.Graphics;
+
+/// <summary>Turns drawings into pixels on the processor, using all its cores.</summary>
+internal static class Rasteriser
+{
+    private const int PixelsPerBand = 64 * 1024;
+    private const uint FullAlpha = 0xFF000000;
+
+    /// <summary>Writes down what is drawn on a sheet of so many pixels, for any thread to play.</summary>
+    public static SKPicture Record(Vector2 pixels, Action<Painter> draw)
+    {
+        var picture = Pass(deferRasters: true);
+        if (!RasterCache.MakeDeferred()) return picture;
+        picture.Dispose();
+        return Pass(deferRasters: false);
+
+        SKPicture Pass(bool deferRasters)
+        {
+            using var recorder = new SKPictureRecorder();
+            using var painter = new Painter { DefersRasters = deferRasters };
+            painter.Begin(recorder.BeginRecording(SKRect.Create(pixels.X, pixels.Y)), pixels);
+            draw(painter);
+            return recorder.EndRecording();
+        }
+    }
+
+    /// <summary>The pixels of a picture under a transform. A large one is drawn in bands, side by side.</summary>
+    public static SKImage Play(SKPicture picture, int width, int height, SKMatrix transform)
+    {
+        var format = new SKImageInfo(width, height);
+        using var pixels = SKData.Create(format.BytesSize);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = SKSurface.Create(format, pixels.Data);
+            var canvas = surface.Canvas;
+            canvas.ClipRect(new SKRectI(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.DrawPicture(picture, transform);
+        });
+
+        // An image that is known to be opaque is drawn without reading what lies under it.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+        return SKImage.FromPixels(isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
+    }
+}

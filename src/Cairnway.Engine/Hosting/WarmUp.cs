@@ -1,0 +1,46 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Cairnway.Engine;
+
+/// <summary>Has code compiled on spare cores while the game starts, so that no screen waits for it when first opened.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    private const string SampleDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+          <radialGradient id="b"><stop stop-color="#fff"/><stop offset="1"/></radialGradient>
+          <clipPath id="c"><circle cx="4" cy="4" r="4"/></clipPath>
+          <g clip-path="url(#c)" opacity=".5" transform="translate(1 1) rotate(9) scale(1)" stroke="#000" stroke-linejoin="round">
+            <path id="d" d="M0 0L4 0Q8 0 8 4C8 8 4 8 4 8A4 4 0 0 1 0 4h1v1z" fill="url(#a)" stroke-width="2"/>
+            <rect width="4" height="4" rx="1" fill="url(#b)"/><ellipse rx="2" ry="1" fill="none"/><use href="#d"/>
+          </g>
+        </svg>
+        """;
+
+    /// <summary>Returns at once; the engine's own code is compiled too.</summary>
+    public static Task Begin(Assembly game) => Task.WhenAll(
+        InBackground(() => new Sprite(nameof(SampleDrawing), SampleDrawing).Rasterise(9, 9).Dispose()),
+        InBackground(() => Compile(typeof(WarmUp).Assembly, game)));
+
+    private static Task InBackground(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void Compile(params Assembly[] assemblies)
+    {
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+
+        // Asking for a method's address, unlike preparing it alone, also reaches the virtual ones.
+        foreach (var method in methods)
+        {
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Cairnway;
+
+/// <summary>Left to itself, the C library of Linux keeps hundreds of megabytes of freed pictures, in a pool per thread.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int SpareKept = -1;
+    private const int OwnMappingFrom = -3;
+    private const int MostPools = -8;
+
+    public static void KeepSmall()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(OwnMappingFrom, 1 << 20);
+        setOption(SpareKept, 16 << 20);
+        setOption(MostPools, 2);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cairnway.Playtest;
+
+/// <summary>Takes one measurement in the real window, in a process that has done nothing else.</summary>
+internal sealed class ProbeCommand : PlaytestCommand
+{
+    private static readonly Dictionary<string, Action<Benchmarks>> Subjects = new()
+    {
+        ["empty"] = _ => StartProbe.EmptyWindow(),
+        ["start"] = _ => StartProbe.FirstScreen(),
+        ["idle"] = IdleProbe.Run,
+        ["boss"] = BossProbe.Run,
+        ["campaign"] = CampaignProbe.Run,
+    };
+
+    private readonly Argument<string> subject = new Argument<string>("SUBJECT").AcceptOnlyFromAmong([.. Subjects.Keys]);
+
+    public override string Name => "probe";
+
+    public override string Description => "Take one of the measurements that bench takes in the real window.";
+
+    protected override IEnumerable<Argument> Arguments => [subject];
+
+    protected override string Run(ParseResult args, Findings findings)
+    {
+        var (name, bench) = (args.GetRequiredValue(subject), new Benchmarks(findings));
+        findings.Attempt(name, () => Subjects[name](bench));
+        return $"{bench.Count} figures";
+    }
+}
