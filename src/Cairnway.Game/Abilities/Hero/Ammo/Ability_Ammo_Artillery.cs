@@ -46,4 +46,6 @@ public sealed class Ability_Ammo_Artillery : AbilityBase
     }
 
     public override void OnAbilityTriggerIII(MapUnit? target) => TakeBack();
+
+    public override void OnKill() => deployment.TakeBack();
 }

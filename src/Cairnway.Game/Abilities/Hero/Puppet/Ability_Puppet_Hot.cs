@@ -76,6 +76,12 @@ public sealed class Ability_Puppet_Hot : AbilityBase
         if (heat > threshold) originUnit.SufferDamage(selfDamage);
     }
 
+    public override void OnKill()
+    {
+        overload.TakeBack();
+        crystals.TakeBack();
+    }
+
     private void ToggleHot()
     {
         inHot = !inHot;

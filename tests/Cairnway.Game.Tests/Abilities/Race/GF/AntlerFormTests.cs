@@ -158,6 +158,17 @@ public class AntlerFormTests
         Assert.Equal((22, 1), (archer.Lost, hero.Range));
     }
 
+    [Fact]
+    public void VengeanceLostInFormTakesItsCounterStrikesAlong()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Art("Vengeance"));
+        int usual = hero.unitData.counterTotal;
+        Change(board, hero);
+        board.Do(() => hero.RemoveAbility(hero.Ability<Ability_GF_Vengeance>().abilityConfig.configID));
+        Assert.Equal(usual, hero.unitData.counterTotal);
+    }
+
     private static Ability_Base_Form Change(Board board, MapUnit hero)
     {
         var form = hero.Ability<Ability_Base_Form>();

@@ -18,6 +18,12 @@ public sealed class Ability_GF_Vengeance : AbilityBase
 
     public override void OnAbilityTriggerII(MapUnit? target) => TakeBack();
 
+    public override void OnKill()
+    {
+        originUnit.FindAbility<Ability_Base_Form>()?.RemoveEventToInto(IntoForm);
+        OutForm();
+    }
+
     private void IntoForm()
     {
         OnAbilityEffect();
