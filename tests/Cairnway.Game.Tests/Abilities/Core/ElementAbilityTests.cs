@@ -114,6 +114,18 @@ public sealed class ElementAbilityTests
     }
 
     [Fact]
+    public void APressServesAUnitOnceATurn()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        board.Element(7170, 1, 3);
+        var press = RegionMap.Current.mapElements.Single();
+        board.Do(() => press.ability?.OnAbilityTriggerIV(hero));
+        board.Do(() => press.ability?.OnAbilityTriggerIV(hero));
+        Assert.Single(RegionMap.Current.mapElements, element => element != press);
+    }
+
+    [Fact]
     public void APrismStrikesEachMonsterOnce()
     {
         using var board = new Board();
