@@ -3,6 +3,8 @@ namespace Cairnway.Playtest;
 /// <summary>Starts the game as the program does and sets a <see cref="Monkey"/> loose on it.</summary>
 internal sealed class MonkeyCommand : SeededCommand
 {
+    private const string PlayedSeconds = "game seconds";
+
     private readonly Option<int> actions = new("--actions")
     {
         Description = "How many clicks, drags and keys a seed makes.",
@@ -26,11 +28,14 @@ internal sealed class MonkeyCommand : SeededCommand
         for (int i = 0; i < args.GetValue(actions); i++) monkey.Act();
         monkey.CheckAtRest();
         foreach (string screen in monkey.Screens) tally.Count(screen);
+        tally.Count(PlayedSeconds, (long)game.PlayedSeconds);
     }
 
     protected override string Summarize(ParseResult args, Tally total, Findings findings)
     {
+        long played = total[PlayedSeconds];
+        total.Counts.Remove(PlayedSeconds);
         Console.WriteLine($"  seeds that saw each screen: {total}");
-        return $"{total.Counts.Count} kinds of screen";
+        return $"{total.Counts.Count} kinds of screen, {played / 3600.0:0.0} game-hours";
     }
 }

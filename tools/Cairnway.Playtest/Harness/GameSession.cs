@@ -53,6 +53,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Every error that has been logged, expected or not.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>How much game time has been stepped, over every restart.</summary>
+    public double PlayedSeconds { get; private set; }
+
     /// <summary>Starts the game and steps until its managers are ready.</summary>
     public static GameSession Boot(SessionOptions? options = null)
     {
@@ -79,6 +82,7 @@ public sealed class GameSession : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Options.Tick(Loop, Options.TickSeconds);
+            PlayedSeconds += Options.TickSeconds;
             ThrowFaults();
         }
     }
