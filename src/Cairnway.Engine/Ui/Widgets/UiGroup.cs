@@ -17,9 +17,6 @@ public sealed class UiGroup : Widget
     public ValueTween<float> FadeTo(float alpha, float seconds) =>
         Tween.To(this, () => Alpha, value => Alpha = value, alpha, seconds).OnChannel(nameof(Alpha));
 
-    public ValueTween<Rgba> TintTo(Rgba tint, float seconds) =>
-        Tween.To(this, () => Tint, value => Tint = value, tint, seconds).OnChannel(nameof(Tint));
-
     protected internal override void Shade(Painter painter, Box bounds, ref Rgba tint)
     {
         if (!Enabled) return;

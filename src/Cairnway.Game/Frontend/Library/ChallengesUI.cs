@@ -1,29 +1,21 @@
 namespace Cairnway.Game.Frontend;
 
 /// <summary>Every challenge, the completed ones first.</summary>
-public sealed class ChallengesUI : UICanvas
+public sealed class ChallengesUI : LibraryScreen
 {
     private const string ScreenTemplate = "ChallengesUI";
     private const long CountText = 900064;
 
-    private Button btn_back = null!;
     private UiNode content = null!;
     private Picture bar_progress = null!;
     private Label text_progress = null!;
     private Label text_info = null!;
 
-    public static ChallengesUI CreateUI()
-    {
-        var screen = UIManager.Current.OpenCanvas<ChallengesUI>(ScreenTemplate, true, 0.9f);
-        screen.HideUIBelow(true);
-        screen.Init();
-        return screen;
-    }
+    public static ChallengesUI CreateUI() => Open<ChallengesUI>(ScreenTemplate);
 
     protected override void OnInit()
     {
-        UIElementSetter.SetUIElement(this, false, true);
-        btn_back.Clicked.Add(() => RemoveSelf());
+        base.OnInit();
         RefreshChallengePanel();
     }
 

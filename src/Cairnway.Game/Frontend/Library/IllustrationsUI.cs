@@ -1,7 +1,7 @@
 namespace Cairnway.Game.Frontend;
 
 /// <summary>The camp's library of heroes, bosses, items and abilities. Heroes and bosses show once they have been met.</summary>
-public sealed class IllustrationsUI : UICanvas
+public sealed class IllustrationsUI : LibraryScreen
 {
     private const string ScreenTemplate = "IllustrationsUI";
     private const int AbilitiesPerPage = 4;
@@ -15,7 +15,6 @@ public sealed class IllustrationsUI : UICanvas
     private Toggle btn_boss = null!;
     private Toggle btn_prop = null!;
     private Toggle btn_ability = null!;
-    private Button btn_back = null!;
     private UiNode filterRace = null!;
     private UiNode filterType = null!;
     private UiNode btnGroupCategory = null!;
@@ -36,18 +35,11 @@ public sealed class IllustrationsUI : UICanvas
 
     private Pager Pages => field ??= new Pager(Node, abilityContent, AbilitiesPerPage);
 
-    public static IllustrationsUI CreateUI()
-    {
-        var screen = UIManager.Current.OpenCanvas<IllustrationsUI>(ScreenTemplate, true, 0.9f);
-        screen.HideUIBelow(true);
-        screen.Init();
-        return screen;
-    }
+    public static IllustrationsUI CreateUI() => Open<IllustrationsUI>(ScreenTemplate);
 
     protected override void OnInit()
     {
-        UIElementSetter.SetUIElement(this, false, true);
-        btn_back.Clicked.Add(() => RemoveSelf());
+        base.OnInit();
         foreach (var tab in new[] { btn_hero, btn_boss, btn_prop, btn_ability }) tab.Changed.Add(OnClickTab);
         ChallengesCore.CheckUnlockHero();
         btn_hero.IsOn = true;

@@ -1,12 +1,11 @@
 namespace Cairnway.Game.Frontend;
 
 /// <summary>The camp's book of finished runs: campaigns, newest first, and Endless runs in their own order.</summary>
-public sealed class TravelRecordsUI : UICanvas
+public sealed class TravelRecordsUI : LibraryScreen
 {
     private const string ScreenTemplate = "TravelRecordsUI";
     private const int RecordsPerPage = 3;
 
-    private Button btn_back = null!;
     private Toggle btn_travel = null!;
     private Toggle btn_endless = null!;
     private UiNode recordContent = null!;
@@ -14,18 +13,11 @@ public sealed class TravelRecordsUI : UICanvas
     private UiNode pageControl = null!;
     private Pager? pager;
 
-    public static TravelRecordsUI CreateUI()
-    {
-        var screen = UIManager.Current.OpenCanvas<TravelRecordsUI>(ScreenTemplate, true, 0.9f);
-        screen.HideUIBelow(true);
-        screen.Init();
-        return screen;
-    }
+    public static TravelRecordsUI CreateUI() => Open<TravelRecordsUI>(ScreenTemplate);
 
     protected override void OnInit()
     {
-        UIElementSetter.SetUIElement(this, false, true);
-        btn_back.Clicked.Add(() => RemoveSelf());
+        base.OnInit();
         pager = new Pager(Node, recordContent, RecordsPerPage);
         var profile = UserDataManager.Profile;
         AddTab(btn_travel, profile.campaignRecords.Reverse().ToList(), run => CampaignRecord.CreateUI(recordContent, run));

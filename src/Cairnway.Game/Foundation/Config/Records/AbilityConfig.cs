@@ -43,20 +43,13 @@ public sealed class AbilityConfig(string? triggers, string? conditions, string? 
     /// <summary>"true" or "false" in any case, or a number, of which only 0 is false.</summary>
     public bool Bool(int position) => Read(position, text => bool.TryParse(text, out var flag) ? flag : int.Parse(text) != 0);
 
-    public int[] Ints(int position, char separator) => Read(position, text => GameBasicUtils.StringToIntArray(text, separator));
-
     public long[] Longs(int position, char separator) =>
         Read(position, text => GameBasicUtils.StringToLongArray(text, separator));
-
-    public float[] Floats(int position, char separator) =>
-        Read(position, text => Array.ConvertAll(text.Split(separator), GameBasicUtils.ParseFloat));
 
     public Coord Point(int position, char separator) => Read(position, text => GameBasicUtils.StringToGridPoint(text, separator));
 
     public List<Coord> Points(int position, char separator, char subSeparator) =>
         Read(position, text => GameBasicUtils.StringToGridPointList(text, separator, subSeparator) ?? []);
-
-    public int[] AllInts() => [.. Enumerable.Range(0, Count).Select(Int)];
 
     public long[] AllLongs() => [.. Enumerable.Range(0, Count).Select(Long)];
 
