@@ -48,6 +48,10 @@ internal static class CommandLine
         {
             UserDir, NoSave, TestTools, TestMode, Stage, Race, Abilities, Heroes, Wonders, Monsters, MonsterBuff, MonsterAbility,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(TestMode) && given.GetResult(Stage) is null) given.AddError("--test-mode needs --stage.");
+        });
         command.SetAction(given => play(given.GetValue(UserDir) ?? UsualUserFolder(), EntryFrom(given)));
 
         var parsed = command.Parse(args);

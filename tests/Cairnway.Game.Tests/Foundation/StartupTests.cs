@@ -68,6 +68,24 @@ public sealed class StartupTests
         Assert.NotEmpty(Lang.Text(1000));
     }
 
+    [Theory]
+    [InlineData(101, true)]
+    [InlineData(99999, false)]
+    public void ATestBattleOnAStageThatDoesNotExistStartsTheGameAsUsual(int stage, bool fights)
+    {
+        using var game = GameSession.Boot(new()
+        {
+            Configure = entry => (entry.TestMode, entry.StageID, entry.TestRace) = (true, stage, 1),
+            ExpectedErrors = ["There is no stage 99999"],
+        });
+        UserDataManager.Profile.guideComplete = true;
+
+        GameRoot.Current.StartGame();
+        game.Step();
+
+        Assert.Equal((fights, !fights), (BattleControl.instance is not null, game.Shown<GameStartUI>() is not null));
+    }
+
     private static GameSession SignIn(LocalPlatform platform)
     {
         var game = GameSession.Boot(new() { Configure = entry => entry.Platform = platform });

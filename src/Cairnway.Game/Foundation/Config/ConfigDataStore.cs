@@ -44,6 +44,9 @@ public static class ConfigDataStore
     public static T? GetDataJObject<T>(string sheetName, long configID) where T : class =>
         Find(sheetName) is { } sheet ? RecordOrLog<T>(sheet, sheetName, configID) : null;
 
+    public static bool HasRow(string sheetName, long configID) =>
+        configStore.TryGetValue(sheetName, out var sheet) && sheet.Rows.ContainsKey(configID);
+
     /// <summary>A row that must exist.</summary>
     public static T Require<T>(string sheetName, long configID) where T : class =>
         configStore.TryGetValue(sheetName, out var sheet) && sheet.Rows.ContainsKey(configID)

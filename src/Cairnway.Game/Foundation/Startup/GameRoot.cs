@@ -47,6 +47,13 @@ public sealed partial class GameRoot : Component
     public void StartGame()
     {
         GameSettings.InitSetting();
+        if (GameSettings.testMode && !ConfigDataStore.HasRow(Sheet.Stage, GameSettings.preSelectedStageID))
+        {
+            // A stage id typed by hand may be wrong: say so and start as usual rather than on a black screen.
+            Log.Error($"There is no stage {GameSettings.preSelectedStageID} for a test battle.");
+            GameSettings.testMode = false;
+        }
+
         if (GameSettings.testMode)
         {
             UserDataManager.Profile.campaign = new TravelData(null, 0);
