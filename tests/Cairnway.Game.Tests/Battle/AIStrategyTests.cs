@@ -184,4 +184,36 @@ public sealed class AIStrategyTests
 
         Assert.Equal((endX, 1), foe.At);
     }
+
+    /// <summary>A boss that leapt at the hand-over has not spent its move points on the leap when its own action comes.</summary>
+    [Theory]
+    [InlineData(MoveType.DEFAULT)]
+    [InlineData(MoveType.PHASESHIFT)]
+    [InlineData(MoveType.FLY)]
+    public void AUnitMovedBeforeItsActionSetsOutFromWhereItStands(MoveType type)
+    {
+        using var board = new Board();
+        var hero = board.Hero(8, 3);
+        var foe = board.Enemy(0, 3, new Stats { AI = AIMode.DEFAULT, MoveType = type });
+        board.Do(() => foe.SetToOtherGrid(board[5, 3], refreshData: false));
+
+        board.EndTurn();
+
+        Assert.Equal((1, 10, (7, 3)), (foe.DistanceTo(hero), hero.Lost, foe.At));
+    }
+
+    [Fact]
+    public void AHeroMovedAfterItsActionIsNotTakenBackInItsNext()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        board.Enemy(8, 0);
+        board.Pass(hero);
+        board.Do(() => hero.SetToOtherGrid(board[5, 3], refreshData: false));
+
+        board.EndTurn();
+        board.Do(hero.ResetToInitialCorrd);
+
+        Assert.Equal(((5, 3), (5, 3)), (hero.At, (hero.unitData.coordX, hero.unitData.coordY)));
+    }
 }

@@ -39,6 +39,7 @@ public sealed class Tactician
         if (MustArrive(unit) && stands.Find(Map.myTargetArea.Contains) is { } goal) return new Order(unit, goal, null);
 
         if (unit.CheckCanDoAttack() && Rescue(unit, stands) is { } rescue) return rescue;
+        if (unit.CheckCanDoAttack() && RaidNest(unit, stands) is { } raid) return raid;
 
         var danger = DangerTo(unit);
         if (unit.CheckCanDoAttack() && BestStrike(unit, stands, danger) is { } strike)
@@ -63,6 +64,16 @@ public sealed class Tactician
         .SelectMany(captivity => Map.ElementsOf(captivity.abilityConfig.Long(0)))
         .SelectMany(door => StrikeArea(unit, door.Grid).Intersect(stands), (door, stand) => new Order(unit, stand, door.Grid))
         .FirstOrDefault();
+
+    /// <summary>A blow at something that lets out enemies every turn, which no number of fallen enemies would end.</summary>
+    private static Order? RaidNest(MapUnit unit, List<MapGrid> stands) => Nests
+        .SelectMany(nest => StrikeArea(unit, nest).Intersect(stands), (nest, stand) => new Order(unit, stand, nest))
+        .FirstOrDefault();
+
+    private static IEnumerable<MapGrid> Nests => Map.mapElements
+        .Where(element => element is { health: > 0, ability: Ability_E_Beehive hive }
+            && (FactionTag)hive.abilityConfig.Int(1) == FactionTag.MONSTER)
+        .Select(element => element.Grid);
 
     private static Order? BestStrike(MapUnit unit, List<MapGrid> stands, Dictionary<MapGrid, int> danger) => Quarries
         .SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid).Intersect(stands).Select(stand => (enemy, stand)))
@@ -108,7 +119,7 @@ public sealed class Tactician
 
     private static IEnumerable<MapGrid> Goals(MapUnit unit) => MustArrive(unit)
         ? Map.myTargetArea
-        : Quarries.SelectMany(enemy => StrikeArea(unit, enemy.CurrentGrid))
+        : Quarries.Select(enemy => enemy.CurrentGrid).Concat(Nests).SelectMany(target => StrikeArea(unit, target))
             .Where(cell => cell.CheckArrivable() || cell.mapUnit == unit || IsBreakable(cell));
 
     /// <summary>How far each cell is from the nearest goal on foot, through units and through whatever can be broken.</summary>

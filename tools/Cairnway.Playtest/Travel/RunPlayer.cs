@@ -187,6 +187,8 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
 
         var outcome = player.Play();
         CountBattle(outcome);
+        if (outcome == BattleOutcome.Undecided)
+            tally.Count($"undecided (stage {BattleControl.Current.stageConfig.configID}, seed {seed}, turn {TurnManager.Current.currentTurn})");
         if (outcome == BattleOutcome.Won)
         {
             player.CollectSpoils();

@@ -80,8 +80,14 @@ public sealed class AIManager : SingletonMono<AIManager>
         if (curAIUnit is null) return;
 
         // The unit may have fallen while the camera was on its way.
-        if (curAIUnit.IsOnMap) curAIUnit.aiStrategy.DoAIAction();
-        else Turns.UnitTurnOver();
+        if (!curAIUnit.IsOnMap)
+        {
+            Turns.UnitTurnOver();
+            return;
+        }
+
+        curAIUnit.BeginAction();
+        curAIUnit.aiStrategy.DoAIAction();
     }
 
     /// <summary>

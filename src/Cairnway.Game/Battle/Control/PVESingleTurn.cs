@@ -24,6 +24,7 @@ public class PVESingleTurn : BaseLogicTurn
     public override void SelfTurn()
     {
         base.SelfTurn();
+        foreach (var unit in Map.GetFactionUnitList(FactionTag.PLAYER)) unit.BeginAction();
         Screen.ShowOptionUI();
         Screen.ShowTurnChangeAni(true, UnlessOver(() => PlotManager.Current.CheckOnMyTurn(UnlessOver(MoveUnrulyAllies))));
     }

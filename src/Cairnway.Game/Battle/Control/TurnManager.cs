@@ -107,7 +107,9 @@ public sealed partial class TurnManager : Component
 
         if (trunLocked)
         {
-            if (repeatUnit is { IsOnMap: true, unitData.actionable: true } && GetTurnPhase() == TurnPhase.SELFACTION)
+            // Only the player can take an extra action in the player's phase: a unit that does not obey would hold it for ever.
+            if (repeatUnit is { IsOnMap: true, unitData: { actionable: true, controllable: true } } && repeatUnit.CheckCanBeControl()
+                && GetTurnPhase() == TurnPhase.SELFACTION)
             {
                 Map.mapInteractionLayer.SelectUnit(repeatUnit);
                 return;

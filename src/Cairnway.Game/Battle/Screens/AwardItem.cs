@@ -19,6 +19,9 @@ public sealed class AwardItem : UIComponent
     private int num;
     private Tween? tween;
 
+    /// <summary>The icon of a kind of reward: a currency, what a level brought, or a monster to capture.</summary>
+    public static SpriteName IconOf(int awardType) => new(IconAtlas, $"icon_award_{awardType}");
+
     public static AwardItem CreateUI(Node parent, int awardType, int num)
     {
         var item = UIManager.Current.MakeComponent<AwardItem>(ItemTemplate, parent, 30);
@@ -43,7 +46,7 @@ public sealed class AwardItem : UIComponent
         frame_num.Active = awardType is (>= (int)MoneyType.Shell and <= (int)MoneyType.Obsidian) or > KindOffset;
         text_num.Text = $"{num}";
         text_desc.Text = Lang.Text(awardType + KindOffset);
-        icon.Sprite = ResourceManager.Current.LoadSprite(IconAtlas, $"icon_award_{awardType}");
+        icon.Sprite = ResourceManager.Current.LoadSprite(IconOf(awardType));
         Node.Pointer().Entered.Add(_ => OnPointEnterEvent());
         Node.Pointer().Exited.Add(_ => OnPointExitEvent());
     }

@@ -16,6 +16,15 @@ public sealed partial class MapUnit
         TurnManager.Current.UnitTurnOver();
     }
 
+    /// <summary>
+    /// Begins an action on the cell the unit stands on. A leap or a blink outside its own action leaves its move uncommitted,
+    /// and that move is neither one it may take back nor one that its move points must pay for again.
+    /// </summary>
+    public void BeginAction()
+    {
+        if (IsOnMap && HasMoved) CommitGrid();
+    }
+
     /// <summary>The bookkeeping at the end of an action: damage over time, countdowns, and committing the cell.</summary>
     public void FinishTurn()
     {

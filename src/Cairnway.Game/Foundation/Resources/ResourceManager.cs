@@ -59,6 +59,8 @@ public sealed class ResourceManager : Component
     public Sprite? LoadSprite(string? atlasName, string spriteName) =>
         string.IsNullOrEmpty(atlasName) ? null : LoadAsset<Atlas>(atlasName)?.GetSprite(spriteName);
 
+    public Sprite? LoadSprite(SpriteName name) => LoadSprite(name.Atlas, name.Sprite);
+
     /// <summary>Returns an instance to the pool, which keeps at most so many of its template (any number if negative).</summary>
     public void RecyclePrefab(Node? go, int maxCacheCount, bool destroyCache = false) =>
         ObjectManager.Instance.ReleaseObject(go, maxCacheCount, destroyCache);

@@ -20,11 +20,17 @@ public static class FighterLooks
 
     public static string Profession(int category) => IsCalling(category) ? Lang.Text(FirstProfessionText + category - 1) : "";
 
-    public static Sprite? CategoryIcon(int category) => IsCalling(category) ? Icon($"category_{category}") : null;
+    public static Sprite? CategoryIcon(int category) => IsCalling(category) ? Resources.LoadSprite(CategoryIconOf(category)) : null;
 
-    public static Sprite? ReachIcon(AttackRangeType reach) => Enum.IsDefined(reach) ? Icon($"property_range{(int)reach}") : null;
+    public static Sprite? ReachIcon(AttackRangeType reach) => Enum.IsDefined(reach) ? Resources.LoadSprite(ReachIconOf(reach)) : null;
 
-    public static Sprite? MoveIcon(MoveType gait) => Enum.IsDefined(gait) ? Icon($"property_move{(int)gait + 1}") : null;
+    public static Sprite? MoveIcon(MoveType gait) => Enum.IsDefined(gait) ? Resources.LoadSprite(MoveIconOf(gait)) : null;
+
+    public static SpriteName CategoryIconOf(int category) => new(IconAtlas, $"category_{category}");
+
+    public static SpriteName ReachIconOf(AttackRangeType reach) => new(IconAtlas, $"property_range{(int)reach}");
+
+    public static SpriteName MoveIconOf(MoveType gait) => new(IconAtlas, $"property_move{(int)gait + 1}");
 
     /// <summary>Adds a pooled icon to a row: the ability's, or the frame of a free slot when there is none.</summary>
     public static UiNode AddAbilityIcon(Node row, long? abilityID)
@@ -37,6 +43,4 @@ public static class FighterLooks
     }
 
     private static bool IsCalling(int category) => category is >= 1 and <= TravelData.CategoryCount;
-
-    private static Sprite? Icon(string name) => Resources.LoadSprite(IconAtlas, name);
 }

@@ -39,6 +39,9 @@ public abstract class BuildingScreen : UICanvas
         return screen;
     }
 
+    /// <summary>The template of the scene behind a building's screen.</summary>
+    public static string BackgroundOf(BuildingType building) => $"BuildingBg_{(int)building}";
+
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
@@ -50,7 +53,7 @@ public abstract class BuildingScreen : UICanvas
             tab.Clicked.Add(() => OnClickBtnBuilding(building));
             tab.Node.Require("mark").Active = building == buildingType;
         }
-        AddObj2NeedRecycledGo(ResourceManager.Current.Spawn($"BuildingBg_{(int)buildingType}", campBg));
+        AddObj2NeedRecycledGo(ResourceManager.Current.Spawn(BackgroundOf(buildingType), campBg));
         RefreshResource();
         rightPanel.SlideXTo(0, 0.4f).From().WithEase(Ease.OutBack);
     }

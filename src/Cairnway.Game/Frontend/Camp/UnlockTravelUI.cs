@@ -34,6 +34,14 @@ public sealed class UnlockTravelUI : BuildingScreen
     private UnlockItem? currentItem;
     private Timeline? s;
 
+    /// <summary>Whether a level of the building is shown as a picture of its own, rather than as the wonder it unlocks.</summary>
+    public static bool HasPreview(BuildingType building) => building is not (BuildingType.SACRIFICE or BuildingType.HUNTERLODGE);
+
+    /// <summary>The picture of the building's level at that index; only the first nine are listed.</summary>
+    public static SpriteName PreviewOf(BuildingType building, int index) => new(PreviewAtlas, $"lockedItem_{(int)building}_{index + 1}");
+
+    public static int ListedLevels(BuildingType building) => Math.Min(Levels, Buildings.LevelsOf(building).Count);
+
     public static UnlockTravelUI CreateUI(BuildingType type) => Open<UnlockTravelUI>(ScreenTemplate, 0, type);
 
     protected override void InitData()
@@ -51,7 +59,7 @@ public sealed class UnlockTravelUI : BuildingScreen
         Node.Require($"text_purpose{(int)buildingType}").Active = true;
 
         unlockContents = Buildings.LevelsOf(buildingType);
-        foreach (var (index, level) in unlockContents.Take(Levels).Index())
+        foreach (var (index, level) in unlockContents.Take(ListedLevels(buildingType)).Index())
         {
             var item = UnlockItem.CreateUI(unlockContent, index, OnSelectItem);
             item.SetDescription(level.Description);
@@ -86,7 +94,7 @@ public sealed class UnlockTravelUI : BuildingScreen
     {
         var level = unlockContents[index];
         UIManager.RemoveAllChild<UIComponent>(itemContent, []);
-        if (buildingType is BuildingType.SACRIFICE or BuildingType.HUNTERLODGE)
+        if (!HasPreview(buildingType))
         {
             WonderInfoPanel.CreateUI(itemContent, long.Parse(level.parameter), null).HideActionBtn();
             return;
@@ -94,7 +102,7 @@ public sealed class UnlockTravelUI : BuildingScreen
 
         var ability = buildingType == BuildingType.TOTEM ? AbilityConfig.Get(long.Parse(level.parameter)) : null;
         var panel = LockedItemPanel.CreateUI(itemContent);
-        panel.SetIconSprite(ResourceManager.Current.LoadSprite(PreviewAtlas, $"lockedItem_{(int)buildingType}_{index + 1}"));
+        panel.SetIconSprite(ResourceManager.Current.LoadSprite(PreviewOf(buildingType, index)));
         panel.SetNameText(ability?.Name ?? Lang.Text(SuppliesText));
         panel.SetDescText(ability?.Description ?? level.Description);
         panel.SetBgColor(ability is null ? Rgba.FromBytes(90, 90, 90) : Rgba.FromBytes(150, 100, 100));

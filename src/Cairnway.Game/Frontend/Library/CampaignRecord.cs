@@ -23,12 +23,17 @@ public sealed class CampaignRecord : UIComponent
 
     private static ResourceManager Resources => ResourceManager.Current;
 
+    public static SpriteName RaceSignOf(UnitRace race) => new(IconAtlas, $"raceSign_{(int)race}");
+
+    /// <summary>The banner of a run won on that difficulty.</summary>
+    public static SpriteName BannerOf(int difficulty) => new(BannerAtlas, $"banner_diffi{difficulty + 1}");
+
     public static CampaignRecord CreateUI(Node parent, TravelRecord tr)
     {
         var campaign = CampaignConfig.Get(tr.campaignID);
         var row = Create(parent, campaign.race, tr.leader, tr.heroes);
         row.ShowTimes(campaign.Name, tr.dateTime, tr.collection.totalTime);
-        row.frame_light.Sprite = tr.isVictory ? Resources.LoadSprite(BannerAtlas, $"banner_diffi{tr.difficulty + 1}") : null;
+        row.frame_light.Sprite = tr.isVictory ? Resources.LoadSprite(BannerOf(tr.difficulty)) : null;
         row.img_result.Sprite = Resources.LoadSprite(ResultAtlas, tr.isVictory ? "img_CN_victoy" : "img_CN_lose");
         row.Node.Require(tr.isVictory ? "text_victory" : "text_defeat").Active = true;
         return row;
@@ -50,7 +55,7 @@ public sealed class CampaignRecord : UIComponent
     {
         var row = UIManager.Current.MakeComponent<CampaignRecord>(RowTemplate, parent, 9);
         row.Init();
-        row.icon_race.Sprite = Resources.LoadSprite(IconAtlas, $"raceSign_{(int)race}");
+        row.icon_race.Sprite = Resources.LoadSprite(RaceSignOf(race));
         row.leadAvatar.Sprite = FighterLooks.Portrait(LeaderConfig.Get(leader).prefab);
         foreach (var (slot, hero) in row.heroNode.Children.Reverse().Zip(heroes))
         {

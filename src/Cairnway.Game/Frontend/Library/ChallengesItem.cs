@@ -32,11 +32,13 @@ public sealed class ChallengesItem : UIComponent
         icon.Material = completed ? null : ResourceManager.Current.LoadAsset<Material>(UnearnedMaterial);
     }
 
+    public static SpriteName MedalOf(long challenge) => new(MedalAtlas, $"hr{challenge:d3}");
+
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this);
         var profile = UserDataManager.Profile;
-        icon.Sprite = ResourceManager.Current.LoadSprite(MedalAtlas, $"hr{itemID:d3}");
+        icon.Sprite = ResourceManager.Current.LoadSprite(MedalOf(itemID));
         text_name.Text = ConfigDataStore.GetLanguageTrans(Sheet.Challenge, itemID, "name");
         text_desc.Text = ConfigDataStore.GetLanguageTrans(Sheet.Challenge, itemID, "description") + itemID switch
         {

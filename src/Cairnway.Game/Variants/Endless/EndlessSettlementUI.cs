@@ -16,12 +16,16 @@ public sealed class EndlessSettlementUI : RunSettlementUI
         return screen;
     }
 
+    /// <summary>Every picture that the settlement may show, for the clans of the given races.</summary>
+    public static IEnumerable<string> Pictures(IEnumerable<UnitRace> races) =>
+        [.. Enumerable.Range(1, PictureCount).Select(Picture), .. races.Select(HalfwayPicture)];
+
     protected override void InitData()
     {
         AudioUtils.PlayOneShot(TravelSounds.Success);
         var picture = EndlessMapCore.Level.currentLevel == EndlessMapCore.HalfwayLevel
-            ? $"Endless_R{(int)UserDataManager.Run.selectedRace}"
-            : $"Endless_{Rng.Cosmetic.Range(1, PictureCount + 1)}";
+            ? HalfwayPicture(UserDataManager.Run.selectedRace)
+            : Picture(Rng.Cosmetic.Range(1, PictureCount + 1));
         img_campaign.Sprite = ResourceManager.Current.LoadAsset<Sprite>(picture);
         text_level.Text = EndlessMapCore.LevelCaption;
     }
@@ -42,4 +46,9 @@ public sealed class EndlessSettlementUI : RunSettlementUI
         profile.endlessRecords =
             [.. profile.endlessRecords.Take(MaxRecords - 1).Append(record).OrderByDescending(other => other.endlessLevel)];
     }
+
+    /// <summary>The clan's own picture, for a run that reached the halfway level.</summary>
+    private static string HalfwayPicture(UnitRace race) => $"Endless_R{(int)race}";
+
+    private static string Picture(int number) => $"Endless_{number}";
 }

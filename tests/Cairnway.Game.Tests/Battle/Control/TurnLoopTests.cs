@@ -130,6 +130,20 @@ public class TurnLoopTests
         Assert.Equal(removed ? (null, 2) : (repeater, 1), (board.Map.mapInteractionLayer.curSelectedUnit, Turns.currentTurn));
     }
 
+    [Fact]
+    public void AnExtraActionOfAUnitThatTakesNoOrdersDoesNotHoldThePlayersPhase()
+    {
+        using var board = new Board();
+        var (actor, foe) = (board.Hero(1, 1), board.Enemy(8, 5));
+        board.LetTurnRun();
+
+        actor.SetTurnOver();
+        Turns.SetTurnLocked(foe);
+        board.Wait(8);
+
+        Assert.Equal((null, 2), (board.Map.mapInteractionLayer.curSelectedUnit, Turns.currentTurn));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
