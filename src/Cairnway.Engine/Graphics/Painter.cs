@@ -29,6 +29,9 @@ public sealed partial class Painter : IDisposable
 
     public float AddIntensity { get => state.AddIntensity; set => state.AddIntensity = value; }
 
+    /// <summary>While set, paint lands only on what the current group holds already, which keeps its opacity.</summary>
+    public bool OnlyOverDrawn { get => state.OnlyOverDrawn; set => state.OnlyOverDrawn = value; }
+
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>While set, a sprite that has no raster yet is only noted as wanted, and left out.</summary>
@@ -39,7 +42,8 @@ public sealed partial class Painter : IDisposable
 
     private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
-    private SKBlendMode Blend => Material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    private SKBlendMode Blend =>
+        OnlyOverDrawn ? SKBlendMode.SrcATop : Material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     public void Concat(Matrix3x2 local) => Transform = local * Transform;
 
@@ -122,6 +126,7 @@ public sealed partial class Painter : IDisposable
         public Material? Material;
         public Rgba AddColor;
         public float AddIntensity;
+        public bool OnlyOverDrawn;
         public Box Clip;
         public int Depth;
     }

@@ -126,6 +126,22 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void Paint_within_a_group_can_be_kept_to_what_the_group_holds()
+    {
+        using var picture = Snapshot.Of(100, 100, painter =>
+        {
+            using var group = painter.Group(0.5f);
+            painter.FillBox(new Box(0, 0, 50, 100), Rgba.White);
+            painter.OnlyOverDrawn = true;
+            painter.DrawSprite(Flag, Sheet, Rgba.White);
+        });
+
+        AssertPixel("#ff000080", picture, 25, 75);
+        AssertPixel("#0000ff80", picture, 25, 25);
+        AssertPixel("#00000000", picture, 75, 25);
+    }
+
+    [Fact]
     public void Art_is_rasterised_once_per_size_only_when_visible_and_within_the_budget()
     {
         var paintings = 0;

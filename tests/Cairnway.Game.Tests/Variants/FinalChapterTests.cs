@@ -78,9 +78,10 @@ public sealed class FinalChapterTests : IDisposable
         var ended = 0;
         TravelPlotUI.CreateUI([1, 2], () => ended++);
 
-        game.Wait(8);
+        game.Wait(9);
         Assert.Equal("", game.Find("text_main").Require<Label>().Text);
-        game.Wait(8);
+        Assert.StartsWith("Behind them the fires", game.Find("text_plot").Require<Label>().Text);
+        game.Wait(9);
 
         Assert.Equal((1, null), (ended, game.Shown<TravelPlotUI>()));
     }

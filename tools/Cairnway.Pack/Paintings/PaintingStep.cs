@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Cairnway.Engine.Graphics;
+using Cairnway.Game.Foundation;
 
 namespace Cairnway.Pack;
 
@@ -8,14 +9,22 @@ public sealed class PaintingStep : IPackStep
 {
     public const string PropAtlas = "PropAtlas";
 
+    /// <summary>The name of a boss node's picture is this and the stage's id.</summary>
+    public const string BossPicture = "TravelEventImg_3_";
+
+    private const string BossScene = "boss";
+    private const string BossMark = "{boss}";
+
     public void Run(PackContext pack)
     {
         foreach (var sheet in pack.Take(".props.svg")) pack.Attempt(() => CutProps(pack, sheet));
 
-        var recipes = pack.Take(".paintings").SelectMany(Read).ToLookup(line => line.Verb is "part" or "light" ? line.Verb : "");
+        var recipes = pack.Take(".paintings").SelectMany(Read)
+            .ToLookup(line => line.Verb is "part" or "light" or BossScene ? line.Verb : "");
         var parts = ByName(pack, recipes["part"]);
         var lights = ByName(pack, recipes["light"]);
-        foreach (var recipe in recipes[""])
+        var written = recipes[""].ToList();
+        foreach (var recipe in written.Concat(BossScenes(pack, ByName(pack, recipes[BossScene]), written)))
         {
             pack.Attempt(() =>
             {
@@ -36,6 +45,44 @@ public sealed class PaintingStep : IPackStep
             var sprite = new XElement(root.Name, prop.Attribute("viewBox"), new XElement(root.Name.Namespace + "g", style, prop.Elements()));
             pack.AddAsset($"{PropAtlas}/{prop.Attribute("id")?.Value}.svg", sprite.ToString(SaveOptions.DisableFormatting), sheet.At(prop));
         }
+    }
+
+    /// <summary>
+    /// Every boss stage gets its region's boss scene with the boss's own figure put for "{boss}", unless a recipe of that
+    /// name is written out.
+    /// </summary>
+    private static List<RecipeLine> BossScenes(PackContext pack, Dictionary<string, RecipeLine> scenes, List<RecipeLine> written)
+    {
+        var taken = written.Select(recipe => recipe.Verb).ToHashSet();
+        List<RecipeLine> made = [];
+        foreach (var stage in pack.Rows(Sheet.Stage))
+        {
+            if (stage.Text("stageType") is not ("Boss" or "3") || taken.Contains(BossPicture + stage.Id)) continue;
+            pack.Attempt(() =>
+            {
+                var scene = scenes.GetValueOrDefault(stage.Text("region"))
+                    ?? throw stage.Mistake("region", $"there is no boss scene \"{stage.Text("region")}\" to paint it in.");
+                var figure = BossFigure(pack, stage) ?? throw stage.Mistake("npcIdList", "there is no boss to paint.");
+                pack.Refer(stage.Origin, $"asset:{figure}", $"the picture of {stage}");
+                made.Add(scene.Instance(BossPicture + stage.Id, 1, BossMark, figure));
+            });
+        }
+
+        return made;
+    }
+
+    private static string? BossFigure(PackContext pack, Row stage)
+    {
+        var units = pack.Sheets[Sheet.StageNpc].Rows;
+        var models = pack.Sheets[Sheet.NpcProperty].Rows;
+        foreach (var id in stage.Text("npcIdList").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (units.GetValueOrDefault(long.Parse(id)) is { } unit && unit["BOSS"].AsBool()
+                && models.GetValueOrDefault(unit["propertyConfig"].AsLong()) is { } model)
+                return "Portrait_" + model.Text("prefab");
+        }
+
+        return null;
     }
 
     private static List<RecipeLine> Read(ContentFile file)

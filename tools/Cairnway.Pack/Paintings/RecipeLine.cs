@@ -15,6 +15,11 @@ public sealed class RecipeLine
         foreach (var pair in words.Select(word => word.Split('=')).Where(pair => pair.Length == 2)) options[pair[0]] = pair[1];
     }
 
+    private RecipeLine(string verb, string[] values, Dictionary<string, string> options, Origin origin)
+    {
+        (Verb, this.values, this.options, Origin) = (verb, values, new(options), origin);
+    }
+
     public Origin Origin { get; }
 
     public string Verb { get; }
@@ -37,6 +42,15 @@ public sealed class RecipeLine
     public float Number(string key, float usual) => Option(key) is { } text ? ToNumber(text) : usual;
 
     public Rgba? Colour(string key) => Option(key) is { } text ? ToColour(text) : null;
+
+    /// <summary>A copy under another name, without its first values, and with a word put for a placeholder throughout.</summary>
+    public RecipeLine Instance(string verb, int skipped, string placeholder, string word)
+    {
+        var copy = new RecipeLine(
+            verb, [.. values.Skip(skipped).Select(value => value == placeholder ? word : value)], options, Origin);
+        copy.Body.AddRange(Body.Select(line => line.Instance(line.Verb, 0, placeholder, word)));
+        return copy;
+    }
 
     public ContentException Mistake(string message) => new(Origin, message);
 

@@ -44,6 +44,14 @@ internal static class BossShots
             return boss.gameObject;
         });
 
+        Take("hero-beside", CinderheartsArena, board =>
+        {
+            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
+            board.Ally(boss.At.X - 1, boss.At.Y);
+            board.Ally(boss.At.X + 1, boss.At.Y + 1);
+            return boss.gameObject;
+        });
+
         static Node BossOf(Board board) => board.Enemies.First(unit => unit.unitData.isBoss).gameObject;
 
         void Take(string name, long arena, Func<Board, Node> play)

@@ -24,6 +24,11 @@ public sealed class Picture : ColoredWidget
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>An outline of the sprite's shape, this many units wide, drawn behind it in <see cref="RimColor"/>.</summary>
+    public float Rim { get; set; }
+
+    public Rgba RimColor { get; set; } = Rgba.White;
+
     protected internal override bool StopsPointer => Enabled && Solid;
 
     public void SetNativeSize()
@@ -55,6 +60,21 @@ public sealed class Picture : ColoredWidget
                 break;
         }
 
+        if (Rim > 0) DrawRim(painter, sprite, bounds, tint);
         painter.DrawFilled(sprite, bounds, tint, FillMode, Fill);
+    }
+
+    /// <summary>Eight flat copies of the shape, pushed out each way, make one even outline around it.</summary>
+    private void DrawRim(Painter painter, Sprite sprite, Box bounds, Rgba tint)
+    {
+        using var scope = painter.Save();
+        painter.Material = Material.Whiteout;
+        var color = RimColor.WithAlpha(RimColor.A * tint.A);
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4;
+            var push = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Rim;
+            painter.DrawFilled(sprite, new Box(bounds.Min + push, bounds.Size), color, FillMode, Fill);
+        }
     }
 }

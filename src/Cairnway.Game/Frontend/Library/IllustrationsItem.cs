@@ -9,6 +9,10 @@ public sealed class IllustrationsItem : UIComponent
     private const string ItemTemplate = "IllustratProp";
     private const string HeadAtlas = "HeroAvatarAtlas";
     private const string WonderAtlas = "WonderAtlas";
+    private const string HeadPrefix = "Head_";
+    private const string FigurePrefix = "Portrait_";
+    private const string UnmetLook = "img_unmet";
+    private const string UnmetShape = "img_shadow";
     private static readonly Rgba Unselected = new(160 / 255f, 160 / 255f, 160 / 255f);
 
     public long itemID;
@@ -32,13 +36,13 @@ public sealed class IllustrationsItem : UIComponent
     public void RefreshHeroInfo()
     {
         var hero = HeroConfig.Get(itemID);
-        Display(HeadAtlas, $"Head_{hero.prefab}", hero.Name, UserDataManager.Profile.activeHero.Contains(itemID));
+        DisplayFighter(hero.prefab, hero.Name, UserDataManager.Profile.activeHero.Contains(itemID));
     }
 
     public void RefreshBossInfo()
     {
         var boss = StageNpcConfig.Get(itemID);
-        Display(HeadAtlas, $"Head_{boss.propertyConfig?.prefab}", boss.Name, UserDataManager.Profile.activeBoss.Contains(itemID));
+        DisplayFighter(boss.propertyConfig?.prefab ?? "", boss.Name, UserDataManager.Profile.activeBoss.Contains(itemID));
     }
 
     public void RefreshWonderInfo()
@@ -84,5 +88,16 @@ public sealed class IllustrationsItem : UIComponent
         img_hero.Sprite = ResourceManager.Current.LoadSprite(atlas, sprite);
         img_hero.Color = met ? Rgba.White : Rgba.Black;
         text_name.Text = met ? name : "???";
+    }
+
+    /// <summary>A fighter not met yet shows its whole figure as a cut-out against the light, so its outline tells what it is.</summary>
+    private void DisplayFighter(string prefab, string name, bool met)
+    {
+        Display(HeadAtlas, HeadPrefix + prefab, name, met);
+        if (Node.Find(UnmetLook) is not { } unmet) return;
+        img_hero.Color = Rgba.White;
+        img_hero.Node.Active = met;
+        unmet.Active = !met;
+        if (!met) unmet.Require(UnmetShape).Require<Picture>().Sprite = ResourceManager.Current.LoadAsset<Sprite>(FigurePrefix + prefab);
     }
 }

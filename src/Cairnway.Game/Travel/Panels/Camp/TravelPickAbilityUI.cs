@@ -15,11 +15,13 @@ public sealed partial class TravelPickAbilityUI : FighterPage
     private UiNode node_before = null!;
     private UiNode node_after = null!;
     private UiNode learnedContent = null!;
+    private UiNode grownView = null!;
     private Label text_outcome = null!;
     private Label text_cost = null!;
     private Button btn_refresh = null!;
     private Button btn_continue = null!;
     private Action<HeroData>? completeCb;
+    private AttributeType? trained;
 
     public HeroData hero
     {
@@ -72,6 +74,7 @@ public sealed partial class TravelPickAbilityUI : FighterPage
 
         text_outcome.Text = Lang.Text(NothingToLearnText);
         node_before.Active = false;
+        grownView.Active = false;
         AllowLeaving();
     }
 
@@ -117,6 +120,7 @@ public sealed partial class TravelPickAbilityUI : FighterPage
         Tween.After(this, FlightSeconds, () =>
         {
             RefreshHeroAbility();
+            ShowGrown(item.abilityID);
             AbilityPickItem.CreateUI(learnedContent, item.abilityID, null).HidePickButton();
             ShowEffect(StrengthenEffect, goal, 1.5f);
             AllowLeaving();
@@ -136,6 +140,7 @@ public sealed partial class TravelPickAbilityUI : FighterPage
             _ => text_movePoint,
         };
         label.Text += "<color=#FF8D00> +1</color>";
+        trained = stat;
     }
 
     private Node ShowEffect(string name, Vector2 position, float seconds)

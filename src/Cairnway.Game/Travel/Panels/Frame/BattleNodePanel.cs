@@ -56,11 +56,14 @@ public abstract class BattleNodePanel : NodePanel
         var (plate, title) = IsBoss ? (subTitle_frame_boss, text_subTitle_boss) : (subTitle_frame_battle, text_subTitle_battle);
         plate.Active = true;
         title.Text = StageText("name");
-        ShowPictures(IsBoss ? "3" : "1", $"{(int)nodeInfo.type}");
+        ShowPictures($"{(IsBoss ? 3 : 1)}_{StageRegion}", $"{(int)nodeInfo.type}_{(IsBoss ? $"{nodeInfo.randomStageID}" : StageRegion)}");
     }
 
     /// <summary>The look of the scripted battles.</summary>
     protected void ShowStoryInRed() => text_description.Color = Ominous;
+
+    /// <summary>A boss is shown where it waits, and other fights in the land of their stage.</summary>
+    private string StageRegion => ConfigDataStore.GetText(Sheet.Stage, nodeInfo.randomStageID, "region");
 
     private string StageText(string column) => ConfigDataStore.GetLanguageTrans(Sheet.Stage, nodeInfo.randomStageID, column);
 }
