@@ -60,6 +60,30 @@ internal static class SoundChecks
             $"{loops.Count} loops and pieces from {loops.Min():0.0} to {loops.Max():0.0} LUFS, highest true peak {truePeak:0.0} dBTP");
     }
 
+    /// <summary>A battle with all its sounds at once, as the speakers get it, still leaves a decibel of headroom.</summary>
+    [Check]
+    private static void Mix(GameSession game, Findings findings)
+    {
+        using var tape = new SoundTape();
+        game.Restart(game.Options with { Audio = tape });
+        using var board = new Board(new BoardOptions { Game = game });
+        var heroes = new[] { board.Hero(2, 2, new Stats { Voice = "Brute" }), board.Hero(2, 4, new Stats { Voice = "Girl" }) };
+        var foes = new[] { board.Enemy(4, 2), board.Enemy(4, 4) };
+        tape.Take();
+        board.Start();
+        foreach (var (hero, foe) in heroes.Zip(foes))
+        {
+            board.Strike(hero, foe, AttackResult.Crit);
+            board.Strike(foe, hero, AttackResult.Miss);
+        }
+
+        board.EndTurn();
+        var meter = new SoundMeter(tape.Take(), SoundTape.Rate);
+        var peak = meter.TruePeak();
+        if (peak > Headroom) findings.Add($"A battle's sounds together peak at {peak:0.0} dBTP, above {Headroom} dBTP");
+        Console.WriteLine($"  a battle: {meter.Samples.Length / (float)SoundTape.Rate:0.0} s, loudest {meter.Loudest:0.0} LUFS, true peak {peak:0.0} dBTP");
+    }
+
     /// <summary>Every sound that a template names exists, and each piece of music follows a parameter that the screens set.</summary>
     [Check]
     private static void Emitters(GameSession game, Findings findings)
