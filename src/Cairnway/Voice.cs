@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cairnway;
 
 /// <summary>A clip on its way to the speakers.</summary>
@@ -5,6 +7,9 @@ internal sealed unsafe class Voice : IVoice
 {
     // Some seconds of sound, so that a slow frame leaves no gap; a whole number of samples in any format.
     private const int BytesAhead = 12 << 15;
+
+    // A loop may begin in the middle of what rang over its end; begun at full strength, that would click.
+    private const float FadeInSeconds = 0.01f;
 
     private readonly SoundClip clip;
     private readonly bool loop;
@@ -28,6 +33,7 @@ internal sealed unsafe class Voice : IVoice
     /// <summary>Queues the next stretch of the clip, once the last is running out.</summary>
     public void Feed()
     {
+        if (!HasStarted && loop) position = PutFadedStart();
         HasStarted = true;
         while (position < clip.Samples.Length && SDL_GetAudioStreamQueued(Stream) is >= 0 and < BytesAhead)
         {
@@ -41,6 +47,19 @@ internal sealed unsafe class Voice : IVoice
             if (position < clip.Samples.Length) continue;
             if (loop) position = 0;
             else SDL_FlushAudioStream(Stream);
+        }
+    }
+
+    /// <summary>Queues the first moment of the clip rising from silence, and returns how many of its bytes that took.</summary>
+    private int PutFadedStart()
+    {
+        if (clip.Format.format != SDL_AUDIO_S16) return 0;
+        var length = Math.Min(clip.Samples.Length / sizeof(short), (int)(FadeInSeconds * clip.Format.freq) * clip.Format.channels);
+        var start = MemoryMarshal.Cast<byte, short>(clip.Samples.AsSpan(0, length * sizeof(short))).ToArray();
+        for (var i = 0; i < length; i++) start[i] = (short)(start[i] * (float)i / length);
+        fixed (short* samples = start)
+        {
+            return SDL_PutAudioStreamData(Stream, (nint)samples, length * sizeof(short)) ? length * sizeof(short) : 0;
         }
     }
 

@@ -21,5 +21,7 @@ public sealed class SoundBank(IEnumerable<SoundEvent> events)
         return Loaded[dataFolder] = new SoundBank(events ?? []);
     }
 
+    public IEnumerable<SoundEvent> Events => events.Values;
+
     public SoundEvent? Find(string path) => events.GetValueOrDefault(path);
 }

@@ -1,46 +1,68 @@
-using Cairnway.Engine.Assets;
-using Cairnway.Engine.Audio;
 using Cairnway.Pack;
-using Newtonsoft.Json;
-using NWaves.Audio;
+using Cairnway.Playtest;
 
 namespace Cairnway.Game.Tests;
 
-/// <summary>Measures the packed sounds, as nobody can listen to them here.</summary>
+/// <summary>The meter that the content check listens with; the check itself measures every packed sound.</summary>
 public sealed class SoundTests
 {
-    private static readonly string Folder = AssetLibrary.DataFolder;
+    private const int Rate = 48000;
 
-    private static readonly List<(SoundEvent Event, float[] Samples)> Sounds =
-    [
-        .. (JsonConvert.DeserializeObject<List<SoundEvent>>(File.ReadAllText(Path.Combine(Folder, SoundBank.FileName))) ?? [])
-        .Select(sound => (sound, sound.Layers.Select(Read).Aggregate((a, b) => [.. a.Zip(b, (x, y) => x + y)]))),
-    ];
-
-    [Fact]
-    public void NothingIsSilentAndNothingClips() => Assert.All(Sounds, sound =>
-        Assert.InRange(sound.Samples.Max(Math.Abs), 0.05f, 0.99f));
-
-    [Fact]
-    public void EffectsAreWithinSixDecibelsOfOneAnother()
+    public static TheoryData<string, bool> Seams => new()
     {
-        var levels = Sounds.Where(sound => !sound.Event.Loop).Select(sound => Mixdown.Loudness(sound.Samples)).ToList();
+        { "a tone of whole cycles", false },
+        { "a drum on the first beat", false },
+        { "a tone cut mid-cycle", true },
+        { "a drone with a small step", true },
+    };
 
-        Assert.InRange(levels.Max() - levels.Min(), 0, 6);
+    [Theory]
+    [MemberData(nameof(Seams))]
+    public void A_loop_clicks_where_it_starts_again_only_if_its_ends_do_not_meet(string loop, bool clicks)
+    {
+        const int Length = Rate;
+        var turn = new float[Length];
+        for (var i = 0; i < Length; i++)
+        {
+            turn[i] = loop switch
+            {
+                "a tone of whole cycles" => 0.3f * Sine(220, i),
+                "a drum on the first beat" => Drum(i % (Length / 4)) + 0.05f * Sine(110, i),
+                "a tone cut mid-cycle" => 0.3f * Sine(220.3f, i),
+                _ => 0.1f * Sine(110, i) + (i > Length * 3 / 4 ? 0.01f : 0),
+            };
+        }
+
+        var seam = new SoundMeter([.. turn, .. turn[..(Rate / 10)]], Rate).SeamAt(Length, Length);
+
+        Assert.True(clicks == seam.Clicks, seam.ToString());
     }
 
     [Fact]
-    public void ALoopsSeamIsNoSteeperThanTheSoundAroundIt() => Assert.All(Sounds.Where(sound => sound.Event.Loop), sound =>
+    public void The_true_peak_lies_between_the_samples()
     {
-        float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        // A quarter of the rate, sampled at its shoulders: every sample is at 0.707, the wave itself reaches 1.
+        var samples = Enumerable.Range(0, Rate / 10).Select(i => MathF.Sin(MathF.PI / 2 * i + MathF.PI / 4)).ToArray();
+        var meter = new SoundMeter(samples, Rate);
 
-        var around = Math.Max(Steepest(sound.Samples[..200]), Steepest(sound.Samples[^200..]));
-        Assert.InRange(Math.Abs(sound.Samples[0] - sound.Samples[^1]), 0, around + 0.001f);
-    });
-
-    private static float[] Read(SoundLayer layer)
-    {
-        using var file = File.OpenRead(Path.Combine(Folder, layer.File));
-        return new WaveFile(file).Signals[0].Samples;
+        Assert.Equal(-3, SoundMeter.Decibels(meter.SamplePeak), 0.1f);
+        Assert.InRange(meter.TruePeak(), -0.3f, 0.1f);
     }
+
+    [Theory]
+    [InlineData(1000, 1, 0.5f, -3.0f)]
+    [InlineData(1000, 1, 0.05f, -6.0f)]
+    [InlineData(4000, 0.5f, 0.5f, -5.75f)]
+    [InlineData(30, 1, 0.5f, -12.0f)]
+    public void Loudness_weighs_treble_up_and_the_deepest_bass_down(float hertz, float size, float seconds, float lufs)
+    {
+        var samples = Enumerable.Range(0, (int)(Rate * seconds)).Select(i => size * Sine(hertz, i)).ToArray();
+
+        Assert.Equal(lufs, Loudness.Loudest(samples, Rate), 0.5f);
+        Assert.Equal(Loudness.Silent, Loudness.Loudest(new float[Rate], Rate));
+    }
+
+    private static float Sine(float hertz, int i) => MathF.Sin(MathF.Tau * hertz * i / Rate);
+
+    private static float Drum(int i) => 0.5f * MathF.Sin(MathF.Tau * 80 * i / Rate) * MathF.Exp(-i / (0.05f * Rate)) * Math.Min(1, i / 96f);
 }

@@ -5,9 +5,10 @@ public static class Mixdown
 {
     public const int Rate = Tone.Rate;
 
-    private const float OneShotLoudness = -17;
-    private const float LoopLoudness = -20;
-    private const float Ceiling = 0.9f;
+    private const float OneShotLoudness = -18;
+    private const float LoopLoudness = -21;
+    private const float Knee = 0.6f;
+    private const float Ceiling = 0.85f;
     private const float Silence = 0.001f;
 
     private static readonly float[] EchoSeconds = [0.0437f, 0.0613f, 0.0791f, 0.1013f, 0.1307f];
@@ -20,32 +21,18 @@ public static class Mixdown
         foreach (var layer in layers) Add(together, layer, 0, 1);
 
         var wanted = (score.Loops ? LoopLoudness : OneShotLoudness) + score.Level;
-        var gain = MathF.Pow(10, (wanted - Loudness(together)) / 20);
+        var gain = MathF.Pow(10, (wanted - Loudness.Loudest(together, Rate)) / 20);
         var length = score.Loops ? together.Length : 1 + Array.FindLastIndex(together, sample => Math.Abs(sample * gain) > Silence);
         foreach (ref var layer in layers.AsSpan())
         {
             Array.Resize(ref layer, length);
-            foreach (ref var sample in layer.AsSpan()) sample = Ceiling * MathF.Tanh(sample * gain / Ceiling);
+            foreach (ref var sample in layer.AsSpan()) sample = Limit(sample * gain);
         }
 
         return layers;
     }
 
     public static IEnumerable<IGrouping<string, Stave>> LayersOf(Score score) => score.Tracks.GroupBy(track => track.Gains);
-
-    /// <summary>The level of the loudest tenth of a second, in decibels below full scale.</summary>
-    public static float Loudness(float[] samples)
-    {
-        const int Window = Rate / 10;
-        double energy = 0, most = 0;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy += samples[i] * samples[i] - (i < Window ? 0 : samples[i - Window] * samples[i - Window]);
-            most = Math.Max(most, energy);
-        }
-
-        return 10 * MathF.Log10((float)(most / Window));
-    }
 
     private static float[] Play(Score score, IEnumerable<Stave> tracks)
     {
@@ -111,6 +98,13 @@ public static class Mixdown
     private static void Add(float[] mix, float[] sound, int start, float gain)
     {
         for (var i = 0; i < sound.Length && start + i < mix.Length; i++) mix[start + i] += sound[i] * gain;
+    }
+
+    // Untouched up to the knee; above it a rare peak is bent softly under the ceiling, leaving room for the rest of the mix.
+    private static float Limit(float sample)
+    {
+        var size = Math.Abs(sample);
+        return size <= Knee ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee)), sample);
     }
 
     private static float Hertz(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12);

@@ -74,7 +74,7 @@ public sealed partial class Board
     }
 
     private long PutHero(Stats stats, Skill[] skills) => Put(Sheet.Hero, Combat(stats, UnitRace.JIUYE, HeroModel),
-        new { configID = stats.Id, type = 1, population = 1, ability = Ids(skills) });
+        new { configID = stats.Id, type = 1, population = 1, ability = Ids(skills), audioPrefab = stats.Voice });
 
     private long PutNpc(Stats stats, Skill[] skills) => Put(Sheet.StageNpc, new
     {

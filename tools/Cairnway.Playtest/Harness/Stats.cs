@@ -49,6 +49,9 @@ public sealed record Stats
 
     public Skill? Blood { get; init; }
 
+    /// <summary>A hero's voice, the name of a folder of its cries.</summary>
+    public string Voice { get; init; } = "";
+
     /// <summary>The id of its row, for whatever names units by id.</summary>
     public long? Id { get; init; }
 
