@@ -62,6 +62,18 @@ public sealed class SoundTests
         Assert.Equal(Loudness.Silent, Loudness.Loudest(new float[Rate], Rate));
     }
 
+    [Theory]
+    [InlineData(48, 11, 60)] // C3 up a seventh is B3, between A3 and C4: C4 is nearer
+    [InlineData(52, 11, 64)] // E3 to D#4, as near to D4 as to E4: upward
+    [InlineData(52, -2, 50)] // E3 down a tone is D3, already one of them
+    [InlineData(54, 0, 54)] // F#3 left alone, as written
+    public void A_transposed_voice_keeps_to_the_five_notes(float pitch, float semitones, float heard)
+    {
+        var note = new Note(0, 1, pitch, pitch).TransposedInScale(semitones);
+
+        Assert.Equal((heard, heard), (note.FromPitch, note.ToPitch));
+    }
+
     private static float Sine(float hertz, int i) => MathF.Sin(MathF.Tau * hertz * i / Rate);
 
     private static float Drum(int i) => 0.5f * MathF.Sin(MathF.Tau * 80 * i / Rate) * MathF.Exp(-i / (0.05f * Rate)) * Math.Min(1, i / 96f);

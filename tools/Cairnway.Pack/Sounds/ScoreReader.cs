@@ -32,7 +32,7 @@ public static partial class ScoreReader
                     options.GetValueOrDefault("parameter"),
                     Number(options, "room", 0.1f, origin),
                     Number(options, "level", 0, origin),
-                    [.. tracks.Select(track => track with { Notes = [.. track.Notes.Select(note => note.Transposed(semitones))] })]);
+                    [.. tracks.Select(track => track with { Notes = [.. track.Notes.Select(note => note.TransposedInScale(semitones))] })]);
             }
         }
     }
