@@ -63,7 +63,6 @@ public sealed class PaintingStep : IPackStep
                 var scene = scenes.GetValueOrDefault(stage.Text("region"))
                     ?? throw stage.Mistake("region", $"there is no boss scene \"{stage.Text("region")}\" to paint it in.");
                 var figure = BossFigure(pack, stage) ?? throw stage.Mistake("npcIdList", "there is no boss to paint.");
-                pack.Refer(stage.Origin, $"asset:{figure}", $"the picture of {stage}");
                 made.Add(scene.Instance(BossPicture + stage.Id, 1, BossMark, figure));
             });
         }

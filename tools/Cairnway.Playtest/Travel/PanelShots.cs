@@ -6,6 +6,7 @@ internal static class PanelShots
     private const long KnucklebonesEvent = 180;
     private const long ValleyEvent = 220;
     private const long StageWithLongGoal = 113;
+    private const long MarshElites = 351, GlassQueensCourt = 31019;
 
     private static TravelData Run => UserDataManager.Run;
 
@@ -15,6 +16,8 @@ internal static class PanelShots
         SetOut(game, 1);
         Picture(TravelBattlePanel.CreateUI, 1, "battle", hasCards: false);
         Picture(TravelBattlePanel.CreateUI, 3, "boss", hasCards: false);
+        Picture(TravelBattlePanel.CreateUI, 2, "elites-marsh", hasCards: false, stage: MarshElites);
+        Picture(TravelBattlePanel.CreateUI, 3, "boss-snow", hasCards: false, stage: GlassQueensCourt);
         Picture(TravelRecruitPanel.CreateUI, 4, "recruit");
         Picture(TravelEquipmentPanel.CreateUI, 5, "equipment");
         Picture(TravelWonderPanel.CreateUI, 6, "shrine");
@@ -24,10 +27,12 @@ internal static class PanelShots
         Picture(TravelDemobilizePanel.CreateUI, 11, "parting");
         Picture(TravelRecyclePanel.CreateUI, 8, "sell");
 
-        void Picture(Func<Node, TravelNodeData, Action?, NodePanel> create, long eventID, string name, bool hasCards = true)
+        void Picture(
+            Func<Node, TravelNodeData, Action?, NodePanel> create, long eventID, string name, bool hasCards = true, long stage = 0)
         {
             var node = TestNodes.Make(eventID);
             if (node.type == StageEventType.Monsters) node.randomStageID = StageWithLongGoal;
+            if (stage > 0) node.randomStageID = stage;
             var panel = TestNodes.Open(game, create, node);
             shots.Take($"panel-{name}");
             if (hasCards) ClickAndTake(game, shots, "btn_option1", $"panel-{name}-cards");

@@ -1,7 +1,6 @@
 namespace Cairnway.Game.Travel;
 
 // The hero's side of the screen: portrait, stats and the abilities known so far.
-[UsesTemplate(KnownAbilityTemplate)]
 public sealed partial class TravelPickAbilityUI
 {
     private const string KnownAbilityTemplate = "LearnedAbility";

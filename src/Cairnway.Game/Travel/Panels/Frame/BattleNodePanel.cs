@@ -7,6 +7,9 @@ public abstract class BattleNodePanel : NodePanel
     private const string EliteSound = "event:/Sound/Scene_Travel/StartBattle_Elite";
     private const string BossSound = "event:/Sound/Scene_Travel/StartBattle_Boss";
 
+    private const string BackdropPrefix = "TravelEventBg_";
+    private const string PicturePrefix = "TravelEventImg_";
+
     private static readonly Rgba Ominous = Rgba.FromBytes(255, 150, 148);
 
     protected Label text_playoutNum = null!;
@@ -56,13 +59,26 @@ public abstract class BattleNodePanel : NodePanel
         var (plate, title) = IsBoss ? (subTitle_frame_boss, text_subTitle_boss) : (subTitle_frame_battle, text_subTitle_battle);
         plate.Active = true;
         title.Text = StageText("name");
-        ShowPictures($"{(IsBoss ? 3 : 1)}_{StageRegion}", $"{(int)nodeInfo.type}_{(IsBoss ? $"{nodeInfo.randomStageID}" : StageRegion)}");
+        ShowStagePictures();
     }
 
     /// <summary>The look of the scripted battles.</summary>
     protected void ShowStoryInRed() => text_description.Color = Ominous;
 
-    /// <summary>A boss is shown where it waits, and other fights in the land of their stage.</summary>
+    /// <summary>
+    /// A boss is shown where it waits, and other fights in the land of their stage. Every stage that a map deals out has
+    /// its pictures (the content check makes sure); a stage set on a node by other means shows the node kind's own.
+    /// </summary>
+    private void ShowStagePictures()
+    {
+        var (kind, backdrop) = ($"{(int)nodeInfo.type}", IsBoss ? "3" : "1");
+        var picture = $"{kind}_{(IsBoss ? $"{nodeInfo.randomStageID}" : StageRegion)}";
+        var land = $"{backdrop}_{StageRegion}";
+        ShowPictures(Painted(BackdropPrefix + land) ? land : backdrop, Painted(PicturePrefix + picture) ? picture : kind);
+    }
+
+    private static bool Painted(string sprite) => ResourceManager.Current.Contains(sprite);
+
     private string StageRegion => ConfigDataStore.GetText(Sheet.Stage, nodeInfo.randomStageID, "region");
 
     private string StageText(string column) => ConfigDataStore.GetLanguageTrans(Sheet.Stage, nodeInfo.randomStageID, column);
