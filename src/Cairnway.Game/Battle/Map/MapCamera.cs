@@ -49,11 +49,15 @@ public sealed partial class MapCamera : Component
         const float MarginCells = 2;
         var map = RegionMap.Current;
         limitsScreenSize = ScreenSize;
-        var halfViewColumns = ScreenSize.X / ScreenSize.Y * HalfViewRows;
+
+        // A window narrower than the design sees more rows rather than fewer columns, as the camera does.
+        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
+        var halfViewRows = HalfViewRows * stretch;
+        var halfViewColumns = ScreenSize.X / ScreenSize.Y * halfViewRows;
         minOffsetX = (halfViewColumns - MarginCells) * MapUtils.CellSize;
         maxOffsetX = (map.mapWidth - halfViewColumns + MarginCells) * MapUtils.CellSize;
-        minOffsetY = (HalfViewRows - MarginCells) * MapUtils.CellSize;
-        maxOffsetY = (map.mapHeight - HalfViewRows + MarginCells) * MapUtils.CellSize;
+        minOffsetY = (halfViewRows - MarginCells) * MapUtils.CellSize;
+        maxOffsetY = (map.mapHeight - halfViewRows + MarginCells) * MapUtils.CellSize;
     }
 
     /// <summary>
