@@ -71,6 +71,19 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(Red, PixelAt(screen));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 17.78f, 10)]
+    [InlineData(1024, 768, 17.78f, 13.33f)]
+    [InlineData(2560, 1080, 23.7f, 10)]
+    public void The_camera_shows_the_whole_design_in_any_window(int pixelsWide, int pixelsHigh, float width, float height)
+    {
+        host.ScreenSize = new Vector2(pixelsWide, pixelsHigh);
+        Assert.Equal(width, camera.View.Size.X, 0.01f);
+        Assert.Equal(height, camera.View.Size.Y, 0.01f);
+        var corner = new Vector2(pixelsWide, 0);
+        Assert.Equal(0, Vector2.Distance(corner, camera.WorldToScreen(camera.ScreenToWorld(corner))), 0.01f);
+    }
+
     [Fact]
     public void New_art_shows_in_its_first_frame_and_broken_art_is_reported_once()
     {

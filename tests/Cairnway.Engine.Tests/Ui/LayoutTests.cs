@@ -64,6 +64,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_text_drawn_below_the_least_size_by_its_own_font_or_a_scale_above_is_undersized()
+    {
+        Show("""
+            <Text name="small" size="300 40" font="16" text="Cairn"/>
+            <Group size="400 100" scale="0.8"><Text name="scaled" size="300 40" font="24" text="Cairn"/></Group>
+            <Group size="400 100" scale="0.8"><Text name="large" size="300 40" font="26" text="Cairn"/></Group>
+            <Text name="shrinks" size="200 30" font="60" text="Cairn"/>
+            """);
+        Assert.Equal(["small", "scaled"], UiProbe.Undersized().Select(label => label.Node.Name));
+    }
+
+    [Fact]
     public void An_idle_tick_allocates_nothing()
     {
         Show("""<List><Button repeat="30"/></List>""");

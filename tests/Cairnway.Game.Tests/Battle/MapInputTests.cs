@@ -136,7 +136,9 @@ public sealed class MapInputTests
         board.Game.Host.ScreenSize = new Vector2(1200, 1600);
         board.Settle();
 
-        Assert.Equal(0.935f, camera.minOffsetX, 0.001f);
-        Assert.Equal(new Vector2(-1, -1), camera.GetScreenDragToMapDragVal(new Vector2(160, 160)));
+        // A tall window sees the stage as wide as a wide one does, and more of it above and below.
+        Assert.Equal(2.216f, camera.minOffsetX, 0.001f);
+        Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).X, 0.001f);
+        Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).Y, 0.001f);
     }
 }

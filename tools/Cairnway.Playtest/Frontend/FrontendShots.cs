@@ -31,6 +31,7 @@ internal sealed class FrontendShots(GameSession game, Photographer shots, string
         Take("credits", "btn_credits");
         Take("settings", "btn_close", "btn_close", "btn_setting", "rBtn_1");
         Take("settings-sound", "btn_audio", "lBtn_2");
+        Take("settings-picture", "btn_video");
 
         UIManager.Current.RemoveAllUICanvas();
         GameSettings.OpenTestTool = true;

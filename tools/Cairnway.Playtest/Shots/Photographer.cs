@@ -3,18 +3,32 @@ namespace Cairnway.Playtest;
 /// <summary>Saves the pictures of a scene.</summary>
 public sealed class Photographer(string folder, Findings findings)
 {
+    // Screens whose small print is known, each with its reason.
+    private static readonly (string Screen, string Reason)[] SmallPrint =
+    [
+        ("/EndlessHeroesUI/", "the Endless party shows six whole cards in one row, at three quarters of their size"),
+    ];
+
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen as it is now, and reports each text that does not fit its box.</summary>
+    /// <summary>Saves the screen as it is now, and reports each text that does not fit its box or is drawn too small.</summary>
     public void Take(string name)
     {
         foreach (var label in UiProbe.Overflowing())
-            findings.Add($"{name}: the text of {label.Node.Path} overflows: \"{label.Text.ReplaceLineEndings(" ")}\"");
+            findings.Add($"{name}: the text of {label.Node.Path} overflows: \"{Quote(label)}\"");
+        foreach (var label in UiProbe.Undersized())
+        {
+            if (SmallPrint.Any(known => label.Node.Path.Contains(known.Screen, StringComparison.Ordinal))) continue;
+            findings.Add($"{name}: the text of {label.Node.Path} is drawn at {label.DrawnSize:0.#} units: \"{Quote(label)}\"");
+        }
+
         Save(name, Renderer.Capture());
     }
 
     /// <summary>Saves a drawing of any size, such as a contact sheet.</summary>
     public void Draw(string name, int width, int height, Action<Painter> draw) => Save(name, Snapshot.Of(width, height, draw));
+
+    private static string Quote(Label label) => label.Text.ReplaceLineEndings(" ");
 
     private void Save(string name, Snapshot snapshot)
     {

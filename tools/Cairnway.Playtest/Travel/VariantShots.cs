@@ -11,6 +11,11 @@ internal static class VariantShots
         game.Hand.Hover("easy_mode");
         game.Wait(0.5f);
         shots.Take("endless-mode");
+        game.Hand.Click("btn_info");
+        game.Wait(0.5f);
+        shots.Take("endless-rules");
+        game.Hand.Click("btn_close");
+        game.Wait(0.5f);
         game.Hand.Click("easy_mode");
         game.Hand.Click("toggle_jy");
         game.Wait(0.5f);

@@ -44,6 +44,10 @@ public static class UiProbe
     /// <summary>The visible labels whose text leaves its rectangle.</summary>
     public static List<Label> Overflowing() => Shown<Label>().FindAll(label => label.Overflows);
 
+    /// <summary>The visible labels whose letters are drawn below the smallest size, by their own or by a scale above.</summary>
+    public static List<Label> Undersized() =>
+        Shown<Label>().FindAll(label => label.Text.Length > 0 && label.DrawnSize < Label.SmallestSize - 0.5f);
+
     private static Vector2? Sample(UiNode node, Predicate<Vector2> reaches)
     {
         var box = node.ScreenBounds.Intersect(new Box(Vector2.Zero, GameLoop.Current.Host.ScreenSize));

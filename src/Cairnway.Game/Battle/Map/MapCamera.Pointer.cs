@@ -22,8 +22,10 @@ public sealed partial class MapCamera
     /// <summary>The camera's move for a drag on the screen; it is faster up and down on very wide screens.</summary>
     public Vector2 GetScreenDragToMapDragVal(Vector2 screenDragDelta)
     {
+        // A window narrower than the design sees more of the ground, which must still keep up with the pointer.
+        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
         var verticalFactor = Math.Max(1, (int)ScreenSize.X / (int)ScreenSize.Y);
-        return -screenDragDelta * transSpeed / ScreenSize.Y * new Vector2(1, verticalFactor);
+        return -screenDragDelta * transSpeed * stretch / ScreenSize.Y * new Vector2(1, verticalFactor);
     }
 
     private void ListenToPointer()

@@ -49,11 +49,17 @@ public sealed partial class MapCamera : Component
         const float MarginCells = 2;
         var map = RegionMap.Current;
         limitsScreenSize = ScreenSize;
-        var halfViewColumns = ScreenSize.X / ScreenSize.Y * HalfViewRows;
-        minOffsetX = (halfViewColumns - MarginCells) * MapUtils.CellSize;
-        maxOffsetX = (map.mapWidth - halfViewColumns + MarginCells) * MapUtils.CellSize;
-        minOffsetY = (HalfViewRows - MarginCells) * MapUtils.CellSize;
-        maxOffsetY = (map.mapHeight - HalfViewRows + MarginCells) * MapUtils.CellSize;
+
+        // A window narrower than the design sees more rows rather than fewer columns, as the camera does, and the
+        // margin grows with the view, so that the edge of the stage comes as far up the screen as in a wide window.
+        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
+        var halfViewRows = HalfViewRows * stretch;
+        var halfViewColumns = ScreenSize.X / ScreenSize.Y * halfViewRows;
+        var margin = MarginCells * stretch;
+        minOffsetX = (halfViewColumns - margin) * MapUtils.CellSize;
+        maxOffsetX = (map.mapWidth - halfViewColumns + margin) * MapUtils.CellSize;
+        minOffsetY = (halfViewRows - margin) * MapUtils.CellSize;
+        maxOffsetY = (map.mapHeight - halfViewRows + margin) * MapUtils.CellSize;
     }
 
     /// <summary>

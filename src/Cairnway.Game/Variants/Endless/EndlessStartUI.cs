@@ -125,9 +125,6 @@ public sealed class EndlessStartUI : UICanvas
         EndlessMapCore.CreateInstance().InitCampaign(currSelected, easyMode: false);
     }
 
-    private void ViewRule()
-    {
-        GameTextUI.CreateUI().ShowEndlessRule();
-        Hide();
-    }
+    // The rules open over this screen, which stays dimmed behind them.
+    private void ViewRule() => GameTextUI.CreateUI().ShowEndlessRule();
 }
