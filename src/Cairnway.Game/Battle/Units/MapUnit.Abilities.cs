@@ -24,7 +24,10 @@ public sealed partial class MapUnit
         abilities.Remove(ability);
     }
 
-    /// <summary>Ends every ability. They stay listed, so that a dead unit can still be asked what it could do.</summary>
+    /// <summary>
+    /// Ends every ability, the blood ability too, so that no listener of a fallen unit acts on. They stay listed, so that a
+    /// dead unit can still be asked what it could do.
+    /// </summary>
     public void ClearAbility()
     {
         foreach (var ability in AllAbilities.ToArray()) ability.Clear();

@@ -22,7 +22,10 @@ public sealed partial class MapUnit
         else MoveAddAttackUnit(targetUnit, () => AttackUnit(targetUnit));
     }
 
-    /// <summary>Gets into range for a strike that the player has yet to confirm.</summary>
+    /// <summary>
+    /// Gets into range for a strike that the player has yet to confirm. With no way there it does nothing: a look at a
+    /// target must not cost the unit its action.
+    /// </summary>
     public void PrevToAttackUnit(MapUnit targetUnit, Action? callback)
     {
         if (CanReach(targetUnit)) callback?.Invoke();
@@ -47,6 +50,7 @@ public sealed partial class MapUnit
     /// <summary>Starts an exchange of strike and counter-strike, which ends this unit's action.</summary>
     public void AttackUnit(MapUnit targetUnit)
     {
+        // A unit that fell on its way, or whose target did, announces no exchange to anybody.
         if (!IsOnMap || !targetUnit.IsOnMap)
         {
             SetTurnOver();
