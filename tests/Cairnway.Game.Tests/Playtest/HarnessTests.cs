@@ -17,6 +17,18 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void ASoundThatTheBankLacksIsAFault()
+    {
+        using var game = GameSession.Boot();
+
+        AudioUtils.PlayOneShot(TravelSounds.Success);
+        game.Step();
+        AudioUtils.PlayOneShot("event:/Sound/Nowhere");
+
+        Assert.Contains("event:/Sound/Nowhere", Assert.Throws<PlaytestFault>(() => game.Step()).Message);
+    }
+
+    [Fact]
     public void AnErrorAfterTheLastStepIsStillAFault()
     {
         var game = GameSession.Boot();

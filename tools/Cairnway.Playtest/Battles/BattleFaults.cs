@@ -20,7 +20,9 @@ public static class BattleFaults
         {
             Require(unit.IsOnMap, $"{unit} is dead or removed, but still listed.");
             Require(unit.CurrentGrid.mapUnit == unit, $"{unit} is not on its cell.");
-            Require(unit.unitData.curHealth > 0, $"{unit} lives with {unit.unitData.curHealth} health.");
+            Require(unit.unitData.curHealth > 0, $"{unit} lives with {unit.unitData.curHealth} health, of {unit.unitData.lastHealth}, "
+                + $"holding {string.Join(", ", unit.abilities.Select(ability => ability.abilityConfig.configID))}; "
+                + $"buffs {string.Join(", ", unit.buffList.Select(buff => buff.buffConfig.configID))}.");
         }
 
         foreach (var cell in map.gridsList.Values)

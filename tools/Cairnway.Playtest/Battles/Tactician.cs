@@ -65,8 +65,12 @@ public sealed class Tactician
         .SelectMany(door => StrikeArea(unit, door.Grid).Intersect(stands), (door, stand) => new Order(unit, stand, door.Grid))
         .FirstOrDefault();
 
-    /// <summary>A blow at something that lets out enemies every turn, which no number of fallen enemies would end.</summary>
+    /// <summary>
+    /// A blow at something that lets out enemies every turn, which no number of fallen enemies would end. A click can only
+    /// strike a cell that the unit's reach lights.
+    /// </summary>
     private static Order? RaidNest(MapUnit unit, List<MapGrid> stands) => Nests
+        .Where(Map.mapInteractionLayer.attackGridsList.Contains)
         .SelectMany(nest => StrikeArea(unit, nest).Intersect(stands), (nest, stand) => new Order(unit, stand, nest))
         .FirstOrDefault();
 

@@ -18,6 +18,9 @@ internal static class ComposedNameChecks
     /// </summary>
     private static readonly string[] OwnLooks = ["1", "original"];
 
+    /// <summary>The columns of the level sheet that the map reads for each clan.</summary>
+    private static readonly string[] LevelRewardColumns = ["levelReward", "levelRewardQT", "levelRewardGF"];
+
     /// <summary>The chapter choice offers three.</summary>
     private const int Difficulties = 3;
 
@@ -36,11 +39,20 @@ internal static class ComposedNameChecks
         Need("FighterLooks.MoveIconOf", Enum.GetValues<MoveType>().Select(FighterLooks.MoveIconOf));
         Need("BuildingScreen.BackgroundOf", Enum.GetValues<BuildingType>().Select(BuildingScreen.BackgroundOf));
         Need("EndlessSettlementUI.Pictures", EndlessSettlementUI.Pictures(races));
+        NeedTexts("AwardItem.DescriptionOf", RewardKinds().Select(AwardItem.DescriptionOf));
+        NeedTexts("FighterLooks.ProfessionTextOf", Enumerable.Range(1, TravelData.CategoryCount).Select(FighterLooks.ProfessionTextOf));
+        NeedTexts("RunScreen.ResourceTextOf", RunScreen.ExplainedResources.Select(RunScreen.ResourceTextOf));
 
         void Need<T>(string place, IEnumerable<T> names) where T : notnull
         {
             var missing = names.Select(name => name.ToString() ?? "").Distinct().Where(name => !AssetLibrary.Contains(name)).ToList();
             if (missing.Count > 0) findings.Add($"{place} names {string.Join(", ", missing)}, and there is none.");
+        }
+
+        void NeedTexts(string place, IEnumerable<long> ids)
+        {
+            var missing = ids.Distinct().Where(id => ConfigDataStore.GetLanguageText(id) is not { Length: > 0 }).ToList();
+            if (missing.Count > 0) findings.Add($"{place} names the texts {string.Join(", ", missing)}, and there are none.");
         }
     }
 
@@ -68,8 +80,14 @@ internal static class ComposedNameChecks
         var rewards = Ids(Sheet.Stage).Select(id => ConfigDataStore.GetText(Sheet.Stage, id, "reward"))
             .Concat(Ids(Sheet.Endless).Select(id => ConfigDataStore.GetText(Sheet.Endless, id, "reward")));
         return rewards.SelectMany(text => GameBasicUtils.StringToGridPointList(text, '|', ',') ?? []).Select(reward => reward.X)
+            .Concat(LevelRewards())
             .Concat(Enum.GetValues<LevelReward>().Where(kind => kind != LevelReward.None).Select(kind => (int)kind));
     }
+
+    /// <summary>What the levels of a party give, in the column of each clan.</summary>
+    private static IEnumerable<int> LevelRewards() => Ids(Sheet.Level).SelectMany(level =>
+        LevelRewardColumns.Select(column => ConfigDataStore.GetInt(Sheet.Level, level, column)))
+        .Where(kind => kind > 0);
 
     /// <summary>The clans that a run may be played with.</summary>
     private static IEnumerable<UnitRace> Races() =>

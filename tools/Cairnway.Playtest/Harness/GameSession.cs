@@ -47,7 +47,7 @@ public sealed class GameSession : IDisposable
 
     public Hand Hand { get; }
 
-    /// <summary>The path of every sound event that has been started, in order.</summary>
+    /// <summary>The path of every sound event that has been asked for, in order.</summary>
     public List<string> Sounds { get; } = [];
 
     /// <summary>Every error that has been logged, expected or not.</summary>
@@ -159,7 +159,7 @@ public sealed class GameSession : IDisposable
         };
         Loop = new GameLoop(Host);
         Rng.Seed(Options.Seed);
-        Mixer.Current.Started.Add(Sounds.Add);
+        Mixer.Current.Started.Add(Hear);
         var entry = new GameEntry { StartsGame = Options.StartsGame };
         Options.Configure?.Invoke(entry);
         new Node(nameof(GameEntry)).Add(entry);
@@ -179,6 +179,14 @@ public sealed class GameSession : IDisposable
             found.Add(node);
             for (int i = 0; i < node.Children.Count; i++) Collect(node.Children[i]);
         }
+    }
+
+    /// <summary>A sound that the bank lacks plays as silence, which nobody would notice: it is a fault like a logged error.</summary>
+    private void Hear(string soundPath)
+    {
+        Sounds.Add(soundPath);
+        var missing = $"There is no sound event \"{soundPath}\".";
+        if (Mixer.Current.Bank.Find(soundPath) is null && !expectedErrors.Exists(missing.Contains)) faults.Add(missing);
     }
 
     private void Hear(LogEntry entry)

@@ -63,10 +63,13 @@ public abstract partial class AbilityBase
         return summon;
     }
 
-    /// <summary>Brings a copy of a unit, dealing half and taking double, onto the owner's side. It needs an empty cell.</summary>
+    /// <summary>
+    /// Brings a copy of a unit, dealing half and taking double, onto the owner's side. It needs an empty cell, and a unit on
+    /// the map: one that fell a moment ago, to a trap it was moved onto, would leave a copy alive at no health.
+    /// </summary>
     public MapUnit? SummonPhantom(MapUnit mapUnit, MapGrid? grid, int lifeCycle)
     {
-        if (grid is not { mapUnit: null }) return null;
+        if (grid is not { mapUnit: null } || !mapUnit.IsOnMap) return null;
         var data = UnitData.CreateCopyUnit(mapUnit.unitData, grid.coordX, grid.coordY);
         data.lifecycle = lifeCycle;
         data.multiplierAddition -= PhantomWeakness;

@@ -22,6 +22,9 @@ public sealed class AwardItem : UIComponent
     /// <summary>The icon of a kind of reward: a currency, what a level brought, or a monster to capture.</summary>
     public static SpriteName IconOf(int awardType) => new(IconAtlas, $"icon_award_{awardType}");
 
+    /// <summary>The language id of a kind of reward's description.</summary>
+    public static long DescriptionOf(int awardType) => awardType + KindOffset;
+
     public static AwardItem CreateUI(Node parent, int awardType, int num)
     {
         var item = UIManager.Current.MakeComponent<AwardItem>(ItemTemplate, parent, 30);
@@ -45,7 +48,7 @@ public sealed class AwardItem : UIComponent
         UIElementSetter.SetUIElement(this, false, true);
         frame_num.Active = awardType is (>= (int)MoneyType.Shell and <= (int)MoneyType.Obsidian) or > KindOffset;
         text_num.Text = $"{num}";
-        text_desc.Text = Lang.Text(awardType + KindOffset);
+        text_desc.Text = Lang.Text(DescriptionOf(awardType));
         icon.Sprite = ResourceManager.Current.LoadSprite(IconOf(awardType));
         Node.Pointer().Entered.Add(_ => OnPointEnterEvent());
         Node.Pointer().Exited.Add(_ => OnPointExitEvent());

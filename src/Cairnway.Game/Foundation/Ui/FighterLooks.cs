@@ -18,7 +18,9 @@ public static class FighterLooks
 
     public static Sprite? Head(HeroData hero) => Head(HeroConfig.Get(hero.configID).prefab);
 
-    public static string Profession(int category) => IsCalling(category) ? Lang.Text(FirstProfessionText + category - 1) : "";
+    public static string Profession(int category) => IsCalling(category) ? Lang.Text(ProfessionTextOf(category)) : "";
+
+    public static long ProfessionTextOf(int category) => FirstProfessionText + category - 1;
 
     public static Sprite? CategoryIcon(int category) => IsCalling(category) ? Resources.LoadSprite(CategoryIconOf(category)) : null;
 

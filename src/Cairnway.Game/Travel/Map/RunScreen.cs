@@ -79,10 +79,15 @@ public abstract partial class RunScreen : UICanvas
         RefreshBeastCount();
     }
 
+    /// <summary>The resources whose counter explains itself on hover.</summary>
+    public static IEnumerable<int> ExplainedResources => Enumerable.Range(1, LevelTip - 1);
+
+    public static long ResourceTextOf(int type) => FirstResourceText + type - 1;
+
     public virtual void ShowResDesc(int type)
     {
         if (type is > 0 and < LevelTip)
-            PlaceResDesc(new Vector2(36 + 200 * (type - 1), -64), Lang.Text(FirstResourceText + type - 1));
+            PlaceResDesc(new Vector2(36 + 200 * (type - 1), -64), Lang.Text(ResourceTextOf(type)));
         t_resDesc?.Kill();
         res_desc.Alpha = 0;
         t_resDesc = res_desc.FadeTo(1, 0.3f).WithEase(Ease.InQuad);

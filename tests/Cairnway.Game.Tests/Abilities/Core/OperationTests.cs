@@ -42,6 +42,19 @@ public sealed class OperationTests
         Assert.Equal((5, 20, "Test (phantom)"), (foe.Lost, phantom.Lost, phantom.unitData.unitName));
     }
 
+    /// <summary>A substitute stepped onto a trap that killed it: the copy would have stood at no health.</summary>
+    [Fact]
+    public void AFallenUnitLeavesNoPhantom()
+    {
+        using var board = new Board();
+        var (hero, foe) = (board.Hero(0, 3), board.Enemy(3, 3));
+        board.Start();
+        board.Kill(foe);
+
+        Assert.Null(Probe.Give(board, hero, new { }).SummonPhantom(foe, board[2, 3], 3));
+        Assert.Null(board.UnitAt(2, 3));
+    }
+
     [Fact]
     public void ARandomAbilityIsNeverOneHeldNorTheOneBeforeIt()
     {
