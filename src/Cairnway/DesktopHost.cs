@@ -38,7 +38,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         while (!quitting)
         {
-            var seconds = pacer.WaitForFrame(FrameRate);
+            var seconds = pacer.WaitForFrame(FrameRate, window.RefreshSeconds);
             stillSeconds = game.IsTweening ? 0 : stillSeconds + seconds;
             ReadEvents(game);
             game.Tick(seconds);
@@ -74,7 +74,8 @@ internal sealed class DesktopHost : IHost, IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                     Quit();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                     window.Measure();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

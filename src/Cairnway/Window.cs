@@ -58,12 +58,19 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The size in pixels; on a high-density screen there are more of those than the desktop's points.</summary>
     public Coord Size { get; private set; }
 
+    /// <summary>The display's refresh interval in seconds if a frame is shown at its refresh, or 0.</summary>
+    public double RefreshSeconds { get; private set; }
+
     public void Measure()
     {
-        int width, height;
+        int width, height, interval;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         Size = new Coord(Math.Max(width, 1), Math.Max(height, 1));
         density = SDL_GetWindowPixelDensity(handle);
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+        RefreshSeconds = SDL_GL_GetSwapInterval(&interval) && interval != 0 && mode is not null && mode->refresh_rate > 0
+            ? 1 / mode->refresh_rate
+            : 0;
     }
 
     /// <summary>From the desktop's points, y down, to the engine's pixels, y up.</summary>

@@ -70,8 +70,18 @@ public sealed partial class Painter
     internal void DrawPixels(SKImage image, Vector2 corner)
     {
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, corner.X, ScreenSize.Y - corner.Y - image.Height, SKSamplingOptions.Default);
+        Canvas.DrawImage(image, corner.X, ScreenSize.Y - corner.Y - image.Height, SKSamplingOptions.Default, PixelsPaint(image));
     }
+
+    /// <summary>Stretches an image over a box, which <paramref name="toScreen"/> takes to screen pixels, y up.</summary>
+    internal void DrawPixels(SKImage image, Box box, Matrix3x2 toScreen)
+    {
+        Place(new Matrix3x2(box.Width / image.Width, 0, 0, -box.Height / image.Height, box.X, box.Y + box.Height) * toScreen);
+        Canvas.DrawImage(image, 0, 0, Smooth, PixelsPaint(image));
+    }
+
+    // A software driver blends several times slower than it copies, and an opaque image has nothing to blend with.
+    private SKPaint? PixelsPaint(SKImage image) => image.AlphaType == SKAlphaType.Opaque ? copyPaint : null;
 
     private static (int Start, int End) Middle(float before, float after, float length)
     {

@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly SKPaint spritePaint = new();
+    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private SKCanvas? canvas;
     private State state;
 
@@ -90,6 +91,7 @@ public sealed partial class Painter : IDisposable
     {
         shapePaint.Dispose();
         spritePaint.Dispose();
+        copyPaint.Dispose();
     }
 
     internal void Begin(SKCanvas target, Vector2 size)

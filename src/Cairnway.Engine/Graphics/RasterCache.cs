@@ -19,6 +19,10 @@ public static class RasterCache
     // Below this area a sprite uses every second bucket only: spare pixels are cheap, and it is rasterised less often.
     private const float SmallArea = 512 * 512;
 
+    // Another size of a drawing at hand is made at once, in a fraction of a millisecond, rather than drawing the whole frame
+    // a second time for it. Reading a drawing takes longer, and is left to the cores side by side.
+    private const int SmallRaster = 64 * 64;
+
     private static readonly List<Raster> Held = [];
     private static readonly Dictionary<Sprite, Coord> Deferred = [];
     private static readonly Queue<Sprite> LatelyMade = [];
@@ -59,7 +63,7 @@ public static class RasterCache
 
         best?.LastUse = ++uses;
         if (best is not null || sprite.IsBroken) return best;
-        if (!mayDefer || sprite.IsPaintedByCode) return MakeNow(sprite, wanted);
+        if (!mayDefer || sprite.IsPaintedByCode || IsSmall(sprite, wanted)) return MakeNow(sprite, wanted);
         Deferred.TryAdd(sprite, wanted);
         return null;
     }
@@ -77,6 +81,9 @@ public static class RasterCache
         foreach (var (sprite, work) in jobs) Keep(sprite, work.GetAwaiter().GetResult);
         return true;
     }
+
+    private static bool IsSmall(Sprite sprite, Coord bucket) =>
+        sprite.IsRead && PixelsOf(bucket.X, sprite.Size.X) * PixelsOf(bucket.Y, sprite.Size.Y) <= SmallRaster;
 
     private static int BucketOf(float scale, float side, int step)
     {

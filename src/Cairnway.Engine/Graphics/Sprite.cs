@@ -56,6 +56,9 @@ public sealed class Sprite
 
     internal bool IsPaintedByCode => drawing is not null;
 
+    /// <summary>Whether the drawing is at hand, so that another size of it costs no reading.</summary>
+    internal bool IsRead => parsed is not null;
+
     private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
 
     /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>

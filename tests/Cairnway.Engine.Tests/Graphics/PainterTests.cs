@@ -19,7 +19,7 @@ public sealed class PainterTests
     }
 
     [Fact]
-    public void Cached_tiles_follow_a_pan_and_a_zoom_without_seams()
+    public void Cached_tiles_follow_a_pan_stretch_through_a_zoom_and_are_drawn_afresh_once_it_holds()
     {
         var drawings = 0;
         var tiles = new PixelTiles(painter =>
@@ -30,16 +30,21 @@ public sealed class PainterTests
             painter.FillBox(new Box(10, 10, 10, 10), Rgba.Parse("#ff0000"));
         });
 
-        foreach (var (zoom, at, drawn) in new[] { (1, 50, 1), (1, 40, 1), (2, 40, 2), (2, 40, 3), (2, 30, 3) })
+        // Frames at a zoom and a pan, and how often the drawing has been made after them.
+        foreach (var (zoom, at, frames, drawn) in new[] { (1, 50, 1, 1), (1, 40, 1, 1), (2, 40, 1, 1), (1.5f, 30, 7, 1), (1.5f, 30, 2, 2) })
         {
-            using var picture = Snapshot.Of(100, 100, painter =>
+            for (var frame = 0; frame < frames; frame++)
             {
-                painter.Concat(Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(at, at));
-                tiles.Draw(painter);
-            });
-            AssertPixel("#0000ff", picture, at - 1, at - 1);
-            AssertPixel("#00ff00", picture, at, at);
-            AssertPixel("#ff0000", picture, at + 10 * zoom, at + 10 * zoom);
+                using var picture = Snapshot.Of(100, 100, painter =>
+                {
+                    painter.Concat(Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(at, at));
+                    tiles.Draw(painter);
+                });
+                AssertPixel("#0000ff", picture, at - 2, at - 2);
+                AssertPixel("#00ff00", picture, at + 1, at + 1);
+                AssertPixel("#ff0000", picture, at + (int)(15 * zoom), at + (int)(15 * zoom));
+            }
+
             Assert.Equal(drawn, drawings);
         }
     }
@@ -174,6 +179,18 @@ public sealed class PainterTests
         {
             RasterCache.Budget = RasterCache.DefaultBudget;
         }
+    }
+
+    [Fact]
+    public void Another_small_size_of_a_read_sprite_is_made_at_once_and_an_unread_one_is_put_off()
+    {
+        var dot = Svg("viewBox='0 0 20 20'", "<circle cx='10' cy='10' r='8' fill='red'/>");
+        Assert.Null(RasterCache.Get(dot, Vector2.One, mayDefer: true));
+        Assert.True(RasterCache.MakeDeferred());
+
+        Assert.NotNull(RasterCache.Get(dot, new Vector2(2), mayDefer: true));
+        Assert.Null(RasterCache.Get(dot, new Vector2(8), mayDefer: true));
+        Assert.True(RasterCache.MakeDeferred());
     }
 
     [Theory]

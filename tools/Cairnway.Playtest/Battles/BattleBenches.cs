@@ -8,6 +8,9 @@ internal static class BattleBenches
     private const long GreatMelee = 907;
     private const long FirstBlood = 901;
 
+    /// <summary>Enough decisions that the 95th percentile is not just the slowest two.</summary>
+    private const int DecidedBattles = 3;
+
     [Bench]
     private static void BattleFrame(GameSession game, Benchmarks bench)
     {
@@ -25,16 +28,21 @@ internal static class BattleBenches
     [Bench]
     private static void AiDecision(GameSession game, Benchmarks bench)
     {
-        var player = Begin(game);
+        // As the program does while it starts; without it the first decisions would wait for the compiler.
+        WarmUp.Begin(typeof(GameEntry).Assembly).Wait();
         List<double> times = [];
-        foreach (var monster in RegionMap.Current.GetFactionUnitList(FactionTag.MONSTER))
-            monster.aiStrategy = new TimedStrategy(monster, monster.aiStrategy, times);
-        player.Fight();
+        for (var battle = 0; battle < DecidedBattles; battle++)
+        {
+            var player = Begin(game);
+            foreach (var monster in RegionMap.Current.GetFactionUnitList(FactionTag.MONSTER))
+                monster.aiStrategy = new TimedStrategy(monster, monster.aiStrategy, times);
+            player.Fight();
+            Abandon();
+        }
 
-        // The first decisions also pay for compiling the code.
-        var warm = times.Skip(times.Count / 4).Order().ToList();
-        bench.Report("AI decision: median", warm[warm.Count / 2], "ms", limit: 2);
-        bench.Report("AI decision: 95th percentile", warm[warm.Count * 95 / 100], "ms", limit: 2);
+        times.Sort();
+        bench.Report($"AI decision: median of {times.Count}", times[times.Count / 2], "ms", limit: 2);
+        bench.Report("AI decision: 95th percentile", times[times.Count * 95 / 100], "ms", limit: 2);
     }
 
     [Bench]

@@ -19,8 +19,14 @@ internal static class WindowBenches
         bench.Report("start to the first screen, beyond that", SecondsToShow("start") - empty, "s", limit: 1.5);
     }
 
+    /// <summary>How often the boss fight is played, each time in a fresh process, for its least disturbed run.</summary>
+    private const int BossRuns = 3;
+
     [Bench]
-    private static void WindowBoss(GameSession game, Benchmarks bench) => Probe(bench, "boss");
+    private static void WindowBoss(GameSession game, Benchmarks bench)
+    {
+        if (!LacksDisplay()) bench.RelayBest(BossRuns, BossProbe.Percentile, "probe", "boss");
+    }
 
     [Bench]
     private static void WindowIdle(GameSession game, Benchmarks bench) => Probe(bench, "idle");

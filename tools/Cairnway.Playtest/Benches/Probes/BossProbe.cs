@@ -6,6 +6,8 @@ internal static class BossProbe
     private const long FirstArena = 31000, LastArena = 99999;
     private const int Frames = 600;
 
+    public const string Percentile = "boss fight: 95th percentile";
+
     public static void Run(Benchmarks bench)
     {
         using var drawn = new DrawnGame(seed: 1);
@@ -27,7 +29,7 @@ internal static class BossProbe
         frames.Sort();
         var limit = Math.Round(1000 * HeadlessHost.Step, 2);
         bench.Report($"boss fight {arena.configID}: mean of {frames.Count} frames", frames.Average(), "ms", limit);
-        bench.Report("boss fight: 95th percentile", frames[frames.Count * 95 / 100], "ms", limit);
+        bench.Report(Percentile, frames[frames.Count * 95 / 100], "ms", limit);
         bench.Report("boss fight: processor time a frame", spent.Own / frames.Count, "ms");
         bench.Report("boss fight: and on the driver's threads", spent.Driver / frames.Count, "ms");
     }
