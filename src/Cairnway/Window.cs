@@ -10,6 +10,7 @@ internal sealed unsafe class Window : IDisposable
     private const int IconSide = 256;
     private const int CursorSide = 32;
     private const float ScreenShare = 0.85f;
+    private const int RastersOfAScreen = 8;
 
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -61,6 +62,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The display's refresh interval in seconds if a frame is shown at its refresh, or 0.</summary>
     public double RefreshSeconds { get; private set; }
 
+    /// <summary>The bytes of the textures that Skia keeps in the driver.</summary>
+    public long TextureBytes => surface.TextureBytes;
+
     public void Measure()
     {
         int width, height, interval;
@@ -81,9 +85,15 @@ internal sealed unsafe class Window : IDisposable
     {
         if ((SDL_GetWindowFlags(handle) & Unseen) != 0) return;
         if (Cursor.Sprite != cursorSprite) ShowCursor(Cursor.Sprite);
+        var made = RasterCache.Made;
         Renderer.Draw(surface.Begin(Size));
         surface.End();
         SDL_GL_SwapWindow(handle);
+
+        // A new screen has let go of the pixels of the one before, which the driver and the C library would keep for reuse.
+        if (RasterCache.Made - made < RastersOfAScreen) return;
+        surface.FreeSpare();
+        NativeHeap.GiveBack();
     }
 
     public void Dispose()

@@ -7,6 +7,12 @@ public sealed class GlSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    // Skia's own textures, beside the sprites: the layers of fading groups, the letters, and textures it may reuse.
+    private const int ScreensOfTextures = 10;
+
+    // A sprite's texture that is let go stays with Skia for reuse, but is seldom of a size wanted again.
+    private const long UnusedTextureMilliseconds = 1000;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly Painter painter;
@@ -23,6 +29,16 @@ public sealed class GlSurface : IDisposable
         painter = new Painter { Gpu = context };
     }
 
+    /// <summary>The bytes of the textures that Skia keeps in the driver.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Starts a frame of the given size in pixels.</summary>
     public Painter Begin(Coord pixels)
     {
@@ -36,13 +52,20 @@ public sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        context.SetResourceCacheLimit(RasterCache.Budget * 2 / 3);
+        context.SetResourceCacheLimit((long)size.X * size.Y * 4 * ScreensOfTextures);
         painter.Begin(surface.Canvas, new Vector2(size.X, size.Y));
         return painter;
     }
 
     /// <summary>Sends what was drawn to the driver.</summary>
-    public void End() => context.Flush();
+    public void End()
+    {
+        context.Flush();
+        context.PurgeUnusedResources(UnusedTextureMilliseconds);
+    }
+
+    /// <summary>Lets go of every texture that Skia keeps only in case it is wanted again.</summary>
+    public void FreeSpare() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {

@@ -128,7 +128,7 @@ public sealed partial class Painter
         var m = Transform;
         var density = Vector2.Abs(scale) * new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         if (tint.A * Alpha <= 0 || density.X * density.Y is not > 0 || !IsVisible(box)) return null;
-        if (RasterCache.Get(sprite, density, DefersRasters) is not { } raster) return null;
+        if (RasterCache.Get(sprite, density, DefersRasters, byDriver: Gpu is not null) is not { } raster) return null;
 
         if (Gpu is not null) raster.HandOver(Gpu);
         var pixel = scale * sprite.Size / raster.Size;

@@ -55,7 +55,7 @@ internal sealed class PixelTiles(Action<Painter> draw)
         if (missing.Count > 0)
         {
             DropFarFrom(first, last);
-            MakeMissing(lens!.Value);
+            MakeMissing(lens!.Value, painter.Gpu);
         }
 
         // Tiles kept just off the screen wait for the camera, and cost nothing until it comes.
@@ -91,7 +91,7 @@ internal sealed class PixelTiles(Action<Painter> draw)
         }
     }
 
-    private void MakeMissing(Matrix3x2 toPixels)
+    private void MakeMissing(Matrix3x2 toPixels, GRContext? gpu)
     {
         var corners = missing.ConvertAll(tile => tile.ToVector() * Side);
         var sheet = Box.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max) + new Vector2(Side));
@@ -107,7 +107,7 @@ internal sealed class PixelTiles(Action<Painter> draw)
             var at = corners[i] - sheet.Min;
             images[i] = Rasteriser.Play(picture, Side, Side, SKMatrix.CreateTranslation(-at.X, at.Y + Side - sheet.Height));
         });
-        foreach (var (tile, image) in missing.Zip(images)) tiles[tile] = image;
+        foreach (var (tile, image) in missing.Zip(images)) tiles[tile] = gpu is null ? image : Raster.InDriver(image, gpu);
         missing.Clear();
     }
 }

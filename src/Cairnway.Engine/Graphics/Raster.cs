@@ -5,10 +5,6 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>A sprite's pixels at one size bucket.</summary>
 internal sealed class Raster(Sprite sprite, Coord bucket, SKImage image)
 {
-    private const long PaintingBytes = 512 << 10;
-
-    private bool mayHandOver = sprite.IsPaintedByCode && image.Info.BytesSize >= PaintingBytes;
-
     public Sprite Sprite { get; } = sprite;
 
     public Coord Bucket { get; } = bucket;
@@ -21,13 +17,21 @@ internal sealed class Raster(Sprite sprite, Coord bucket, SKImage image)
 
     public long LastUse { get; set; }
 
-    /// <summary>A painting is only ever drawn to the screen, so its pixels need not be kept beside the driver's copy.</summary>
-    public void HandOver(GRContext gpu)
+    /// <summary>Set once the pixels are held by the driver alone, where only the window can draw them.</summary>
+    public bool IsInDriver => Image.IsTextureBacked;
+
+    /// <summary>
+    /// Moves the pixels into the driver, which would otherwise keep a copy of its own beside them. A picture that is
+    /// painted on the processor later gets a raster of its own.
+    /// </summary>
+    public void HandOver(GRContext gpu) => Image = InDriver(Image, gpu);
+
+    /// <summary>The image as a texture of the driver's, the processor's copy freed; as it was if the driver refuses.</summary>
+    public static SKImage InDriver(SKImage image, GRContext gpu)
     {
-        if (!mayHandOver) return;
-        mayHandOver = false;
-        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture) return;
-        Image.Dispose();
-        Image = texture;
+        if (image.IsTextureBacked || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
     }
 }

@@ -46,10 +46,10 @@ public static class RasterCache
     internal static void EndFrame() => usesBeforeFrame = long.MaxValue;
 
     /// <summary>
-    /// The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel. Null if the sprite is broken, or
-    /// if making it was put off until <see cref="MakeDeferred"/>.
+    /// The raster for drawing at <paramref name="scale"/> screen pixels per sprite pixel, by the window's driver or else on
+    /// the processor. Null if the sprite is broken, or if making it was put off until <see cref="MakeDeferred"/>.
     /// </summary>
-    internal static Raster? Get(Sprite sprite, Vector2 scale, bool mayDefer)
+    internal static Raster? Get(Sprite sprite, Vector2 scale, bool mayDefer, bool byDriver)
     {
         var size = sprite.Size;
         var step = size.X * size.Y < SmallArea ? 2 : 1;
@@ -57,7 +57,8 @@ public static class RasterCache
         Raster? best = null;
         foreach (var held in sprite.Rasters)
         {
-            var fits = held.Bucket.X - wanted.X is >= 0 and <= Oversize && held.Bucket.Y - wanted.Y is >= 0 and <= Oversize;
+            var fits = (byDriver || !held.IsInDriver)
+                && held.Bucket.X - wanted.X is >= 0 and <= Oversize && held.Bucket.Y - wanted.Y is >= 0 and <= Oversize;
             if (fits && (best is null || held.Bytes < best.Bytes)) best = held;
         }
 

@@ -185,11 +185,11 @@ public sealed class PainterTests
     public void Another_small_size_of_a_read_sprite_is_made_at_once_and_an_unread_one_is_put_off()
     {
         var dot = Svg("viewBox='0 0 20 20'", "<circle cx='10' cy='10' r='8' fill='red'/>");
-        Assert.Null(RasterCache.Get(dot, Vector2.One, mayDefer: true));
+        Assert.Null(RasterCache.Get(dot, Vector2.One, mayDefer: true, byDriver: false));
         Assert.True(RasterCache.MakeDeferred());
 
-        Assert.NotNull(RasterCache.Get(dot, new Vector2(2), mayDefer: true));
-        Assert.Null(RasterCache.Get(dot, new Vector2(8), mayDefer: true));
+        Assert.NotNull(RasterCache.Get(dot, new Vector2(2), mayDefer: true, byDriver: false));
+        Assert.Null(RasterCache.Get(dot, new Vector2(8), mayDefer: true, byDriver: false));
         Assert.True(RasterCache.MakeDeferred());
     }
 

@@ -33,6 +33,9 @@ internal sealed class DrawnGame : IDisposable
 
     public GameSession Game { get; }
 
+    /// <summary>The memory that the process holds now.</summary>
+    public MemoryReading Memory() => MemoryReading.Now(window.TextureBytes);
+
     /// <summary>Asked after each tick whether to draw it.</summary>
     public Func<bool> Draws { get; set; } = () => false;
 
