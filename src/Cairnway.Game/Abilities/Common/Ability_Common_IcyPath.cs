@@ -11,14 +11,22 @@ public sealed class Ability_Common_IcyPath(MapUnit unit, AbilityConfig config) :
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
-        if (target is null || Exchange is null || originUnit.LineTo(target) is not { } step) return;
+        if (target is null || Exchange is null || originUnit.LineTo(target) is null) return;
         OnAbilityEffect();
-        ReplaceStrike(Strike(target, Spikes(target, step), IceBanner));
+        ReplaceStrike(KamikazeAttack(target));
     }
 
-    private IEnumerator<Wait> Spikes(MapUnit target, Coord step)
+    /// <summary>
+    /// The routine of the icy strike, which takes the place of the ordinary one. The line runs on from where the target
+    /// stands now, away from the owner; a target out of line is struck by no ice.
+    /// </summary>
+    public IEnumerator<Wait> KamikazeAttack(MapUnit targetUnit) =>
+        Strike(targetUnit, Spikes(targetUnit, originUnit.LineTo(targetUnit)), IceBanner);
+
+    private IEnumerator<Wait> Spikes(MapUnit target, Coord? step)
     {
-        foreach (var grid in target.CurrentGrid.Ray(step, CellsBeyond).Prepend(target.CurrentGrid))
+        if (step is not { } away) yield break;
+        foreach (var grid in target.CurrentGrid.Ray(away, CellsBeyond).Prepend(target.CurrentGrid))
         {
             if (grid.mapUnit is { } victim && originUnit.IsEnemyOf(victim))
             {

@@ -12,8 +12,11 @@ public sealed class Ability_Common_Kamikaze(MapUnit unit, AbilityConfig config) 
     {
         if (target is null || Exchange is null) return;
         OnAbilityEffect();
-        ReplaceStrike(Strike(target, Scythe(target), Banner.WindScythe));
+        ReplaceStrike(KamikazeAttack(target));
     }
+
+    /// <summary>The routine of the scythe's strike, which takes the place of the ordinary one.</summary>
+    public IEnumerator<Wait> KamikazeAttack(MapUnit targetUnit) => Strike(targetUnit, Scythe(targetUnit), Banner.WindScythe);
 
     private IEnumerator<Wait> Scythe(MapUnit target)
     {

@@ -9,7 +9,7 @@ public sealed class Ability_Base_BackStab(MapUnit unit, AbilityConfig config) : 
     /// <summary>Sets the extra damage share of a back-stab.</summary>
     public void SetExtraAM(float val) => extraAM = val;
 
-    /// <summary>Makes the coming strike a back-stab, wherever the owner stands.</summary>
+    /// <summary>Makes the coming strike a back-stab, wherever the owner stands. A second call before it adds nothing.</summary>
     public void Effective()
     {
         if (isActive) return;

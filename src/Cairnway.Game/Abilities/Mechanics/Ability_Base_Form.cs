@@ -54,6 +54,7 @@ public sealed class Ability_Base_Form : AbilityBase
         for (int i = 0; i < val; i++) originUnit.AddBuffItem(buffID);
     }
 
+    /// <summary>Ends the form. Outside it nothing happens, so that nothing is taken twice.</summary>
     public void OutForm()
     {
         if (!isForm) return;

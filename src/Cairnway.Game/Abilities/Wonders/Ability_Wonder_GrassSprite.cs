@@ -13,7 +13,10 @@ public sealed class Ability_Wonder_GrassSprite(AbilityConfig config) : AbilityBa
         if (sown is { } ripe)
         {
             sown = null;
-            if (Spawn(sprite, ripe.Grid, FactionTag.PLAYER) is not null) ripe.DestoryElement(null);
+
+            // A tuft that was destroyed or withered in the meantime wakes nothing; the next turn sows anew.
+            if (ripe.status == MapObject.Status.Normal && Spawn(sprite, ripe.Grid, FactionTag.PLAYER) is not null)
+                ripe.DestoryElement(null);
         }
         else if (Map.AllGrids().Free().FindAll(grid => !grid.HasHeldElement) is [_, ..] untouched)
         {

@@ -121,6 +121,18 @@ public sealed class WonderTests
     }
 
     [Fact]
+    public void ATuftThatIsGoneBeforeItWakesBringsNoSprite()
+    {
+        using var board = With("GrassSprite", "8290,7250");
+        board.Hero(1, 3);
+        board.Enemy(9, 3);
+        board.Start();
+        Assert.Single(board.Map.mapElements, element => element.config.configID == 7250).DestoryElement(null);
+        board.EndTurn();
+        Assert.Equal((1, 0), (board.Players.Count, board.Map.mapElements.Count));
+    }
+
+    [Fact]
     public void SomeWondersChangeTheRules()
     {
         using var board = new Board(new() { SideSkills = [.. Skills("Blink", "Toad", "TrueStrike", "Map", "Berry", "Hook")] });
