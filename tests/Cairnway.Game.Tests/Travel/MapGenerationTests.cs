@@ -6,7 +6,15 @@ public sealed class MapGenerationTests : IDisposable
     private readonly TravelMapCore core = TravelMapCore.CreateInstance();
     private readonly TravelData run = UserDataManager.Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
 
+    private static readonly Coord[] Sides = [Coord.Right, Coord.Up, Coord.Left, Coord.Down];
+
+    /// <summary>The thirty places of a map before the holes are cut: rows of 4, 5, 6, 6, 5 and 4.</summary>
+    private static readonly Coord[] Grid =
+        [.. Enumerable.Range(0, 6).SelectMany(y => Enumerable.Range(0, 6).Where(x => Math.Abs(x - y) <= 3).Select(x => new Coord(x, y)))];
+
     public void Dispose() => game.Dispose();
+
+    private static bool Touch(Coord one, Coord other) => Math.Abs(one.X - other.X) <= 1 && Math.Abs(one.Y - other.Y) <= 1;
 
     [Fact]
     public void EveryMapIsConnectedAndHoldsWhatItsRowAsksFor()
@@ -28,6 +36,14 @@ public sealed class MapGenerationTests : IDisposable
             Assert.Equal(
                 places.Keys.Sum(place => new[] { Coord.Up, Coord.Right }.Count(step => places.ContainsKey(place + step))),
                 run.currPaths.Count(path => places.ContainsKey(path.StartCoord) && places.ContainsKey(path.EndCoord)));
+            var holes = Grid.Where(place => !places.ContainsKey(place)).ToList();
+            Assert.InRange(holes.Count, 0, 8);
+            Assert.All(holes, hole => Assert.DoesNotContain(holes, other => other != hole && Touch(hole, other)));
+            Assert.All(
+                places.Values.Where(node => node.eventID is 1 or 2).Select(node => node.Coord),
+                battle => Assert.False(
+                    battle.DistanceTo(new(5, 5)) <= 1 || Sides.Count(step => places.ContainsKey(battle + step)) == 1,
+                    $"A battle at {battle} stands by the boss or in a dead end."));
             var drawn = places.Values.Where(node => ConfigDataStore.GetBool(Sheet.MapEvents, node.eventID, "isRandom"));
             Assert.All(
                 drawn.CountBy(node => MapEventsConfig.Get(node.eventID).limitType),
