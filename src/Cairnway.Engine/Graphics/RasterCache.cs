@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Cairnway.Engine.Graphics;
 
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
@@ -59,17 +61,24 @@ public static class RasterCache
 
         best?.LastUse = ++uses;
         if (best is not null || sprite.IsBroken) return best;
-        if (!mayDefer || sprite.IsPaintedByCode) return MakeNow(sprite, wanted);
+        if (!mayDefer) return MakeNow(sprite, wanted);
         Deferred.TryAdd(sprite, wanted);
         return null;
     }
 
-    /// <summary>Makes the rasters that were put off, all at once on every core; false if there were none.</summary>
+    /// <summary>
+    /// Makes the rasters that were put off, all at once on every core; false if there were none. Sprites painted by code
+    /// are recorded here first, one after another, and their pixels then made beside the others'.
+    /// </summary>
     internal static bool MakeDeferred()
     {
         if (Deferred.Count == 0) return false;
-        var jobs = Deferred.Select(wanted => (Sprite: wanted.Key, Work: Task.Run(() => Make(wanted.Key, wanted.Value)))).ToList();
+        var wanted = Deferred.ToList();
         Deferred.Clear();
+
+        // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
+        var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
+        var jobs = makers.ConvertAll(maker => (maker.Sprite, Work: Task.Run(maker.Make)));
 
         // Keeping one raster may drop the drawing of another, so none is kept before all are made.
         Task.WhenAll(jobs.Select(Task (job) => job.Work))
@@ -89,6 +98,25 @@ public static class RasterCache
 
     private static Raster Make(Sprite sprite, Coord bucket) =>
         new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y)));
+
+    /// <summary>What <see cref="Sprite.PrepareRaster"/> does on this thread, and the rest of the making.</summary>
+    private static Func<Raster> Prepare(Sprite sprite, Coord bucket)
+    {
+        try
+        {
+            var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y));
+            return () => new Raster(sprite, bucket, pixels());
+        }
+        catch (Exception fault)
+        {
+            var caught = ExceptionDispatchInfo.Capture(fault);
+            return () =>
+            {
+                caught.Throw();
+                return null!;
+            };
+        }
+    }
 
     private static Raster? MakeNow(Sprite sprite, Coord bucket) => Keep(sprite, () => Make(sprite, bucket));
 

@@ -28,6 +28,15 @@ internal static class WindowBenches
     [Bench]
     private static void WindowCampaign(GameSession game, Benchmarks bench) => Probe(bench, "campaign");
 
+    [Bench]
+    private static void WindowEndless(GameSession game, Benchmarks bench) => Probe(bench, "endless");
+
+    [Bench]
+    private static void WindowFinal(GameSession game, Benchmarks bench) => Probe(bench, "final");
+
+    [Bench]
+    private static void WindowMenus(GameSession game, Benchmarks bench) => Probe(bench, "menus");
+
     private static void Probe(Benchmarks bench, string subject)
     {
         if (!LacksDisplay()) bench.Relay("probe", subject);

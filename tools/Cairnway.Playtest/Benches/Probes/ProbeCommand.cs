@@ -9,7 +9,10 @@ internal sealed class ProbeCommand : PlaytestCommand
         ["start"] = _ => StartProbe.FirstScreen(),
         ["idle"] = IdleProbe.Run,
         ["boss"] = BossProbe.Run,
-        ["campaign"] = CampaignProbe.Run,
+        ["campaign"] = OpeningProbe.Campaign,
+        ["endless"] = OpeningProbe.Endless,
+        ["final"] = OpeningProbe.Final,
+        ["menus"] = OpeningProbe.Menus,
     };
 
     private readonly Argument<string> subject = new Argument<string>("SUBJECT").AcceptOnlyFromAmong([.. Subjects.Keys]);
