@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Cairnway.Engine.Graphics;
@@ -23,6 +24,7 @@ public static class RasterCache
 
     private static readonly List<Raster> Held = [];
     private static readonly Dictionary<Sprite, Coord> Deferred = [];
+    private static readonly Dictionary<Sprite, Task<Raster>> Pending = [];
     private static readonly Queue<Sprite> LatelyMade = [];
     private static long uses;
     private static long usesBeforeFrame = long.MaxValue;
@@ -34,11 +36,21 @@ public static class RasterCache
 
     internal static long Budget { get; set; } = DefaultBudget;
 
+    /// <summary>Whether art that a frame asked for is still being made, to be drawn by a later frame.</summary>
+    public static bool IsMaking => Pending.Count > 0;
+
+    /// <summary>
+    /// When set, the <see cref="Stopwatch"/> time after which a frame no longer waits for new art: what is not made by then
+    /// goes on being made and is drawn in the first frame after it is ready. Unset, every frame waits for all its art.
+    /// </summary>
+    public static long? WaitUntil { get; set; }
+
     /// <summary>Fits the budget to the screen, and spares whatever is used until <see cref="EndFrame"/>.</summary>
     internal static void BeginFrame(Vector2 screen)
     {
         Budget = Math.Max(DefaultBudget, (long)(screen.X * screen.Y) * 4 * ScreensHeld);
         usesBeforeFrame = uses;
+        KeepFinished();
     }
 
     internal static void EndFrame() => usesBeforeFrame = long.MaxValue;
@@ -61,6 +73,13 @@ public static class RasterCache
 
         best?.LastUse = ++uses;
         if (best is not null || sprite.IsBroken) return best;
+        if (Pending.TryGetValue(sprite, out var making))
+        {
+            if (!making.IsCompleted && WaitUntil is not null) return null;
+            Pending.Remove(sprite);
+            Keep(sprite, making.GetAwaiter().GetResult);
+            return Get(sprite, scale, mayDefer);
+        }
         if (!mayDefer) return MakeNow(sprite, wanted);
         Deferred.TryAdd(sprite, wanted);
         return null;
@@ -78,13 +97,26 @@ public static class RasterCache
 
         // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
         var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
-        var jobs = makers.ConvertAll(maker => (maker.Sprite, Work: Task.Run(maker.Make)));
+        foreach (var (sprite, make) in makers) Pending[sprite] = Task.Run(make);
 
-        // Keeping one raster may drop the drawing of another, so none is kept before all are made.
-        Task.WhenAll(jobs.Select(Task (job) => job.Work))
-            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        foreach (var (sprite, work) in jobs) Keep(sprite, work.GetAwaiter().GetResult);
-        return true;
+        // Keeping one raster may drop the drawing of another, so none is kept before all that are waited for are made.
+        IAsyncResult all = Task.WhenAll(Pending.Values);
+        if (WaitUntil is not { } until) all.AsyncWaitHandle.WaitOne();
+        else all.AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
+        return KeepFinished() > 0;
+    }
+
+    /// <summary>Keeps the rasters that have been made since they were asked for, and says how many.</summary>
+    private static int KeepFinished()
+    {
+        if (Pending.Count == 0) return 0;
+        var made = Pending.Where(job => job.Value.IsCompleted).ToList();
+        foreach (var (sprite, work) in made)
+        {
+            Pending.Remove(sprite);
+            Keep(sprite, work.GetAwaiter().GetResult);
+        }
+        return made.Count;
     }
 
     private static int BucketOf(float scale, float side, int step)
@@ -102,6 +134,9 @@ public static class RasterCache
     /// <summary>What <see cref="Sprite.PrepareRaster"/> does on this thread, and the rest of the making.</summary>
     private static Func<Raster> Prepare(Sprite sprite, Coord bucket)
     {
+        // A painting waits for all the art that it holds, as it is kept as it was recorded.
+        var until = WaitUntil;
+        WaitUntil = null;
         try
         {
             var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y));
@@ -115,6 +150,10 @@ public static class RasterCache
                 caught.Throw();
                 return null!;
             };
+        }
+        finally
+        {
+            WaitUntil = until;
         }
     }
 
@@ -141,7 +180,7 @@ public static class RasterCache
         Bytes += raster.Bytes;
         Made++;
         LatelyMade.Enqueue(sprite);
-        if (LatelyMade.Count > DrawingsHeld) LatelyMade.Dequeue().ForgetDrawing();
+        if (LatelyMade.Count > DrawingsHeld && LatelyMade.Dequeue() is var done && !Pending.ContainsKey(done)) done.ForgetDrawing();
         return raster;
     }
 

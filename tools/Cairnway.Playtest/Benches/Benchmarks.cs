@@ -35,10 +35,13 @@ public sealed class Benchmarks(Findings findings)
         Report(what, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs, "B", limitBytes);
     }
 
-    /// <summary>Takes over the figures and faults that this tool finds when it is run, with these arguments, afresh.</summary>
+    /// <summary>
+    /// Takes over the figures and faults that this tool finds when it is run, with these arguments, afresh and collecting
+    /// garbage as the game does.
+    /// </summary>
     public void Relay(params string[] arguments)
     {
-        using var process = SeededCommand.StartWorker(arguments);
+        using var process = SeededCommand.StartWorker(arguments, asTheGame: true);
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (!line.StartsWith(arguments[0] + ':')) Console.WriteLine(line);

@@ -51,7 +51,7 @@ internal static class WindowBenches
     private static double SecondsToShow(string subject) => Enumerable.Range(0, Starts).Select(_ =>
     {
         var clock = Stopwatch.StartNew();
-        using var process = SeededCommand.StartWorker(["probe", subject]);
+        using var process = SeededCommand.StartWorker(["probe", subject], asTheGame: true);
         var said = process.StandardOutput.ReadLine();
         var seconds = clock.Elapsed.TotalSeconds;
         process.WaitForExit();

@@ -68,7 +68,8 @@ internal sealed class DrawnGame : IDisposable
         var collecting = GC.GetTotalPauseDuration() - paused;
         var waitedToCompile = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         LastFrame = new(ticking.TotalMilliseconds, drawing.TotalMilliseconds, RasterCache.Made - made,
-            collecting.TotalMilliseconds, waitedToCompile.TotalMilliseconds);
+            collecting.TotalMilliseconds, waitedToCompile.TotalMilliseconds)
+        { LacksArt = RasterCache.IsMaking };
         Drawn?.Invoke((ticking + drawing).TotalMilliseconds);
     }
 }
@@ -78,6 +79,9 @@ internal sealed class DrawnGame : IDisposable
 /// <param name="Compiling">Of both, the milliseconds that the game waited for code to be compiled.</param>
 internal readonly record struct FrameCost(double Tick, double Draw, int Rasters, double Collecting, double Compiling)
 {
+    /// <summary>Some of the art that the frame asked for was not made in time, and is drawn by a later one.</summary>
+    public bool LacksArt { get; init; }
+
     public override string ToString() =>
         $"tick {Tick:0}, draw {Draw:0} with {Rasters} rasters; collecting {Collecting:0}, compiling {Compiling:0}";
 }

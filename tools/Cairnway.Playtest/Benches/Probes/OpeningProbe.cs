@@ -19,6 +19,7 @@ internal sealed class OpeningProbe : IDisposable
 
     private readonly Dictionary<string, (double Milliseconds, FrameCost Cost)> slowest = [];
     private readonly DrawnGame drawn = new(Seed, tickSeconds: 1f / 30);
+    private readonly Dictionary<string, int> framesLackingArt = [];
     private string opening = "";
     private int ticks;
 
@@ -36,8 +37,9 @@ internal sealed class OpeningProbe : IDisposable
         };
         drawn.Drawn = milliseconds =>
         {
-            if (ticks <= TicksToOpen && slowest.TryGetValue(opening, out var before) && milliseconds > before.Milliseconds)
-                slowest[opening] = (milliseconds, drawn.LastFrame);
+            if (ticks > TicksToOpen || !slowest.TryGetValue(opening, out var before)) return;
+            if (milliseconds > before.Milliseconds) slowest[opening] = (milliseconds, drawn.LastFrame);
+            if (drawn.LastFrame.LacksArt) framesLackingArt[opening] = framesLackingArt.GetValueOrDefault(opening) + 1;
         };
     }
 
@@ -74,6 +76,10 @@ internal sealed class OpeningProbe : IDisposable
             if (index >= Reported && milliseconds <= LimitMs) break;
             bench.Report($"opening {name} ({cost})", milliseconds, "ms", LimitMs);
         }
+
+        // A frame does not wait long for new art; what it could not wait for should follow within a few frames.
+        var late = framesLackingArt.DefaultIfEmpty().MaxBy(screen => screen.Value);
+        bench.Report($"frames of an opening drawn with art to come: most, {late.Key ?? "none"}", late.Value, "frames");
     }
 
     /// <summary>The top screen, or the panel that lies on the map.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Cairnway.Playtest;
 
 /// <summary>Takes one measurement in the real window, in a process that has done nothing else.</summary>
@@ -26,7 +28,10 @@ internal sealed class ProbeCommand : PlaytestCommand
     protected override string Run(ParseResult args, Findings findings)
     {
         var (name, bench) = (args.GetRequiredValue(subject), new Benchmarks(findings));
-        findings.Attempt(name, () => Subjects[name](bench));
+
+        // This tool collects garbage between its own work, which the game does not: a player would not feel those pauses.
+        if (GCSettings.LatencyMode == GCLatencyMode.Batch) bench.Relay(Name, name);
+        else findings.Attempt(name, () => Subjects[name](bench));
         return $"{bench.Count} figures";
     }
 }
