@@ -16,7 +16,7 @@ internal sealed unsafe class Window : IDisposable
     /// How long after its tick began a frame waits for new art. A new screen rarely needs longer; on a busy machine its
     /// last pictures show a frame or two later, and the game does not stall.
     /// </summary>
-    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(45);
+    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(60);
 
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
