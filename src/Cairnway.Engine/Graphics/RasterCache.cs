@@ -97,10 +97,12 @@ public static class RasterCache
 
         // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
         var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
-        foreach (var (sprite, make) in makers) Pending[sprite] = Task.Run(make);
+        var started = makers.ConvertAll(maker => Pending[maker.Sprite] = Task.Run(maker.Make));
 
         // Keeping one raster may drop the drawing of another, so none is kept before all that are waited for are made.
-        IAsyncResult all = Task.WhenAll(Pending.Values);
+        // Without a time limit, as while a painting is recorded, only this art is waited for, and not what earlier frames
+        // left to be made.
+        IAsyncResult all = Task.WhenAll(WaitUntil is null ? started : Pending.Values);
         if (WaitUntil is not { } until) all.AsyncWaitHandle.WaitOne();
         else all.AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
         return KeepFinished() > 0;
