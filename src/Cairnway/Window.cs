@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cairnway.Engine.Ui;
 
 namespace Cairnway;
@@ -11,6 +12,12 @@ internal sealed unsafe class Window : IDisposable
     private const int CursorSide = 32;
     private const float ScreenShare = 0.85f;
     private const int RastersOfAScreen = 8;
+
+    /// <summary>
+    /// How long after its tick began a frame waits for new art. A new screen rarely needs longer; on a busy machine its
+    /// last pictures show a frame or two later, and the game does not stall.
+    /// </summary>
+    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(60);
 
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -86,7 +93,16 @@ internal sealed unsafe class Window : IDisposable
         if ((SDL_GetWindowFlags(handle) & Unseen) != 0) return;
         if (Cursor.Sprite != cursorSprite) ShowCursor(Cursor.Sprite);
         var made = RasterCache.Made;
-        Renderer.Draw(surface.Begin(Size));
+        RasterCache.WaitUntil = GameLoop.Current.TickStarted + (long)(ArtWait.TotalSeconds * Stopwatch.Frequency);
+        try
+        {
+            Renderer.Draw(surface.Begin(Size));
+        }
+        finally
+        {
+            RasterCache.WaitUntil = null;
+        }
+
         surface.End();
         SDL_GL_SwapWindow(handle);
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
 namespace Cairnway.Engine.Graphics;
 
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
@@ -25,6 +28,7 @@ public static class RasterCache
 
     private static readonly List<Raster> Held = [];
     private static readonly Dictionary<Sprite, Coord> Deferred = [];
+    private static readonly Dictionary<Sprite, Task<Raster>> Pending = [];
     private static readonly Queue<Sprite> LatelyMade = [];
     private static long uses;
     private static long usesBeforeFrame = long.MaxValue;
@@ -36,11 +40,21 @@ public static class RasterCache
 
     internal static long Budget { get; set; } = DefaultBudget;
 
+    /// <summary>Whether art that a frame asked for is still being made, to be drawn by a later frame.</summary>
+    public static bool IsMaking => Pending.Count > 0;
+
+    /// <summary>
+    /// When set, the <see cref="Stopwatch"/> time after which a frame no longer waits for new art: what is not made by then
+    /// goes on being made and is drawn in the first frame after it is ready. Unset, every frame waits for all its art.
+    /// </summary>
+    public static long? WaitUntil { get; set; }
+
     /// <summary>Fits the budget to the screen, and spares whatever is used until <see cref="EndFrame"/>.</summary>
     internal static void BeginFrame(Vector2 screen)
     {
         Budget = Math.Max(DefaultBudget, (long)(screen.X * screen.Y) * 4 * ScreensHeld);
         usesBeforeFrame = uses;
+        KeepFinished();
     }
 
     internal static void EndFrame() => usesBeforeFrame = long.MaxValue;
@@ -64,23 +78,52 @@ public static class RasterCache
 
         best?.LastUse = ++uses;
         if (best is not null || sprite.IsBroken) return best;
-        if (!mayDefer || sprite.IsPaintedByCode || IsSmall(sprite, wanted)) return MakeNow(sprite, wanted);
+        if (Pending.TryGetValue(sprite, out var making))
+        {
+            if (!making.IsCompleted && WaitUntil is not null) return null;
+            Pending.Remove(sprite);
+            Keep(sprite, making.GetAwaiter().GetResult);
+            return Get(sprite, scale, mayDefer, byDriver);
+        }
+        if (!mayDefer || IsSmall(sprite, wanted)) return MakeNow(sprite, wanted);
         Deferred.TryAdd(sprite, wanted);
         return null;
     }
 
-    /// <summary>Makes the rasters that were put off, all at once on every core; false if there were none.</summary>
+    /// <summary>
+    /// Makes the rasters that were put off, all at once on every core; false if there were none. Sprites painted by code
+    /// are recorded here first, one after another, and their pixels then made beside the others'.
+    /// </summary>
     internal static bool MakeDeferred()
     {
         if (Deferred.Count == 0) return false;
-        var jobs = Deferred.Select(wanted => (Sprite: wanted.Key, Work: Task.Run(() => Make(wanted.Key, wanted.Value)))).ToList();
+        var wanted = Deferred.ToList();
         Deferred.Clear();
 
-        // Keeping one raster may drop the drawing of another, so none is kept before all are made.
-        Task.WhenAll(jobs.Select(Task (job) => job.Work))
-            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        foreach (var (sprite, work) in jobs) Keep(sprite, work.GetAwaiter().GetResult);
-        return true;
+        // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
+        var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
+        var started = makers.ConvertAll(maker => Pending[maker.Sprite] = Task.Run(maker.Make));
+
+        // Keeping one raster may drop the drawing of another, so none is kept before all that are waited for are made.
+        // Without a time limit, as while a painting is recorded, only this art is waited for, and not what earlier frames
+        // left to be made.
+        IAsyncResult all = Task.WhenAll(WaitUntil is null ? started : Pending.Values);
+        if (WaitUntil is not { } until) all.AsyncWaitHandle.WaitOne();
+        else all.AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
+        return KeepFinished() > 0;
+    }
+
+    /// <summary>Keeps the rasters that have been made since they were asked for, and says how many.</summary>
+    private static int KeepFinished()
+    {
+        if (Pending.Count == 0) return 0;
+        var made = Pending.Where(job => job.Value.IsCompleted).ToList();
+        foreach (var (sprite, work) in made)
+        {
+            Pending.Remove(sprite);
+            Keep(sprite, work.GetAwaiter().GetResult);
+        }
+        return made.Count;
     }
 
     private static bool IsSmall(Sprite sprite, Coord bucket) =>
@@ -97,6 +140,32 @@ public static class RasterCache
 
     private static Raster Make(Sprite sprite, Coord bucket) =>
         new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y)));
+
+    /// <summary>What <see cref="Sprite.PrepareRaster"/> does on this thread, and the rest of the making.</summary>
+    private static Func<Raster> Prepare(Sprite sprite, Coord bucket)
+    {
+        // A painting waits for all the art that it holds, as it is kept as it was recorded.
+        var until = WaitUntil;
+        WaitUntil = null;
+        try
+        {
+            var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y));
+            return () => new Raster(sprite, bucket, pixels());
+        }
+        catch (Exception fault)
+        {
+            var caught = ExceptionDispatchInfo.Capture(fault);
+            return () =>
+            {
+                caught.Throw();
+                return null!;
+            };
+        }
+        finally
+        {
+            WaitUntil = until;
+        }
+    }
 
     private static Raster? MakeNow(Sprite sprite, Coord bucket) => Keep(sprite, () => Make(sprite, bucket));
 
@@ -121,7 +190,7 @@ public static class RasterCache
         Bytes += raster.Bytes;
         Made++;
         LatelyMade.Enqueue(sprite);
-        if (LatelyMade.Count > DrawingsHeld) LatelyMade.Dequeue().ForgetDrawing();
+        if (LatelyMade.Count > DrawingsHeld && LatelyMade.Dequeue() is var done && !Pending.ContainsKey(done)) done.ForgetDrawing();
         return raster;
     }
 

@@ -74,21 +74,33 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     /// <summary>Makes the sprite's pixels. Unless it <see cref="IsPaintedByCode"/>, any thread may call this.</summary>
-    internal SKImage Rasterise(int width, int height)
+    internal SKImage Rasterise(int width, int height) => PrepareRaster(width, height)();
+
+    /// <summary>
+    /// Does on this thread what must be done on the game's own, which is to record a sprite painted by code, and returns
+    /// the making of the pixels, which any thread may run once.
+    /// </summary>
+    internal Func<SKImage> PrepareRaster(int width, int height)
     {
         if (drawing is null)
         {
-            var whole = (parsed ??= Read(Parse)).CullRect;
-            return Rasteriser.Play(parsed, width, height, SKMatrix.CreateScale(width / whole.Width, height / whole.Height));
+            return () =>
+            {
+                var whole = (parsed ??= Read(Parse)).CullRect;
+                return Rasteriser.Play(parsed, width, height, SKMatrix.CreateScale(width / whole.Width, height / whole.Height));
+            };
         }
 
         var pixels = new Vector2(width, height);
-        using var picture = Rasteriser.Record(pixels, painter =>
+        var picture = Rasteriser.Record(pixels, painter =>
         {
             painter.Transform = Matrix3x2.CreateScale(pixels / Size);
             drawing(painter);
         });
-        return Rasteriser.Play(picture, width, height, SKMatrix.Identity);
+        return () =>
+        {
+            using (picture) return Rasteriser.Play(picture, width, height, SKMatrix.Identity);
+        };
     }
 
     internal void ForgetDrawing()

@@ -42,8 +42,12 @@ public sealed class GameLoop : IDisposable
     /// <summary>The game's one component of a kind, made on the root at first use.</summary>
     public static T Service<T>() where T : Component, new() => Current.Root.GetOrAdd<T>();
 
+    /// <summary>The <see cref="System.Diagnostics.Stopwatch"/> time at which the latest tick began.</summary>
+    public long TickStarted { get; private set; }
+
     public void Tick(float seconds)
     {
+        TickStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         Host.Input.Deliver();
         Components.Update();

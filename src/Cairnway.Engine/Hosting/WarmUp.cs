@@ -9,6 +9,8 @@ public static class WarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    private const int CalleeDepth = 3;
+
     private const string SampleDrawing = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
           <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
@@ -21,13 +23,28 @@ public static class WarmUp
         </svg>
         """;
 
-    /// <summary>Returns at once; the engine's own code is compiled too.</summary>
+    /// <summary>
+    /// Returns at once; the engine's own code is compiled too, and then the game's static methods marked
+    /// <see cref="WarmsUpAttribute"/> are run, for what compiling alone does not reach.
+    /// </summary>
     public static Task Begin(Assembly game) => Task.WhenAll(
         InBackground(() => new Sprite(nameof(SampleDrawing), SampleDrawing).Rasterise(9, 9).Dispose()),
-        InBackground(() => Compile(typeof(WarmUp).Assembly, game)));
+        InBackground(() =>
+        {
+            Compile(typeof(WarmUp).Assembly, game);
+            RunMarked(game);
+        }));
 
     private static Task InBackground(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void RunMarked(Assembly game)
+    {
+        var marked = game.GetTypes().SelectMany(type => type.GetMethods(Declared))
+            .Where(method => method is { IsStatic: true, ContainsGenericParameters: false }
+                && method.GetParameters().Length == 0 && method.IsDefined(typeof(WarmsUpAttribute)));
+        foreach (var method in marked) Guard.Run(static method => method.Invoke(null, null), method);
+    }
 
     private static void Compile(params Assembly[] assemblies)
     {
@@ -36,11 +53,39 @@ public static class WarmUp
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
 
-        // Asking for a method's address, unlike preparing it alone, also reaches the virtual ones.
-        foreach (var method in methods)
+        // Generic code is compiled for each set of type arguments, and code in libraries only when called: so what these
+        // methods call is compiled as well, and then what that calls, once more.
+        HashSet<MethodBase> compiled = [];
+        List<MethodBase> next = [.. methods];
+        for (var depth = 0; depth <= CalleeDepth && next.Count > 0; depth++)
         {
+            var now = next.Where(compiled.Add).ToList();
+            foreach (var method in now) Prepare(method);
+            next = depth < CalleeDepth ? [.. now.SelectMany(Callees.Of)] : [];
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            // Asking for a method's address, unlike preparing it alone, also reaches the virtual ones.
             method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (method.DeclaringType is { IsGenericType: true } owner)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. owner.GetGenericArguments().Select(type => type.TypeHandle)]);
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception fault) when (fault is ArgumentException or InvalidOperationException or NotSupportedException
+            or TypeLoadException or BadImageFormatException)
+        {
+            // Some methods of the runtime's own cannot be compiled ahead of their call.
         }
     }
 }
+
+/// <summary>
+/// Marks a static method without parameters that <see cref="WarmUp"/> runs on a spare core: it may build caches that are
+/// safe to share between threads, and must change nothing that the game can see.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class WarmsUpAttribute : Attribute;

@@ -88,14 +88,27 @@ public sealed class RendererTests : IDisposable
     public void New_art_shows_in_its_first_frame_and_broken_art_is_reported_once()
     {
         const string Root = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 500 500'>";
-        Square(Red, 1).Sprite = new Sprite("Sound", Root + "<rect width='500' height='500' fill='white'/></svg>");
+        const string White = Root + "<rect width='500' height='500' fill='white'/></svg>";
+        Square(Red, 1).Sprite = new Sprite("Sound", White);
         Square(Blue, 2).Sprite = new Sprite("Broken", Root + "<g></svg>");
+
+        // A painting is recorded with vector art of its own that is new as well, beside the rest of the frame's.
+        var painting = Square(Green, 3);
+        painting.Node.Position = new Vector2(-2, 0);
+        painting.Sprite = Sprite.FromDrawing("Painting", new Vector2(300),
+            painter => painter.DrawSprite(new Sprite("Inside", White), new Box(0, 0, 300, 300), Rgba.White));
         List<LogEntry> logged = [];
         Log.Written += logged.Add;
-        Rgba[] frames = [PixelAt(host.ScreenSize / 2), PixelAt(host.ScreenSize / 2)];
+        var paintedAt = camera.WorldToScreen(painting.Node.Position);
+        using (var first = Renderer.Capture())
+        {
+            Assert.Equal([Red, Green], [first.Pixel((int)host.ScreenSize.X / 2, (int)host.ScreenSize.Y / 2),
+                first.Pixel((int)paintedAt.X, (int)paintedAt.Y)]);
+        }
+        var second = PixelAt(host.ScreenSize / 2);
         Log.Written -= logged.Add;
 
-        Assert.Equal([Red, Red], frames);
+        Assert.Equal(Red, second);
         Assert.Contains("'Broken'", Assert.Single(logged).Text);
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 using Cairnway.Engine.Storage;
 
 namespace Cairnway.Game.Tests.Foundation;
@@ -67,6 +68,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(7, Profile.wood);
         Assert.Single(game.Errors);
         Assert.Equal(bad, File.ReadAllBytes(SaveUtils.GetSavaPath() + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void WarmingTheFormatsUpChangesNoSaveAndNoRecord()
+    {
+        SampleProfile.Fill();
+        var written = ProfileFormat.Write(Profile);
+        var hero = JsonConvert.SerializeObject(HeroConfig.Get(Profile.campaign!.heroes[0].configID));
+
+        ProfileFormat.Prepare();
+        RowFormat.Prepare();
+
+        Assert.Equal(written, ProfileFormat.Write(Profile));
+        Assert.Equal(written, ProfileFormat.Write(ProfileFormat.Read(written)));
+        Assert.Equal(hero, JsonConvert.SerializeObject(HeroConfig.Get(Profile.campaign.heroes[0].configID)));
     }
 
     [Fact]

@@ -36,7 +36,10 @@ public sealed class Benchmarks(Findings findings)
         Report(what, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs, "B", limitBytes);
     }
 
-    /// <summary>Takes over the figures and faults that this tool finds when it is run, with these arguments, afresh.</summary>
+    /// <summary>
+    /// Takes over the figures and faults that this tool finds when it is run, with these arguments, afresh and collecting
+    /// garbage as the game does.
+    /// </summary>
     public void Relay(params string[] arguments) => Take(Run(arguments), arguments);
 
     /// <summary>
@@ -54,7 +57,7 @@ public sealed class Benchmarks(Findings findings)
 
     private static (List<string> Lines, int ExitCode) Run(string[] arguments)
     {
-        using var process = SeededCommand.StartWorker(arguments);
+        using var process = SeededCommand.StartWorker(arguments, asTheGame: true);
         List<string> lines = [];
         while (process.StandardOutput.ReadLine() is { } line) lines.Add(line);
         process.WaitForExit();

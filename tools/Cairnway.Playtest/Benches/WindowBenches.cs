@@ -34,6 +34,15 @@ internal static class WindowBenches
     [Bench]
     private static void WindowCampaign(GameSession game, Benchmarks bench) => Probe(bench, "campaign");
 
+    [Bench]
+    private static void WindowEndless(GameSession game, Benchmarks bench) => Probe(bench, "endless");
+
+    [Bench]
+    private static void WindowFinal(GameSession game, Benchmarks bench) => Probe(bench, "final");
+
+    [Bench]
+    private static void WindowMenus(GameSession game, Benchmarks bench) => Probe(bench, "menus");
+
     private static void Probe(Benchmarks bench, string subject)
     {
         if (!LacksDisplay()) bench.Relay("probe", subject);
@@ -48,7 +57,7 @@ internal static class WindowBenches
     private static double SecondsToShow(string subject) => Enumerable.Range(0, Starts).Select(_ =>
     {
         var clock = Stopwatch.StartNew();
-        using var process = SeededCommand.StartWorker(["probe", subject]);
+        using var process = SeededCommand.StartWorker(["probe", subject], asTheGame: true);
         var said = process.StandardOutput.ReadLine();
         var seconds = clock.Elapsed.TotalSeconds;
         process.WaitForExit();

@@ -96,14 +96,18 @@ public abstract class SeededCommand : PlaytestCommand
         }
     }
 
-    internal static Process StartWorker(string[] arguments)
+    /// <param name="asTheGame">Collect garbage as the game does, beside the program's work, and not as this tool does.</param>
+    internal static Process StartWorker(string[] arguments, bool asTheGame = false)
     {
         string program = Environment.ProcessPath ?? "dotnet";
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             arguments = [typeof(SeededCommand).Assembly.Location, .. arguments];
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
-            ?? throw new InvalidOperationException($"{program} did not start.");
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        if (asTheGame) start.Environment[ConcurrentCollection] = "1";
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
+
+    internal const string ConcurrentCollection = "DOTNET_gcConcurrent";
 
     /// <summary>The command as it was given, for other seeds.</summary>
     private List<string> CommandLine(ParseResult args, int first, int count)

@@ -1,22 +1,33 @@
 namespace Cairnway.Playtest;
 
 /// <summary>Walks through every screen of the front-end and the camp, as a new player and as a veteran finds them.</summary>
-internal sealed class FrontendShots(GameSession game, Photographer shots, string prefix)
+internal sealed class FrontendShots(GameSession game, Action<string> look)
 {
     private readonly TitlePlayer player = new(game);
 
+    /// <summary>Walks every screen as a veteran, then the menus, and looks at each screen by its name.</summary>
+    public static void Walk(GameSession game, Action<string> look)
+    {
+        VeteranProfile.Fill();
+        new FrontendShots(game, look).Tour();
+        UIManager.Current.RemoveAllUICanvas();
+        new FrontendShots(game, look).Menus();
+    }
+
     [Shot]
-    private static void FrontendFresh(GameSession game, Photographer shots) => new FrontendShots(game, shots, "fresh").Tour();
+    private static void FrontendFresh(GameSession game, Photographer shots) =>
+        new FrontendShots(game, name => shots.Take($"fresh-{name}")).Tour();
 
     [Shot]
     private static void FrontendVeteran(GameSession game, Photographer shots)
     {
         VeteranProfile.Fill();
-        new FrontendShots(game, shots, "veteran").Tour();
+        new FrontendShots(game, name => shots.Take($"veteran-{name}")).Tour();
     }
 
     [Shot]
-    private static void FrontendMenus(GameSession game, Photographer shots) => new FrontendShots(game, shots, "menu").Menus();
+    private static void FrontendMenus(GameSession game, Photographer shots) =>
+        new FrontendShots(game, name => shots.Take($"menu-{name}")).Menus();
 
     private void Menus()
     {
@@ -106,6 +117,6 @@ internal sealed class FrontendShots(GameSession game, Photographer shots, string
     {
         player.Click(clicks);
         game.Wait(1);
-        shots.Take($"{prefix}-{name}");
+        look(name);
     }
 }

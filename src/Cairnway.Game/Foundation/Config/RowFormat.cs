@@ -13,6 +13,15 @@ internal sealed class RowFormat : DefaultContractResolver
         NullValueHandling = NullValueHandling.Ignore,
     };
 
+    /// <summary>Compiles the readers of every kind of record, which the first row of each would otherwise do on a screen.</summary>
+    [WarmsUp]
+    internal static void Prepare()
+    {
+        var resolver = (RowFormat)Serializer.ContractResolver!;
+        var records = typeof(BaseConfig).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(BaseConfig)));
+        foreach (var record in records) resolver.Compile(record);
+    }
+
     // Computed properties such as Name would otherwise claim the column "name".
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
         base.GetSerializableMembers(objectType).FindAll(member => member is not PropertyInfo { CanWrite: false });

@@ -30,6 +30,17 @@ internal sealed class ProfileFormat : DefaultContractResolver
         return NewSerializer().Deserialize<UserData>(reader) ?? throw new InvalidDataException("The file holds no profile.");
     }
 
+    /// <summary>
+    /// Builds the contracts of every type that a profile can hold, compiles their fields' readers and writers and writes
+    /// an empty profile, all of which the first save would otherwise do while a screen opens.
+    /// </summary>
+    [WarmsUp]
+    internal static void Prepare()
+    {
+        Contracts.Compile(typeof(UserData));
+        Write(new UserData());
+    }
+
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
         [.. objectType.GetFields(BindingFlags.Instance | BindingFlags.Public)];
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Cairnway.Playtest;
 
@@ -42,6 +43,11 @@ internal sealed class DrawnGame : IDisposable
     /// <summary>Told the milliseconds that a tick and its drawing took.</summary>
     public Action<double>? Drawn { get; set; }
 
+    /// <summary>How the last drawn frame spent its time.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+
+
     public void Dispose()
     {
         Game.Dispose();
@@ -51,13 +57,34 @@ internal sealed class DrawnGame : IDisposable
 
     private void Tick(GameLoop loop, float seconds)
     {
+        var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+
         var start = Stopwatch.GetTimestamp();
         loop.Tick(seconds);
         var ticking = Stopwatch.GetElapsedTime(start);
         if (!Draws()) return;
 
+        var made = RasterCache.Made;
         start = Stopwatch.GetTimestamp();
         window.Draw();
-        Drawn?.Invoke((ticking + Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
+        var drawing = Stopwatch.GetElapsedTime(start);
+        var collecting = GC.GetTotalPauseDuration() - paused;
+        var waitedToCompile = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+        LastFrame = new(ticking.TotalMilliseconds, drawing.TotalMilliseconds, RasterCache.Made - made,
+            collecting.TotalMilliseconds, waitedToCompile.TotalMilliseconds)
+        { LacksArt = RasterCache.IsMaking };
+        Drawn?.Invoke((ticking + drawing).TotalMilliseconds);
     }
+}
+
+/// <summary>The milliseconds of a frame's tick and of its drawing, and the rasters that the drawing made.</summary>
+/// <param name="Collecting">Of both, the milliseconds that the garbage collector held the game up.</param>
+/// <param name="Compiling">Of both, the milliseconds that the game waited for code to be compiled.</param>
+internal readonly record struct FrameCost(double Tick, double Draw, int Rasters, double Collecting, double Compiling)
+{
+    /// <summary>Some of the art that the frame asked for was not made in time, and is drawn by a later one.</summary>
+    public bool LacksArt { get; init; }
+
+    public override string ToString() =>
+        $"tick {Tick:0}, draw {Draw:0} with {Rasters} rasters; collecting {Collecting:0}, compiling {Compiling:0}";
 }

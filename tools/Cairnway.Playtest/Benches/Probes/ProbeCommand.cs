@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Cairnway.Playtest;
 
 /// <summary>Takes one measurement in the real window, in a process that has done nothing else.</summary>
@@ -9,7 +11,10 @@ internal sealed class ProbeCommand : PlaytestCommand
         ["start"] = _ => StartProbe.FirstScreen(),
         ["idle"] = IdleProbe.Run,
         ["boss"] = BossProbe.Run,
-        ["campaign"] = CampaignProbe.Run,
+        ["campaign"] = OpeningProbe.Campaign,
+        ["endless"] = OpeningProbe.Endless,
+        ["final"] = OpeningProbe.Final,
+        ["menus"] = OpeningProbe.Menus,
     };
 
     private readonly Argument<string> subject = new Argument<string>("SUBJECT").AcceptOnlyFromAmong([.. Subjects.Keys]);
@@ -23,7 +28,10 @@ internal sealed class ProbeCommand : PlaytestCommand
     protected override string Run(ParseResult args, Findings findings)
     {
         var (name, bench) = (args.GetRequiredValue(subject), new Benchmarks(findings));
-        findings.Attempt(name, () => Subjects[name](bench));
+
+        // This tool collects garbage between its own work, which the game does not: a player would not feel those pauses.
+        if (GCSettings.LatencyMode == GCLatencyMode.Batch) bench.Relay(Name, name);
+        else findings.Attempt(name, () => Subjects[name](bench));
         return $"{bench.Count} figures";
     }
 }
