@@ -129,6 +129,17 @@ public static class RasterCache
     private static bool IsSmall(Sprite sprite, Coord bucket) =>
         sprite.IsRead && PixelsOf(bucket.X, sprite.Size.X) * PixelsOf(bucket.Y, sprite.Size.Y) <= SmallRaster;
 
+    /// <summary>
+    /// Takes the rasters put off so far out of the way until the scope ends. A drawing made in the middle of a frame
+    /// makes only what it needs itself, and leaves the rest to the frame, whose second pass would otherwise never come.
+    /// </summary>
+    internal static IDisposable SetAsideDeferred()
+    {
+        var outer = Deferred.ToList();
+        Deferred.Clear();
+        return new PutBack(outer);
+    }
+
     private static int BucketOf(float scale, float side, int step)
     {
         var exact = MathF.Log2(Math.Min(scale, LongestSide / side)) * BucketsPerDoubling;
@@ -205,6 +216,14 @@ public static class RasterCache
             Bytes -= oldest.Bytes;
             oldest.Image.Dispose();
             oldest.Sprite.Rasters.Remove(oldest);
+        }
+    }
+
+    private sealed class PutBack(List<KeyValuePair<Sprite, Coord>> outer) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var (sprite, wanted) in outer) Deferred.TryAdd(sprite, wanted);
         }
     }
 }

@@ -12,6 +12,7 @@ internal static class Rasteriser
     /// <summary>Writes down what is drawn on a sheet of so many pixels, for any thread to play.</summary>
     public static SKPicture Record(Vector2 pixels, Action<Painter> draw)
     {
+        using var aside = RasterCache.SetAsideDeferred();
         var picture = Pass(deferRasters: true);
         if (!RasterCache.MakeDeferred()) return picture;
         picture.Dispose();

@@ -113,6 +113,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Art_put_off_in_a_frame_still_shows_when_a_painting_is_made_later_in_that_frame()
+    {
+        const string White = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 500 500'><rect width='500' height='500' fill='white'/></svg>";
+        var inner = new Sprite("Inner", White);
+        var plain = Square(Red, 1);
+        (plain.Sprite, plain.Node.Position) = (new Sprite("Plain", White), new Vector2(-4, 0));
+        var painting = Square(Blue, 2);
+        painting.Node.Position = new Vector2(4, 0);
+        painting.Sprite = Sprite.FromDrawing("Painting", new Vector2(100), painter =>
+            painter.DrawSprite(inner, new Box(0, 0, 100, 100), Rgba.White));
+
+        using var picture = Renderer.Capture();
+
+        Assert.Equal([Red, Blue], [picture.Pixel(60, 50), picture.Pixel(140, 50)]);
+    }
+
+    [Fact]
     public void Feet_on_the_lower_edge_of_a_cell_are_in_that_cell()
     {
         var map = new Node("Map").Add<TileMap>();

@@ -141,4 +141,24 @@ public sealed class MapInputTests
         Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).X, 0.001f);
         Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).Y, 0.001f);
     }
+    [Theory]
+    [InlineData(7, 5)]
+    [InlineData(7, 9)]
+    [InlineData(0, 0)]
+    public void TheCameraFramesAUnitClearOfTheBars(int x, int y)
+    {
+        using var board = new Board(new() { Width = 14, Height = 10 });
+        var camera = board.Map.mapCamera;
+        var foot = board[x, y].FootPos;
+
+        camera.Frame([foot], []);
+        board.Settle();
+
+        // In design units, y up: the top bar covers the top 110, the roster the bottom 210.
+        var perPixel = UiSpace.DesignSize.Y / board.Game.Host.ScreenSize.Y;
+        var feet = camera.defaultCamera.WorldToScreen(foot - new Vector2(0, 0.5f)).Y * perPixel;
+        var head = camera.defaultCamera.WorldToScreen(foot + new Vector2(0, 2.2f)).Y * perPixel;
+        Assert.InRange(feet, 210, 970);
+        Assert.InRange(head, 210, 970);
+    }
 }

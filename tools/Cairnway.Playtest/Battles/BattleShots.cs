@@ -98,7 +98,7 @@ internal static class BattleShots
         player.WaitForOrders();
         player.Pointer.Click(boss.CurrentGrid);
         player.WaitForOrders();
-        Map.mapCamera.SetCameraFocusOn((hero.Position + boss.Position) / 2);
+        Map.mapCamera.Frame([hero.Position, boss.Position], []);
         game.Wait(1.5f);
         shots.Take("battle-boss");
     }

@@ -60,7 +60,9 @@ internal static class BossShots
             foreach (var cell in board.Map.deploymentGridsList.Take(Heroes).ToList()) board.Hero(cell.coordX, cell.coordY);
             board.Start();
             var subject = play(board);
-            board.Map.mapCamera.SetCameraFocusOn(subject.Position + MapUnitController.AimOffset);
+            // The subject and the boss first, and the heroes too when they fit.
+            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
+            board.Map.mapCamera.Frame([subject.Position, boss.Position], [.. board.Map.GetHeroList().Select(unit => unit.Position)]);
             board.Wait(2);
             shots.Take($"boss-{name}");
         }

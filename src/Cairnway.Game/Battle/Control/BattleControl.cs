@@ -117,7 +117,9 @@ public sealed partial class BattleControl : Component
             case GamePhase.UNITDEPLOYMENT:
                 Map.SpawnDeploymentArea();
                 battleUI.DefaultPlayOut();
-                if (Map.deploymentGridsList is [var first, ..]) Map.mapCamera.SetCameraFocusOn(first.WorldPos);
+                Map.mapCamera.Frame(
+                    [.. Map.deploymentGridsList.Select(cell => cell.FootPos)],
+                    [.. Map.GetFactionUnitList(FactionTag.MONSTER).Select(unit => unit.Position)]);
                 break;
             case GamePhase.PLAYING:
                 Map.ClearDeploymentArea();

@@ -12,6 +12,15 @@ public sealed partial class MapCamera : Component
     private const float FocusSecondsPerUnit = 0.05f;
     private const float UnitsPerShakeStrength = 0.08f;
 
+    /// <summary>
+    /// Design units at the top and the bottom of the screen that the battle screen's bars cover: the turn panel and its
+    /// buttons above, the roster or the unit panels below. The camera frames what it is sent to in the band between them.
+    /// </summary>
+    private const float TopBarHeight = 110, BottomBarHeight = 210;
+
+    /// <summary>How far a figure reaches above the point it stands on, and its bar below it, in world units.</summary>
+    private const float FigureReach = 2.2f, BarDrop = 0.5f;
+
     private static readonly Vector2 ActionSlack = new(8.8f, 3.52f);
     private static readonly Vector2 StorySlack = new(6.16f, 3.08f);
 
@@ -47,6 +56,9 @@ public sealed partial class MapCamera : Component
     {
         const float HalfViewRows = 3.375f;
         const float MarginCells = 2;
+
+        // More above, so that a tall figure on the top row stands clear of the top bar.
+        const float TopMarginCells = 2.75f;
         var map = RegionMap.Current;
         limitsScreenSize = ScreenSize;
 
@@ -59,7 +71,7 @@ public sealed partial class MapCamera : Component
         minOffsetX = (halfViewColumns - margin) * MapUtils.CellSize;
         maxOffsetX = (map.mapWidth - halfViewColumns + margin) * MapUtils.CellSize;
         minOffsetY = (halfViewRows - margin) * MapUtils.CellSize;
-        maxOffsetY = (map.mapHeight - halfViewRows + margin) * MapUtils.CellSize;
+        maxOffsetY = (map.mapHeight - halfViewRows + TopMarginCells * stretch) * MapUtils.CellSize;
     }
 
     /// <summary>
@@ -69,7 +81,42 @@ public sealed partial class MapCamera : Component
         pos.X < minOffsetX ? minOffsetX : Math.Min(pos.X, maxOffsetX),
         pos.Y < minOffsetY ? minOffsetY : Math.Min(pos.Y, maxOffsetY));
 
-    public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos);
+    public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos - BandShift);
+
+    /// <summary>
+    /// Jumps to show every given point with its figure in the band between the bars; when they do not all fit, the first
+    /// group, which the player needs most, stays whole and the view leans towards the rest.
+    /// </summary>
+    public void Frame(IReadOnlyCollection<Vector2> first, IReadOnlyCollection<Vector2> rest)
+    {
+        if (first.Count == 0) return;
+        var band = new Vector2(2 * defaultCamera.HalfWidth, 2 * defaultCamera.ViewHalfHeight - BarsWorldHeight);
+        var all = Reach(first.Concat(rest));
+        var (min, max) = Reach(first);
+
+        // The middle of all of them, as far as the first group stays in the band.
+        var low = Vector2.Min(max - band / 2, (min + max) / 2);
+        var high = Vector2.Max(min + band / 2, (min + max) / 2);
+        SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
+
+        static (Vector2 Min, Vector2 Max) Reach(IEnumerable<Vector2> points)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var point in points)
+            {
+                min = Vector2.Min(min, point - new Vector2(MapUtils.CellSize / 2, BarDrop));
+                max = Vector2.Max(max, point + new Vector2(MapUtils.CellSize / 2, FigureReach));
+            }
+            return (min, max);
+        }
+    }
+
+    private float WorldPerDesignUnit => 2 * defaultCamera.HalfHeight / UiSpace.DesignSize.Y;
+
+    private float BarsWorldHeight => (TopBarHeight + BottomBarHeight) * WorldPerDesignUnit;
+
+    /// <summary>From the middle of the band between the bars to the middle of the screen.</summary>
+    private Vector2 BandShift => new(0, (BottomBarHeight - TopBarHeight) / 2 * WorldPerDesignUnit);
 
     /// <summary>Brings an acting unit into view.</summary>
     public void FocusOnAction(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, ActionSlack.X, ActionSlack.Y);
@@ -80,6 +127,7 @@ public sealed partial class MapCamera : Component
     /// <summary>Glides onto a point and then calls back; at once when the point is near enough or a glide is under way.</summary>
     public void MoveCameraFocusOn(Vector2 pos, Action? cb, float xThreshold, float yThreshold, bool halfPos = false)
     {
+        pos -= BandShift;
         var offset = Vector2.Abs(pos - Node.LocalPosition);
         if ((offset.X < xThreshold && offset.Y < yThreshold) || cameraStatus == MapCameraStatus.FocusTo)
         {
