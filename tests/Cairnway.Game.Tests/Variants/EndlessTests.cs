@@ -68,6 +68,26 @@ public sealed class EndlessTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHundredthVictoryEndsTheRunAtOnceAndIsNotForgottenOnLeaving(bool leaveFirst)
+    {
+        Start(easy: false);
+        (Level.currentLevel, Level.selectedPath) = (EndlessMapCore.LastLevel, 1);
+        var battle = Level.battleNode ?? throw new InvalidOperationException("The level has no battle.");
+        TravelBattlePanel.CreateUI(game.Find("eventNode"), battle, null).CompleteBattle();
+        if (leaveFirst) Reload();
+        else game.RunUntil(() => UIManager.Current.shieldCount == 0);
+
+        Assert.Null(EndlessMapCore.Instance);
+        Assert.NotNull(game.Shown<EndlessSettlementUI>());
+        Assert.Equal((100, true), (Profile.JYendlessLevel, Level.levelCompleted));
+
+        game.Hand.Click("btn_exit");
+        Assert.Equal((null, 100), (Profile.campaign, Profile.endlessRecords.Single().endlessLevel));
+    }
+
+    [Theory]
     [InlineData(5, 9)]
     [InlineData(95, 1)]
     public void ANewRecordAlwaysTakesThePlaceOfTheLowest(int level, int place)

@@ -62,6 +62,21 @@ public sealed class FinalChapterTests : IDisposable
         Assert.NotNull(game.Shown<TravelBeastColumn>());
     }
 
+    [Theory]
+    [InlineData(FinalEvent.Guard)]
+    [InlineData(FinalEvent.Battle)]
+    [InlineData(FinalEvent.Boss)]
+    public void EveryBattleOfTheChapterIsAwaitedToTheMusicOfDanger(FinalEvent place)
+    {
+        var speakers = Assert.IsType<AudioRecorder>(game.Host.Audio);
+        var node = UserDataManager.Run.currNodes[(int)place];
+
+        FinallyBattlePanel.CreateUI(game.Find("eventNode"), node, null);
+
+        Assert.Contains(speakers.Playing, voice => voice.File.Contains("Event_Danger"));
+        Assert.DoesNotContain(speakers.Playing, voice => voice.File.Contains("Event_Forge"));
+    }
+
     [Fact]
     public void OnlyTheFirstRefusalUnlocksItsWonder()
     {

@@ -5,6 +5,10 @@ public sealed class FinallyBattlePanel : BattleNodePanel
 {
     private Label text_title = null!;
 
+    // The places are numbered along the road, so the boss's place number is also the row of an ordinary kind of node
+    // (the forge's cache): the music, like the title, goes by the kind of battle.
+    protected override string MusicPath => ConfigDataStore.GetText(Sheet.MapEvents, (long)nodeInfo.type, "music");
+
     public static FinallyBattlePanel CreateUI(Node parent, TravelNodeData nodeInfo, Action? complete) =>
         Open<FinallyBattlePanel>(parent, nodeInfo, complete);
 
