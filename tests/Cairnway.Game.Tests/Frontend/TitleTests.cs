@@ -91,6 +91,29 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void AClansLastChapterAsksFirstAndItsNameBringsTheDifficultyBack()
+    {
+        var chapters = ConfigDataStore.GetLimitDataList<CampaignConfig>(Sheet.Campaign, "race", cell => cell.AsInt() == 1)!;
+        Profile.completedCampaigns.AddRange(chapters.Take(6).Select(chapter => chapter.configID));
+        var player = TitlePlayer.Open(game);
+        player.Click("btn_newgame");
+        var last = game.All<ChapterItem>()[^1].Node;
+
+        var burnt = game.Find("bg_level3").Require<UiGroup>();
+        game.Hand.Click(last.Require("btn_diffi3"));
+        game.Settle();
+        Assert.Equal(1, burnt.Alpha);
+        game.Hand.Click(last.Require("btnSelect"));
+        game.Settle();
+        Assert.Equal(0, burnt.Alpha);
+
+        player.Click("btn_start", "btn_no");
+        Assert.Equal(nameof(SelectCompaignUI), UIManager.Current.GetTopUICanvas()?.GetClassName());
+        player.Click("btn_start", "btn_yes");
+        Assert.NotNull(game.Shown<SelectHeroesUI>());
+    }
+
+    [Fact]
     public void PickingAMemberOfThePartySwapsTwoSlotsAndIsSaved()
     {
         List<long> party = [.. Profile.GetStartHeroes(UnitRace.JIUYE)];

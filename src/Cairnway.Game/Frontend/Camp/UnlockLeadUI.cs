@@ -47,6 +47,8 @@ public sealed class UnlockLeadUI : BuildingScreen
         btn_Select.Node.Active = false;
         text_current.Text = activeLeader.config.Name;
         Profile.currentLeader = activeLeader.config.configID;
+
+        // Saved at once like the rest of the camp, so that closing the game does not forget the choice.
         UserDataManager.Instance.SaveUserData();
     }
 }
