@@ -57,6 +57,17 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal((1, 7), (StageConfig.Get(1).elementArea[5].Count, StageConfig.Get(1).npcIdList[0]));
     }
 
+    [Fact]
+    public void AnEnemyKindKeepsNeitherTheStatsNorTheTalentsNorTheAbilitiesOfItsRow()
+    {
+        ConfigDataStore.PutRow(
+            Sheet.Library, """{"configID": 1, "propertyConfig": 5, "talent": "1,2", "ability": "3", "visionRange": 4}""");
+
+        var kind = ConfigDataStore.GetDataJObject<NpcConfig>(Sheet.Library, 1);
+
+        Assert.Equal((null, null, null, 4), (kind?.propertyConfig, kind?.talent, kind?.ability, kind?.visionRange));
+    }
+
     [Theory]
     [InlineData("""{"configID": 1, "effectType": 3, "parameter": 1024}""", WonderFunction.SkipBattle)]
     [InlineData("""{"configID": 1, "effectType": 3, "parameter": "1024", "funcType": 2}""", WonderFunction.Cook)]

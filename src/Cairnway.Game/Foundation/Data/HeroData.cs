@@ -169,6 +169,7 @@ public sealed class HeroData : BaseObject
             cell => GameBasicUtils.StringToIntArray(cell.AsText(), ',').Contains(category)) ?? [];
         while (times > 0 && candidates.Count > 0)
         {
+            // A drawn id leaves the candidates whether it is taken or not, as it would be refused if drawn again.
             var id = candidates.TakeRandomObj();
             if (CheckIsRepeat(id) || earlierOffer.Contains(id)) continue;
             drawn.Add(id);

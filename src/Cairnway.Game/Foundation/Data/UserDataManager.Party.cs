@@ -23,6 +23,7 @@ public sealed partial class UserDataManager
         Run.heroes.Remove(hero);
     }
 
+    /// <summary>Brings a hero back: by its dispatch, as several heroes may be away on one kind of mission.</summary>
     public void RemoveMission(TravelDispatch ended)
     {
         if (Run.dispatches.Remove(ended)) Run.heroes.Add(ended.hero);

@@ -9,4 +9,9 @@ public sealed class NpcConfig : BaseConfig
     public int[]? ability;
     public int monsterType;
     public string avatar = "";
+
+    /// <summary>Takes the row's stat row, talents and abilities, which are texts and ids, so that they leave those fields null.</summary>
+    public NpcConfig(int propertyConfig, string? talent, string? ability)
+    {
+    }
 }

@@ -18,7 +18,7 @@ public sealed class StageNpcConfig(int propertyConfig, string? ability, string p
     /// <summary>The player controls the unit.</summary>
     public bool isControl;
 
-    /// <summary>The unit's stats, looked up when first asked for.</summary>
+    /// <summary>The unit's stats, looked up when first asked for. A row that does not exist throws, naming it.</summary>
     public NpcPropertyConfig propertyConfig => field ??= NpcPropertyConfig.Get(propertyID);
 
     public static StageNpcConfig Get(long id) => ConfigDataStore.Require<StageNpcConfig>(Sheet.StageNpc, id);
