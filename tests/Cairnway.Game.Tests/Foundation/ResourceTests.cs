@@ -201,6 +201,25 @@ public sealed class ResourceTests : IDisposable
         Assert.Single(yard.Children);
     }
 
+    [Fact]
+    public void ALoadWithdrawnOnceBegunMakesNothingAndKeepsNoReference()
+    {
+        List<string> answered = [];
+        long late = 0;
+        void Withdraw(string path, object? obj, object? a, object? b, object? c) => ObjectManager.Instance.CancelLoad(late);
+        void Note(string path, object? obj, object? a, object? b, object? c) => answered.Add(path);
+
+        resources.AsyncLoadResource(CratePath, Withdraw, LoadResPriority.RES_SLOW);
+        late = resources.InstantiateObjectAsync(CratePath, Note, LoadResPriority.RES_SLOW, yard);
+        Tick();
+
+        Assert.Empty(answered);
+        Assert.Empty(yard.Children);
+        Assert.False(ObjectManager.Instance.IsIngAsyncLoad(late));
+        Assert.Equal(1, BundleLayer.Instance.assetDic[Crc32.GetCrc32(CratePath)].RefCount);
+        Assert.NotNull(Crate());
+    }
+
     [Theory]
     [InlineData(PoolInflationType.INCREMENT, 1)]
     [InlineData(PoolInflationType.DOUBLE, 4)]

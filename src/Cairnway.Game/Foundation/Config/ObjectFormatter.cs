@@ -21,14 +21,8 @@ public sealed class ObjectFormatter
 
     /// <summary>Prints at nesting level <paramref name="indent"/>, leaving out the fields that the filter accepts.</summary>
     public static string Format(
-        object? o, int indent = 0, Predicate<FieldInfo>? fieldFilter = null, Func<string, string>? processor = null)
-    {
-        if (o is null) return "null";
-        var formatter = new ObjectFormatter(fieldFilter, processor);
-        formatter.text.Append(LabelOf(o, o.GetType()));
-        formatter.Print(o, indent);
-        return formatter.text.ToString();
-    }
+        object? o, int indent = 0, Predicate<FieldInfo>? fieldFilter = null, Func<string, string>? processor = null) =>
+        new ObjectFormatter(fieldFilter, processor).FormatInternal(o, indent);
 
     public static string getNickName(string typeName) => typeName switch
     {
@@ -54,6 +48,15 @@ public sealed class ObjectFormatter
         if (type.GetElementType() is { } element) return NameOf(element) + "[]";
         if (!type.IsGenericType) return getNickName(type.Name);
         return $"{type.Name.Split('`')[0]}<{string.Join(',', type.GetGenericArguments().Select(NameOf))}>";
+    }
+
+    /// <summary>The top object: its label, then its value.</summary>
+    private string FormatInternal(object? o, int level)
+    {
+        if (o is null) return "null";
+        text.Append(LabelOf(o, o.GetType()));
+        Print(o, level);
+        return text.ToString();
     }
 
     private void Print(object? value, int level)

@@ -1,6 +1,9 @@
 namespace Cairnway.Game.Foundation.Bundles;
 
-/// <summary>Values from the most recently used to the least, each found, moved and removed in constant time.</summary>
+/// <summary>
+/// Values from the most recently used to the least, each found, moved and removed in constant time. The runtime's linked
+/// list does the linking: a value that moves keeps its node, so only a value that leaves gives one up.
+/// </summary>
 public sealed class CMapList<T> where T : class
 {
     private readonly LinkedList<T> mDlink = new();

@@ -145,7 +145,14 @@ public sealed class ObjectManager : Singleton<ObjectManager>
 
         void OnLoadResourceObjFinish(string loadedPath, ResourceObj loaded)
         {
-            x_AsyncResObjs.Remove(guid);
+            // Withdrawn after its load had begun: it gives back the reference it was counted and makes nothing.
+            if (!x_AsyncResObjs.Remove(guid))
+            {
+                if (loaded.x_ResItem is not null) Assets.DecreaseResourceRef(crc);
+                Forget(loaded);
+                return;
+            }
+
             var instance = Instantiate(loaded, parent);
             dealFinish?.Invoke(loadedPath, instance, param1, param2, param3);
         }
@@ -153,11 +160,12 @@ public sealed class ObjectManager : Singleton<ObjectManager>
 
     public bool IsIngAsyncLoad(long guid) => x_AsyncResObjs.ContainsKey(guid);
 
+    /// <summary>Withdraws a background instantiation; its callback will not run.</summary>
     public void CancelLoad(long guid)
     {
-        if (!x_AsyncResObjs.Remove(guid, out var record)) return;
-        Assets.CancelLoad(record);
-        Forget(record);
+        // Its record is reused only when nothing can answer it: once the whole load is off, or when a load that had begun
+        // answers. One taken out of a shared load is simply dropped.
+        if (x_AsyncResObjs.Remove(guid, out var record) && Assets.CancelLoad(record)) Forget(record);
     }
 
     private ResourceObj NewRecord(uint crc, bool bClear)
