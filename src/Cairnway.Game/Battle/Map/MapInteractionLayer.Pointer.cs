@@ -107,6 +107,8 @@ public sealed partial class MapInteractionLayer
     {
         var target = enemy.CommittedGrid;
         var wanted = MathF.Atan2(dragAngle.Y, dragAngle.X);
+
+        // The difference wraps round, so a drag from due left finds the left side whether it reads as 180 or -180 degrees.
         return MapUtils.GetStrikeGrids(unit, target)
             .Where(grid => grid == unit.CurrentGrid || grid.state == MapGrid.GridTileState.MOVEFLAG)
             .MinBy(grid => MathF.Abs(MathF.IEEERemainder(Bearing(grid) - wanted, MathF.Tau)));

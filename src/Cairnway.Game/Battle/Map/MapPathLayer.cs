@@ -40,7 +40,8 @@ public sealed class MapPathLayer(TileMap tilemap)
 
     public void SetPathLine(MapUnit moveUnit, MapGrid startGrid, MapGrid targetGrid)
     {
-        if (MapUtils.FindPathGridList(startGrid, targetGrid, moveUnit.CheckGridAccessable) is { } route)
+        // A route to the cell it starts on is none; asking the search would only walk the whole map to learn so.
+        if (startGrid != targetGrid && MapUtils.FindPathGridList(startGrid, targetGrid, moveUnit.CheckGridAccessable) is { } route)
         {
             SetPathLineTile([startGrid.WorldPos, .. route.Select(grid => grid.WorldPos)]);
         }

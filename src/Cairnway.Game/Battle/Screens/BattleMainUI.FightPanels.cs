@@ -48,6 +48,8 @@ public sealed partial class BattleMainUI
     {
         Right.Hide();
         previewIcon.Node.Active = false;
+
+        // While the enemy acts the commands stay hidden: a strike of its own must not bring them back early.
         if (TurnManager.Current.GetTurnPhase() != TurnPhase.ENEMYACTION) ShowOptionUI();
     }
 
