@@ -39,9 +39,10 @@ internal sealed class WalkCommand : PlaytestCommand
 
     /// <summary>
     /// Prints one line, "shown NAME X Y; NAME X Y; ...", in window pixels from the top left, each time what can be
-    /// reached changes. A node of a map is named by its kind, "node_Monsters" for one, with "_new" while unvisited. In a
-    /// battle "card", "cell", "hero" and "foe" stand for the deployment cards, the free deployment cells, the heroes that
-    /// can still act and the enemies, where they lie on the open map; "prey" is an enemy that the selected hero can strike.
+    /// reached changes. A node of a map is named by its kind, "node_Monsters" for one, with "_new" while it is open and
+    /// unvisited and "_shut" while it cannot be entered. In a battle "card", "cell", "hero" and "foe" stand for the
+    /// deployment cards, the free deployment cells, the heroes that can still act and the enemies, where they lie on the
+    /// open map; "prey" is an enemy that the selected hero can strike.
     /// </summary>
     private sealed class Teller : Component
     {
@@ -65,9 +66,12 @@ internal sealed class WalkCommand : PlaytestCommand
             told = line;
         }
 
-        private static string NameOf(Node widget) => widget.GetInParents<TravelMapElement>() is { } element
-            ? $"node_{element.node.type}{(element.node.status != TravelNodeData.NodeStatus.ENABLE ? "_shut" : element.node.explored ? "" : "_new")}"
-            : widget.Name;
+        private static string NameOf(Node widget)
+        {
+            if (widget.GetInParents<TravelMapElement>()?.node is not { } node) return widget.Name;
+            var state = node.status != TravelNodeData.NodeStatus.ENABLE ? "_shut" : node.explored ? "" : "_new";
+            return $"node_{node.type}{state}";
+        }
 
         private static IEnumerable<(string, Vector2)> BattlePlaces()
         {
@@ -79,7 +83,8 @@ internal sealed class WalkCommand : PlaytestCommand
             {
                 foreach (var card in battle.battleUI.Node.GetAllInChildren<BattleDeployItem>())
                 {
-                    if (card.Node.Active && card.Node is UiNode rect && UiProbe.PointOn(rect) is { } point) yield return ("card", point);
+                    if (card.Node.Active && card.Node is UiNode rect && UiProbe.PointOn(rect) is { } point)
+                        yield return ("card", point);
                 }
 
                 foreach (var cell in map.deploymentGridsList.Where(cell => cell.CheckIsEmpty()))
