@@ -56,6 +56,7 @@ internal static class GuideShots
         UserDataManager.Run.heroes[2].fightable = false;
         Serve(TestGuide.ReviveStop, GuideTip.Revival, "revive");
         Serve(TestGuide.RecruitStop, GuideTip.Recruiting, "recruit");
+        Take("map-boss");
         TestGuide.Visit(game, TestGuide.BossStop);
         Take("boss-panel");
         TestGuide.EnterBattle(game);

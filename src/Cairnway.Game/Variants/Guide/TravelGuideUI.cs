@@ -5,8 +5,11 @@ public sealed partial class TravelGuideUI : RoadScreen
 {
     private const string ScreenTemplate = "TravelGuideUI";
 
-    /// <summary>How much higher the sign stands over the boss's node, which is larger than the rest.</summary>
-    private const float BossClearance = 30;
+    /// <summary>
+    /// How much higher the sign stands over the boss's node, which is larger than the rest: little, for the sign must stay
+    /// below the labels of the buttons at the top of the screen even at the top of its bob.
+    /// </summary>
+    private const float BossClearance = 8;
 
     private static readonly long[] ClosingDialogue = [10008, 10009, 10010];
 
