@@ -4,7 +4,7 @@ namespace Cairnway;
 internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
 {
     private readonly SDL_AudioDeviceID device;
-    private readonly Dictionary<string, SoundClip?> clips = [];
+    private readonly HashSet<string> unplayable = [];
     private readonly List<Voice> voices = [];
     private readonly List<nint> starting = [];
 
@@ -17,12 +17,14 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
 
     public IVoice? Play(string file, bool loop, float volume)
     {
-        if (device == 0) return null;
-        if (!clips.TryGetValue(file, out var clip)) clip = SoundClip.Load(file);
-
-        // Music is large and seldom started, so it is held only while it plays.
-        if (!loop || clip is null) clips[file] = clip;
-        if (clip is null) return null;
+        // A clip is read anew each time it is played, and held only while it plays: reading a short one from a file that the
+        // system keeps at hand takes a few microseconds, and holding all that were ever played took megabytes.
+        if (device == 0 || unplayable.Contains(file)) return null;
+        if (SoundClip.Load(file) is not { } clip)
+        {
+            unplayable.Add(file);
+            return null;
+        }
 
         var voice = new Voice(clip, loop) { Volume = volume };
         voices.Add(voice);

@@ -35,16 +35,16 @@ internal sealed unsafe class Voice : IVoice
     {
         if (!HasStarted && loop) position = PutFadedStart();
         HasStarted = true;
-        while (position < clip.Samples.Length && SDL_GetAudioStreamQueued(Stream) is >= 0 and < BytesAhead)
+        while (position < clip.Length && SDL_GetAudioStreamQueued(Stream) is >= 0 and < BytesAhead)
         {
-            var length = Math.Min(BytesAhead, clip.Samples.Length - position);
+            var length = Math.Min(BytesAhead, clip.Length - position);
             fixed (byte* samples = clip.Samples)
             {
                 if (!SDL_PutAudioStreamData(Stream, (nint)(samples + position), length)) return;
             }
 
             position += length;
-            if (position < clip.Samples.Length) continue;
+            if (position < clip.Length) continue;
             if (loop) position = 0;
             else SDL_FlushAudioStream(Stream);
         }
@@ -54,8 +54,8 @@ internal sealed unsafe class Voice : IVoice
     private int PutFadedStart()
     {
         if (clip.Format.format != SDL_AUDIO_S16) return 0;
-        var length = Math.Min(clip.Samples.Length / sizeof(short), (int)(FadeInSeconds * clip.Format.freq) * clip.Format.channels);
-        var start = MemoryMarshal.Cast<byte, short>(clip.Samples.AsSpan(0, length * sizeof(short))).ToArray();
+        var length = Math.Min(clip.Length / sizeof(short), (int)(FadeInSeconds * clip.Format.freq) * clip.Format.channels);
+        var start = MemoryMarshal.Cast<byte, short>(clip.Samples[..(length * sizeof(short))]).ToArray();
         for (var i = 0; i < length; i++) start[i] = (short)(start[i] * (float)i / length);
         fixed (short* samples = start)
         {
@@ -67,5 +67,6 @@ internal sealed unsafe class Voice : IVoice
     {
         SDL_DestroyAudioStream(Stream);
         Stream = null;
+        clip.Dispose();
     }
 }

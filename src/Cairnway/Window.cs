@@ -19,6 +19,10 @@ internal sealed unsafe class Window : IDisposable
     /// </summary>
     private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(60);
 
+    // The collector keeps what earlier screens let go, and the room it took for them, long after; once its heap has grown by
+    // this much, a new screen opens with a full collection that gives the room back. It takes some 45 ms, a few times a chapter.
+    private const long HeapGrowthToCollect = 40 << 20;
+
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -33,6 +37,7 @@ internal sealed unsafe class Window : IDisposable
     private float density;
     private Sprite? cursorSprite;
     private SDL_Cursor* cursor;
+    private long settledHeapBytes;
 
     /// <exception cref="NotSupportedException">There is no display, or it cannot draw.</exception>
     public Window(Coord? openingSize = null)
@@ -109,6 +114,7 @@ internal sealed unsafe class Window : IDisposable
         // A new screen has let go of the pixels of the one before, which the driver and the C library would keep for reuse.
         if (RasterCache.Made - made < RastersOfAScreen) return;
         surface.FreeSpare();
+        CollectIfGrown();
         NativeHeap.GiveBack();
     }
 
@@ -117,6 +123,13 @@ internal sealed unsafe class Window : IDisposable
         surface.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
+    }
+
+    private void CollectIfGrown()
+    {
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        settledHeapBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     private static Coord OpeningSize()

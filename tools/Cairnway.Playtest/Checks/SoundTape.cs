@@ -11,7 +11,6 @@ internal sealed unsafe class SoundTape : IAudioDevice, IDisposable
 {
     public const int Rate = 48000;
 
-    private readonly Dictionary<string, SoundClip?> clips = [];
     private readonly List<Voice> voices = [];
     private readonly List<float> heard = [];
     private float[] share = [];
@@ -19,8 +18,7 @@ internal sealed unsafe class SoundTape : IAudioDevice, IDisposable
 
     public IVoice? Play(string file, bool loop, float volume)
     {
-        if (!clips.TryGetValue(file, out var clip)) clips[file] = clip = SoundClip.Load(file);
-        if (clip is null) return null;
+        if (SoundClip.Load(file) is not { } clip) return null;
 
         var voice = new Voice(clip, loop) { Volume = volume };
         var output = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Rate };
