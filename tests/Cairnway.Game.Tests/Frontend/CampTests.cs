@@ -100,5 +100,22 @@ public sealed class CampTests : IDisposable
         Assert.Contains("01:02:05", row.Widget<Label>("text_campaignInfo").Text);
     }
 
+    [Fact]
+    public void CompletedChallengesComeFirstLitWithTheShareAndTheSpendingSoFar()
+    {
+        var all = ConfigDataStore.GetAllDataJToken(Sheet.Challenge, "configID")!.ConvertAll(cell => cell.AsLong());
+        Profile.completedChallenges = [all[^1], all[^2]];
+        Profile.consumeShell = 2500;
+
+        ChallengesUI.CreateUI();
+
+        var items = game.All<ChallengesItem>();
+        Assert.Equal([all[^2], all[^1], all[0]], items.Take(3).Select(item => item.itemID));
+        Assert.Equal([true, true, false], items.Take(3).Select(item => item.Node.Require("frame_light").Active));
+        Assert.Equal($"{Math.Round(200.0 / all.Count, MidpointRounding.ToEven)}%", game.Find("text_progress").Require<Label>().Text);
+        var shells = items.Find(item => item.itemID == 69)!.Node.Require("text_desc").Require<Label>().Text;
+        Assert.EndsWith(Lang.Format(900065, 2500, 10000), shells);
+    }
+
     private void SelectLevel(int index) => game.Hand.Click(game.All<UnlockItem>()[index].Node.Require("btn_select"));
 }

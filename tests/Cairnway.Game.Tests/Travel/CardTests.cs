@@ -38,4 +38,30 @@ public sealed class CardTests
 
         string Shown(string label) => page.Node.Widget<Label>(label).Text;
     }
+
+    [Fact]
+    public void AHeroCardFillsItsPipsAndSlotsPricesItsAbilitiesAndShowsAGain()
+    {
+        using var game = GameSession.Boot();
+        var run = UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var hero = new HeroData(10101) { abilityLimit = 4, totalExp = 3, remianExp = 1, attack = 13 };
+        hero.ability = [AbilityOfRarity(1), AbilityOfRarity(2)];
+        run.attributeAdjust[hero.category][AttributeType.ATTACK] = 0;
+
+        var card = HeroInfoPanel.CreateUI(TravelWonderUI.CreateUI().Node, hero, null);
+
+        var pips = card.Node.Require("expContent").Children.Take(3);
+        Assert.Equal([true, true, false], pips.Select(pip => pip.Active && pip.Children[0].Active));
+        var slots = card.Node.Require("abilityContent").Children.Select(icon => icon.Require<Picture>().Sprite?.Name);
+        Assert.Equal([false, false, true, true], slots.Select(sprite => sprite == "frame_abilityEmpty"));
+        card.ShowBtnCostHero(1);
+        Assert.Equal(120, card.cost);
+        card.ShowBtnCostHero(0.7f);
+        Assert.Equal(84, card.cost);
+        card.ShowPropertyStrength(AttributeType.ATTACK, 3);
+        Assert.Equal("10 <color=#FF8D00>+3</color>", card.Node.Widget<Label>("text_atk").Text);
+
+        static long AbilityOfRarity(int rarity) =>
+            ConfigDataStore.GetLimitConfigIDList(Sheet.Ability, "rarity", cell => cell.AsInt() == rarity)![0];
+    }
 }
