@@ -39,6 +39,8 @@ public sealed class SelfSelectWonderUI : UICanvas
         Pool.Remove(card.wonder.configID);
         UserDataManager.Instance.AddWonder(card.wonder.configID);
         Deals.Screen?.RefreshWonder();
+
+        // The choice is offered once, before the first node; a run left before its next save would lose it.
         Deals.Save();
         RemoveSelf();
     }

@@ -7,6 +7,7 @@ public sealed class TravelMercenaryPanel : ServicePanel
     private const long TrainingMission = 1;
     private const float CommanderDiscount = 0.7f;
 
+    /// <summary>Only a campaign's map lists the missions, so elsewhere a hero sent away could never be fetched back.</summary>
     protected override bool OffersTokenService => Deals.CampaignScreen is not null;
 
     public static TravelMercenaryPanel CreateUI(Node parent, TravelNodeData nodeInfo, Action? complete) =>
