@@ -62,6 +62,22 @@ public sealed class UnitTurnTests
         Assert.Equal((hero, null), (board.UnitAt(2, 3), board.UnitAt(4, 3)));
     }
 
+    [Theory]
+    [InlineData(MoveType.DEFAULT, 4, 3, 4, 3)]
+    [InlineData(MoveType.DEFAULT, 3, 3, 2, 3)]
+    [InlineData(MoveType.FLY, 3, 3, 3, 3)]
+    [InlineData(MoveType.FLY, 5, 3, 2, 3)]
+    public void ATeleportNeedsAnEmptyCellAndOnlyAFlyerLandsOnAWall(MoveType moveType, int x, int y, int endX, int endY)
+    {
+        using var board = new Board(new() { Walls = [new(3, 3)] });
+        var hero = board.Hero(2, 3, new Stats { MoveType = moveType });
+        board.Enemy(5, 3);
+        board.Game.ExpectError("无法移动到");
+        board.Do(() => hero.SetToOtherGrid(board[x, y], refreshData: true));
+        Assert.Equal(((endX, endY), (endX, endY)), (hero.At, (hero.unitData.coordX, hero.unitData.coordY)));
+        Assert.Same(hero, board.UnitAt(endX, endY));
+    }
+
     [Fact]
     public void AMoveOnlyActionKeepsWhatChangedDuringIt()
     {
