@@ -86,6 +86,21 @@ public sealed class RoseTests
         Assert.Equal((0, (2, 5), 10, (2, 3)), (hero.Lost, hero.At, lover.Lost, lover.At));
     }
 
+    [Theory]
+    [InlineData(false, 10, 0)]
+    [InlineData(true, 0, 10)]
+    public void ACharmedAttackerNeverStandsInForItsOwnTarget(bool anotherCharmed, int heroLost, int otherLost)
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Skill.Of<Ability_Rose_Faithful>());
+        var (attacker, other) = (board.Enemy(3, 3), board.Enemy(2, 5));
+        Charm(board, attacker);
+        if (anotherCharmed) Charm(board, other);
+
+        board.Strike(attacker, hero);
+        Assert.Equal((heroLost, otherLost, 0), (hero.Lost, other.Lost, attacker.Lost));
+    }
+
     [Fact]
     public void ALoneCharmerSparesABossOnceAndThenFinishesIt()
     {

@@ -9,6 +9,7 @@ public sealed class Ability_Rose_Faithful(MapUnit unit, AbilityConfig config) : 
     {
         if (target != originUnit || ExchangeAimedAt(originUnit) is not { } exchange) return;
         if (!originUnit.CurrentGrid.accessible) return;
+        // A charmed attacker never stands in for the unit it attacks: it would be striking itself.
         if (originUnit.EnemiesInDiamond(Radius).Find(enemy => enemy.IsCharmed && enemy != source) is not { } standIn) return;
         OnAbilityEffect();
         exchange.defender = standIn;
