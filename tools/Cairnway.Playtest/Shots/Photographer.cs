@@ -6,7 +6,6 @@ public sealed class Photographer(string folder, Findings findings)
     // Screens whose small print is known, each with its reason.
     private static readonly (string Screen, string Reason)[] SmallPrint =
     [
-        ("/EndlessHeroesUI/", "the Endless party shows six whole cards in one row, at three quarters of their size"),
     ];
 
     public int Count { get; private set; }

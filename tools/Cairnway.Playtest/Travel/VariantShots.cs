@@ -23,6 +23,9 @@ internal static class VariantShots
         game.Hand.Click("btn_campaign");
         game.Wait(1);
         shots.Take("endless-party");
+        game.Hand.TurnWheel(game.Hand.Reach(game.Find("node3")), -10);
+        game.Wait(0.5f);
+        shots.Take("endless-party-leader");
     }
 
     [Shot]

@@ -7,14 +7,18 @@ public sealed partial class MapUnitInfo
     private const long CriticalText = 900049;
     private const long GlancingText = 900050;
     private const int LabelCacheLimit = 30;
-    private const float LineHeight = 40;
+    private const float NumberLine = 40;
+
+    /// <summary>Messages rise over the unit's own body, below the numbers and below the health bar of a unit in the next row;
+    /// their lines are a little closer than the numbers', so that the third of a quick run still keeps under that bar.</summary>
+    private const float MessageBottom = 24, MessageLine = 36;
 
     private static readonly Rgba CureColor = Rgba.FromBytes(30, 255, 160);
     private static readonly Rgba CriticalColor = Rgba.FromBytes(255, 120, 30);
     private static readonly Rgba GlancingColor = new(0.7f, 0.7f, 0.7f);
 
-    private readonly Floaters<string> messages = new(interval: 0.3f);
-    private readonly Floaters<HpChangeMsg> numbers = new(interval: 0.2f);
+    private readonly Floaters<string> messages = new(interval: 0.3f, line: MessageLine);
+    private readonly Floaters<HpChangeMsg> numbers = new(interval: 0.2f, line: NumberLine);
 
     /// <summary>Floats a line of text over the target.</summary>
     public void ShowMessage(string str)
@@ -35,7 +39,7 @@ public sealed partial class MapUnitInfo
         label.Widget<Label>("buffText").Text = text;
         messages.Shown.Add(label);
         DrawLowerWidgetsLast();
-        messages.Stack(bottom: 120, seconds: 0.3f);
+        messages.Stack(bottom: MessageBottom, seconds: 0.3f);
 
         var group = label.Require<UiGroup>();
         new Timeline(label)
@@ -81,7 +85,7 @@ public sealed partial class MapUnitInfo
     private readonly record struct HpChangeMsg(int Value, HpChangeType Type, AttackResult Result);
 
     /// <summary>A column of floating labels, and the entries that wait so as not to land on top of each other.</summary>
-    private sealed class Floaters<T>(float interval)
+    private sealed class Floaters<T>(float interval, float line)
     {
         private float elapsed;
 
@@ -108,7 +112,7 @@ public sealed partial class MapUnitInfo
         {
             foreach (var (i, label) in Shown.Index())
             {
-                label.SlideYTo(bottom + (Shown.Count - i) * LineHeight, seconds).WithEase(Ease.OutQuart);
+                label.SlideYTo(bottom + (Shown.Count - i) * line, seconds).WithEase(Ease.OutQuart);
             }
         }
 

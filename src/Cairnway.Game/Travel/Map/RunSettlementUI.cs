@@ -7,6 +7,9 @@ public abstract class RunSettlementUI : UICanvas
 
     private const float SectionWidth = 960;
 
+    // The height of a row of heroes, and the room left above one that the list is scrolled to.
+    private const float HeroRow = 400, RowMargin = 10;
+
     protected Picture img_campaign = null!;
 
     private UiNode leadArea = null!;
@@ -33,7 +36,7 @@ public abstract class RunSettlementUI : UICanvas
         var run = UserDataManager.Run;
         TravelLeadItem.CreateUI(leadArea, UserDataManager.Profile.currentLeader, null, isStation: true);
         foreach (var hero in run.heroes) TravelHeroItem.CreateUI(heroGrid, hero, null, isStation: true);
-        heroNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(run.heroes.Count / 3f) * 400 + 120);
+        heroNode.Rect.SizeDelta = new Vector2(SectionWidth, Maths.CeilToInt(run.heroes.Count / 3f) * HeroRow + 120);
         var equipmentRows = Maths.CeilToInt(Items(run, PropType.EQUIPMENT).Count / 9f);
         equipNode.Rect.SizeDelta = new Vector2(SectionWidth, equipmentRows * 90 + 160);
         Run(ShowInfoAni(run));
@@ -49,9 +52,7 @@ public abstract class RunSettlementUI : UICanvas
             yield return Wait.Seconds(0.2f);
         }
 
-        var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
-        var scrolled = Math.Clamp(-equipNode.Rect.AnchoredPosition.Y, 0, Math.Max(hidden, 0));
-        mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
+        ScrollToEquipment(run.heroes.Count);
         yield return Reveal(equipNode);
         foreach (var item in Items(run, PropType.WONDER).Concat(Items(run, PropType.EQUIPMENT)))
         {
@@ -59,6 +60,26 @@ public abstract class RunSettlementUI : UICanvas
             yield return Wait.Seconds(0.1f);
         }
     }
+
+    /// <summary>
+    /// Scrolls the list to bring the equipment into view: to its heading when the list goes on far enough below it, else to
+    /// the party's heading or the first whole row of heroes that leaves nothing hidden below, so that the top of the list
+    /// never cuts a row of heroes through their names; the list then ends in empty room.
+    /// </summary>
+    private void ScrollToEquipment(int heroes)
+    {
+        var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
+        var (equipTop, partyTop, gridTop) = (Depth(equipNode.Rect), Depth(heroNode.Rect), Depth(heroContent));
+        var rowTops = Enumerable.Range(0, Maths.CeilToInt(heroes / 3f)).Select(row => gridTop - RowMargin + row * HeroRow);
+        var scrolled = hidden <= 0 ? 0
+            : equipTop <= hidden ? Math.Max(equipTop, 0)
+            : rowTops.Prepend(partyTop).FirstOrDefault(top => top >= hidden, equipTop);
+        if (scrolled > hidden) equipNode.Rect.SizeDelta += new Vector2(0, scrolled - hidden);
+        mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
+    }
+
+    /// <summary>How far below the top of the list a part of it begins.</summary>
+    private float Depth(UiNode part) => (mainContent.ScreenBounds.Max.Y - part.ScreenBounds.Max.Y) / UiSpace.Scale;
 
     /// <summary>Writes the run into the profile's records, just before its materials are banked and it is dropped.</summary>
     protected abstract void Record(UserData profile, TravelData run);
