@@ -11,6 +11,8 @@ public sealed class Ability_GF_GroupCast(MapUnit unit, AbilityConfig config) : A
     public override void OnAbilityTrigger(MapUnit? target)
     {
         int mystics = originUnit.Side().Count(ally => ally.unitData is { unitRace: UnitRace.GUIFANG, category: MysticCategory });
+        // A cast always takes at least one step: at none it would never complete, and the circle would
+        // end up hindering the very spells it hastens.
         if (mystics >= CircleSize && Cast is { completeLevel: > 1 } cast) cast.completeLevel--;
     }
 }

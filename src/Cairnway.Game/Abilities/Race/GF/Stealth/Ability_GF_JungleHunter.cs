@@ -12,6 +12,8 @@ public sealed class Ability_GF_JungleHunter(MapUnit unit, AbilityConfig config) 
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (!originUnit.CurrentGrid.IsCoveredBy(coverIDs) || Stealth is not { } stealth) return;
+        // Armed twice before the strike, the odds saved are still the owner's own and not the 1 set here,
+        // which would otherwise stay for the rest of the battle.
         if (!isActive) tempHideAttack = stealth.hideAttack;
         isActive = true;
         OnAbilityEffect();
