@@ -77,6 +77,21 @@ public sealed class AmmoTests
         Assert.Equal(0, Bullets(gunner));
     }
 
+    // A gunner that sleeps through its action fires nothing, as a stunned one fires nothing.
+    [Theory]
+    [InlineData(nameof(Ability_Ammo_Confrontation), 111)]
+    [InlineData(nameof(Ability_Ammo_HidingShot), 111)]
+    [InlineData(nameof(Ability_Ammo_Confrontation), 0)]
+    public void AVolleyWaitsForAnAwakeGunner(string art, long status)
+    {
+        using var board = new Board();
+        var gunner = board.Hero(4, 3, Gunner, art);
+        var foe = board.Enemy(6, 3);
+        if (status != 0) board.Do(() => gunner.AddBuffItem(status));
+        board.Pass(gunner);
+        Assert.Equal(status == 0, foe.Lost > 0);
+    }
+
     [Fact]
     public void GrapeshotSpraysBehindTheTargetAndRecoils()
     {

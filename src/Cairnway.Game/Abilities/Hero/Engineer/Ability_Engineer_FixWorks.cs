@@ -11,6 +11,7 @@ public sealed class Ability_Engineer_FixWorks(MapUnit unit, AbilityConfig config
         if (!grid.IsCoveredBy(repairable)) return;
         var works = grid.elements[0];
         OnAbilityEffect();
+        // A life of 0 or less is for ever, and a turn more would end it next turn: a lasting element stays lasting.
         if (works.lifecycle > 0) works.lifecycle++;
     }
 }
