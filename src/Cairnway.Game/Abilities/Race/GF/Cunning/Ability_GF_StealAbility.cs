@@ -20,6 +20,8 @@ public sealed class Ability_GF_StealAbility(MapUnit unit, AbilityConfig config) 
         isActive = false;
         foreach (long id in learnAbilities) originUnit.RemoveAbility(id);
         learnAbilities.Clear();
+
+        // Only what the copy added is handed back next time: an ability the owner had of its own stays with it.
         learnAbilities.AddRange(tempAbilities.Where(id => originUnit.GetAbility(id) is null));
         foreach (long id in learnAbilities) originUnit.AddAbility(id);
     }
