@@ -7,6 +7,7 @@ public sealed class Ability_Monster_ReactiveArmorII(MapUnit unit, AbilityConfig 
 
     private readonly int armorPerStack = config.Int(0);
     private readonly int decay = config.Int(1);
+    /// <summary>The armour its stacks have given and not yet lost: wearing off never takes more, nor leaves any behind.</summary>
     private int gained;
 
     public override void OnAbilityTrigger(MapUnit? target)

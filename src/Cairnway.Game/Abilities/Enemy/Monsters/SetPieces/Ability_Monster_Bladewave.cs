@@ -9,6 +9,7 @@ public sealed class Ability_Monster_Bladewave(MapUnit unit, AbilityConfig config
 
     public override void OnAbilityTrigger(MapUnit? target)
     {
+        // A second arming replaces the first, so one wave never leaves its piercing behind.
         TakeBack();
         isActive = target is not null && originUnit.LineTo(target) is not null;
         if (isActive) Grant(AttributeType.ARMORPENETRATION, AllArmor);
