@@ -6,6 +6,8 @@ public sealed class Ability_JY_ShadowStrategy(MapUnit unit, AbilityConfig config
     private readonly bool onePerSlot = config.Int(0) != 0;
     private int times;
 
+    // One extra action at the end of each action: extra actions do not pile up, so granting them all at once would
+    // give only one.
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (times <= 0) return;

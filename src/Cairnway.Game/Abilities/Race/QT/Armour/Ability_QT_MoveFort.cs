@@ -19,6 +19,7 @@ public sealed class Ability_QT_MoveFort : AbilityBase
 
     public override void OnAbilityTriggerII(MapUnit? target) => SetBonus(level - originUnit.CalcuMoveDistance());
 
+    // level is the bonus as it stands, so every move of a turn is given back, and a second start of turn adds nothing.
     private void SetBonus(int bonus)
     {
         Adjust(AttributeType.ARMOR, bonus - level);
