@@ -10,6 +10,7 @@ public sealed class Ability_Boss9_LifeTwin(MapUnit unit, AbilityConfig config) :
     private MapUnit? otherUnit;
     private Tether? lineEffect;
 
+    // Linked once: a second call while the twin lives would halve its damage again and chain it twice.
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (otherUnit is not null) return;

@@ -37,6 +37,7 @@ public sealed class Ability_Boss2_Captivity(MapUnit unit, AbilityConfig config) 
         foreach (var (cell, _) in capturedUnit.Where(entry => entry.Value == source).ToArray()) capturedUnit.Remove(cell);
     }
 
+    // Without the boss no turn tick holds a captive still, so its silence goes too, and it is set free.
     public override void OnKill()
     {
         foreach (var cell in capturedUnit.Keys.ToArray()) Release(cell);

@@ -11,6 +11,7 @@ public sealed class Ability_Boss17_Revive(MapUnit unit, AbilityConfig config) : 
         OnAbilityEffect();
         foreach (var dead in fallen)
         {
+            // One with nowhere to stand stays among the fallen, neither lost nor back, and may rise another time.
             if (MapUtils.FindEmptyGridByCorrd(dead.coordX, dead.coordY) is not { } site) continue;
             Battle.RemoveUnitDeath(dead);
             Place(UnitData.CreateNpcUnit(dead.configID), site);

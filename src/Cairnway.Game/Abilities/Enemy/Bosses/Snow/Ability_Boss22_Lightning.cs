@@ -18,6 +18,8 @@ public sealed class Ability_Boss22_Lightning(MapUnit unit, AbilityConfig config)
     /// <summary>Where the ball is; null while there is none.</summary>
     public MapGrid? currGrid { get; private set; }
 
+    // A row with no empty cell only delays the next ball: the count stays due and tries again on the next call. A new ball
+    // puts out the one before it, and a ball whose life is spent goes out even on a call where it finds no one to creep to.
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (--cycle > 0 || Map.EmptyCellsOfRow(row) is not [_, ..] sites) return;

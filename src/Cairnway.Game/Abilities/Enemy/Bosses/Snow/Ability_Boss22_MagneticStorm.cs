@@ -19,6 +19,7 @@ public sealed class Ability_Boss22_MagneticStorm(MapUnit unit, AbilityConfig con
     private int healthCritical;
     private SpecialEffectBase? SEB;
 
+    // A cast row with no free perch only delays the cast: the count stays due and tries again on the next call.
     public override void OnAbilityTrigger(MapUnit? target)
     {
         if (isActive) return;
