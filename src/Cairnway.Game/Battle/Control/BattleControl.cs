@@ -117,8 +117,10 @@ public sealed partial class BattleControl : Component
             case GamePhase.UNITDEPLOYMENT:
                 Map.SpawnDeploymentArea();
                 battleUI.DefaultPlayOut();
+                // The cells that a goal names are framed with the deployment cells, so that the player sees what to
+                // hold or reach before the first move.
                 Map.mapCamera.Frame(
-                    [.. Map.deploymentGridsList.Select(cell => cell.FootPos)],
+                    [.. Map.deploymentGridsList.Concat(Map.myTargetArea).Concat(Map.enemyTargetArea).Select(cell => cell.FootPos)],
                     [.. Map.GetFactionUnitList(FactionTag.MONSTER).Select(unit => unit.Position)]);
                 break;
             case GamePhase.PLAYING:
