@@ -161,4 +161,15 @@ public sealed class MapInputTests
         Assert.InRange(feet, 210, 970);
         Assert.InRange(head, 210, 970);
     }
+
+    [Fact]
+    public void NeighbouringCellsShareTheBandAndTheFarEndsOfAWideStageDoNot()
+    {
+        using var board = new Board(new() { Width = 20, Height = 10 });
+        var camera = board.Map.mapCamera;
+
+        Assert.True(camera.FitsInBand([board[0, 4].FootPos, board[1, 4].FootPos, board[2, 5].FootPos]));
+        Assert.False(camera.FitsInBand([board[0, 4].FootPos, board[19, 4].FootPos]));
+        Assert.False(camera.FitsInBand([board[3, 0].FootPos, board[3, 9].FootPos]));
+    }
 }

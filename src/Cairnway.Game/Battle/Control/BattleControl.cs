@@ -117,15 +117,26 @@ public sealed partial class BattleControl : Component
             case GamePhase.UNITDEPLOYMENT:
                 Map.SpawnDeploymentArea();
                 battleUI.DefaultPlayOut();
-                Map.mapCamera.Frame(
-                    [.. Map.deploymentGridsList.Select(cell => cell.FootPos)],
-                    [.. Map.GetFactionUnitList(FactionTag.MONSTER).Select(unit => unit.Position)]);
+                FrameDeployment();
                 break;
             case GamePhase.PLAYING:
                 Map.ClearDeploymentArea();
                 Map.mapInteractionLayer.InitBattleStart();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Shows the deployment cells whole, and with them the cells that a goal names when both fit at once, so that the
+    /// player sees what to hold or reach before the first move; the view leans towards the monsters.
+    /// </summary>
+    private static void FrameDeployment()
+    {
+        List<Vector2> deployment = [.. Map.deploymentGridsList.Select(cell => cell.FootPos)];
+        List<Vector2> goals = [.. Map.myTargetArea.Concat(Map.enemyTargetArea).Select(cell => cell.FootPos)];
+        List<Vector2> monsters = [.. Map.GetFactionUnitList(FactionTag.MONSTER).Select(unit => unit.Position)];
+        if (Map.mapCamera.FitsInBand(deployment.Concat(goals))) Map.mapCamera.Frame([.. deployment, .. goals], monsters);
+        else Map.mapCamera.Frame(deployment, [.. goals, .. monsters]);
     }
 
     /// <summary>Sets the clock to the speed that the player has chosen for battles.</summary>

@@ -90,7 +90,7 @@ public sealed partial class MapCamera : Component
     public void Frame(IReadOnlyCollection<Vector2> first, IReadOnlyCollection<Vector2> rest)
     {
         if (first.Count == 0) return;
-        var band = new Vector2(2 * defaultCamera.HalfWidth, 2 * defaultCamera.ViewHalfHeight - BarsWorldHeight);
+        var band = Band;
         var all = Reach(first.Concat(rest));
         var (min, max) = Reach(first);
 
@@ -98,17 +98,27 @@ public sealed partial class MapCamera : Component
         var low = Vector2.Min(max - band / 2, (min + max) / 2);
         var high = Vector2.Max(min + band / 2, (min + max) / 2);
         SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
+    }
 
-        static (Vector2 Min, Vector2 Max) Reach(IEnumerable<Vector2> points)
+    /// <summary>Whether all the given points, with their figures, fit in the band between the bars at once.</summary>
+    public bool FitsInBand(IEnumerable<Vector2> points)
+    {
+        var (min, max) = Reach(points);
+        var band = Band;
+        return max.X - min.X <= band.X && max.Y - min.Y <= band.Y;
+    }
+
+    private Vector2 Band => new(2 * defaultCamera.HalfWidth, 2 * defaultCamera.ViewHalfHeight - BarsWorldHeight);
+
+    private static (Vector2 Min, Vector2 Max) Reach(IEnumerable<Vector2> points)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var point in points)
-            {
-                min = Vector2.Min(min, point - new Vector2(MapUtils.CellSize / 2, BarDrop));
-                max = Vector2.Max(max, point + new Vector2(MapUtils.CellSize / 2, FigureReach));
-            }
-            return (min, max);
+            min = Vector2.Min(min, point - new Vector2(MapUtils.CellSize / 2, BarDrop));
+            max = Vector2.Max(max, point + new Vector2(MapUtils.CellSize / 2, FigureReach));
         }
+        return (min, max);
     }
 
     private float WorldPerDesignUnit => 2 * defaultCamera.HalfHeight / UiSpace.DesignSize.Y;
