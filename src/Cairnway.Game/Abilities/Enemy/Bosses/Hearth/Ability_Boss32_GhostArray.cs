@@ -18,6 +18,8 @@ public sealed class Ability_Boss32_GhostArray : AbilityBase
     public override void OnAbilityTrigger(MapUnit? target)
     {
         OnAbilityEffect();
+        // Each ghost looks for its cell once the one before it stands, so two of them never claim one cell and
+        // none is pushed off the map by another.
         foreach (var (x, y) in Wheel.Select(offset => originUnit.Coord + offset)) SwpanGhost(MapUtils.FindEmptyGridByCorrd(x, y));
     }
 
