@@ -39,7 +39,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         while (!quitting)
         {
             var seconds = pacer.WaitForFrame(FrameRate, window.RefreshSeconds);
+            var wasResting = stillSeconds > SecondsToRest;
             stillSeconds = game.IsTweening ? 0 : stillSeconds + seconds;
+            if (!wasResting && stillSeconds > SecondsToRest) window.CollectIfGrown();
             ReadEvents(game);
             game.Tick(seconds);
             window.Draw();

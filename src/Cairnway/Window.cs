@@ -17,10 +17,10 @@ internal sealed unsafe class Window : IDisposable
     /// How long after its tick began a frame waits for new art. A new screen rarely needs longer; on a busy machine its
     /// last pictures show a frame or two later, and the game does not stall.
     /// </summary>
-    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(60);
+    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(50);
 
     // The collector keeps what earlier screens let go, and the room it took for them, long after; once its heap has grown by
-    // this much, a new screen opens with a full collection that gives the room back. It takes some 45 ms, a few times a chapter.
+    // this much, a full collection gives the room back. It takes some 45 ms, so it waits until the screen has come to rest.
     private const long HeapGrowthToCollect = 40 << 20;
 
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -114,7 +114,15 @@ internal sealed unsafe class Window : IDisposable
         // A new screen has let go of the pixels of the one before, which the driver and the C library would keep for reuse.
         if (RasterCache.Made - made < RastersOfAScreen) return;
         surface.FreeSpare();
-        CollectIfGrown();
+        NativeHeap.GiveBack();
+    }
+
+    /// <summary>Gives back the room that earlier screens' garbage took, if there is much of it; for a screen at rest.</summary>
+    public void CollectIfGrown()
+    {
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        settledHeapBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
         NativeHeap.GiveBack();
     }
 
@@ -123,13 +131,6 @@ internal sealed unsafe class Window : IDisposable
         surface.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
-    }
-
-    private void CollectIfGrown()
-    {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        settledHeapBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     private static Coord OpeningSize()
