@@ -9,7 +9,7 @@ public sealed class AnimationStepTests : IDisposable
     private readonly Collector made = new();
 
     private readonly TestContent content = new TestContent()
-        .With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""")
+        .WithLanguageSheet()
         .With("stick.rig", """
             bone head on=neck at=0,-20
             bone root

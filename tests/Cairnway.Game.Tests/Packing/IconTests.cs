@@ -9,7 +9,7 @@ public sealed class IconTests : IDisposable
     private readonly Collector made = new();
 
     private readonly TestContent content = new TestContent()
-        .With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""")
+        .WithLanguageSheet()
         .With("Sheets/AbilityConfig.sheet.json", """
             { "columns": { "icon": { "type": "string", "packed": false }, "prefab": { "type": "string" },
                 "rarity": { "type": "int" } } }

@@ -8,7 +8,7 @@ public sealed class PackerTests : IDisposable
     private const string RowsFile = "Topic/Spells.rows.json";
 
     private readonly TestContent content = new TestContent()
-        .With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""")
+        .WithLanguageSheet()
         .With("Sheets/Spell.sheet.json", """
             { "alias": "spell", "columns": {
                 "name": { "type": "text", "required": true },

@@ -7,7 +7,7 @@ public sealed class PaintingTests : IDisposable
     private readonly Collector made = new();
 
     private readonly TestContent content = new TestContent()
-        .With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""")
+        .WithLanguageSheet()
         .With("Sheets/StageConfig.sheet.json", """
             { "columns": { "stageType": { "type": "string" }, "region": { "type": "string" }, "npcIdList": { "type": "string" } } }
             """)

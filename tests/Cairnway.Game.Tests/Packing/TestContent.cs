@@ -18,6 +18,10 @@ internal sealed class TestContent : IDisposable
         return this;
     }
 
+    /// <summary>The language sheet that every pack needs, with its one column.</summary>
+    public TestContent WithLanguageSheet() =>
+        With("Sheets/LanguageConfig.sheet.json", """{ "columns": { "text": { "type": "string" } } }""");
+
     public void Delete(string path) => File.Delete(Path.Combine(root, "content", path));
 
     public IReadOnlyList<ContentException> Pack(params IPackStep[] steps) =>
