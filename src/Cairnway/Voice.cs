@@ -8,6 +8,12 @@ internal sealed unsafe class Voice : IVoice
     // Some seconds of sound, so that a slow frame leaves no gap; a whole number of samples in any format.
     private const int BytesAhead = 12 << 15;
 
+    // What is read from the file at a time; a whole number of samples in any format.
+    private const int Stretch = 12 << 12;
+
+    [ThreadStatic]
+    private static byte[]? stretch;
+
     // A loop may begin in the middle of what rang over its end; begun at full strength, that would click.
     private const float FadeInSeconds = 0.01f;
 
@@ -35,12 +41,21 @@ internal sealed unsafe class Voice : IVoice
     {
         if (!HasStarted && loop) position = PutFadedStart();
         HasStarted = true;
+        stretch ??= new byte[Stretch];
         while (position < clip.Length && SDL_GetAudioStreamQueued(Stream) is >= 0 and < BytesAhead)
         {
-            var length = Math.Min(BytesAhead, clip.Length - position);
-            fixed (byte* samples = clip.Samples)
+            // A file cut short since it was opened ends the sound rather than looping over nothing.
+            var length = clip.Read(position, stretch);
+            if (length == 0)
             {
-                if (!SDL_PutAudioStreamData(Stream, (nint)(samples + position), length)) return;
+                position = clip.Length;
+                SDL_FlushAudioStream(Stream);
+                return;
+            }
+
+            fixed (byte* samples = stretch)
+            {
+                if (!SDL_PutAudioStreamData(Stream, (nint)samples, length)) return;
             }
 
             position += length;
@@ -55,7 +70,8 @@ internal sealed unsafe class Voice : IVoice
     {
         if (clip.Format.format != SDL_AUDIO_S16) return 0;
         var length = Math.Min(clip.Length / sizeof(short), (int)(FadeInSeconds * clip.Format.freq) * clip.Format.channels);
-        var start = MemoryMarshal.Cast<byte, short>(clip.Samples[..(length * sizeof(short))]).ToArray();
+        var start = new short[length];
+        length = clip.Read(0, MemoryMarshal.AsBytes(start.AsSpan())) / sizeof(short);
         for (var i = 0; i < length; i++) start[i] = (short)(start[i] * (float)i / length);
         fixed (short* samples = start)
         {
