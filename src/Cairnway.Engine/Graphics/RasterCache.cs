@@ -6,9 +6,9 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>Keeps rasterised sprites by size bucket, and drops the longest unused when they outgrow the budget.</summary>
 public static class RasterCache
 {
-    public const long DefaultBudget = 64L << 20;
+    public const long DefaultBudget = 24L << 20;
 
-    private const int ScreensHeld = 20;
+    private const int ScreensHeld = 8;
 
     // A sprite that grows or shrinks soon needs another raster; any other has no more use for its parsed drawing.
     private const int DrawingsHeld = 128;
@@ -67,6 +67,7 @@ public static class RasterCache
     {
         var size = sprite.Size;
         var step = size.X * size.Y < SmallArea ? 2 : 1;
+        if (sprite.IsSoft) scale = Vector2.Min(scale, Vector2.One);
         var wanted = new Coord(BucketOf(scale.X, size.X, step), BucketOf(scale.Y, size.Y, step));
         Raster? best = null;
         foreach (var held in sprite.Rasters)

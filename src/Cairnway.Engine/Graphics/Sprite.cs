@@ -28,15 +28,15 @@ public sealed class Sprite
         this.loadSvg = loadSvg;
     }
 
-    private Sprite(string name, Vector2 size, Action<Painter> drawing)
+    private Sprite(string name, Vector2 size, Action<Painter> drawing, bool isSoft)
     {
         Name = name;
-        shape = new SpriteShape(size, SpriteShape.Centre, default);
+        shape = new SpriteShape(size, SpriteShape.Centre, default, isSoft);
         this.drawing = drawing;
     }
 
     public static Sprite White { get; } =
-        FromDrawing("White", new Vector2(4), painter => painter.FillBox(new Box(-1, -1, 6, 6), Rgba.White));
+        FromDrawing("White", new Vector2(4), painter => painter.FillBox(new Box(-1, -1, 6, 6), Rgba.White), isSoft: true);
 
     public string Name { get; }
 
@@ -47,6 +47,9 @@ public sealed class Sprite
     public Vector2 Pivot => Shape.Pivot;
 
     public Border Border => Shape.Border;
+
+    /// <summary>Whether the drawing has no edge to keep sharp, and is rasterised no larger than its own size.</summary>
+    public bool IsSoft => Shape.IsSoft;
 
     /// <summary>The rasters that <see cref="RasterCache"/> holds of this sprite.</summary>
     internal List<Raster> Rasters { get; } = [];
@@ -62,7 +65,8 @@ public sealed class Sprite
     private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
 
     /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>
-    public static Sprite FromDrawing(string name, Vector2 size, Action<Painter> drawing) => new(name, size, drawing);
+    public static Sprite FromDrawing(string name, Vector2 size, Action<Painter> drawing, bool isSoft = false) =>
+        new(name, size, drawing, isSoft);
 
     /// <summary>Reads the whole drawing now, and throws a <see cref="FormatException"/> if it is malformed.</summary>
     public void Validate()

@@ -5,7 +5,11 @@ namespace Cairnway.Engine.Graphics;
 /// <summary>
 /// All that layout needs to know of a sprite. It stands in the root tag, so the drawing itself can stay unread.
 /// </summary>
-internal readonly record struct SpriteShape(Vector2 Size, Vector2 Pivot, Border Border)
+/// <param name="IsSoft">
+/// The drawing has no edge to keep sharp, as a glow or a shade of gradients: it is rasterised no larger than its own size,
+/// and stretched.
+/// </param>
+internal readonly record struct SpriteShape(Vector2 Size, Vector2 Pivot, Border Border, bool IsSoft = false)
 {
     public static readonly Vector2 Centre = new(0.5f);
 
@@ -40,7 +44,13 @@ internal readonly record struct SpriteShape(Vector2 Size, Vector2 Pivot, Border 
             [var left, var top, var right, var bottom] => new Border(left, top, right, bottom),
             _ => throw new FormatException("data-slice needs one number or four"),
         };
-        return new SpriteShape(size, pivot, border);
+        var isSoft = root.GetAttribute("data-soft") switch
+        {
+            null or "false" => false,
+            "true" => true,
+            var other => throw new FormatException($"data-soft is true or false, not '{other}'"),
+        };
+        return new SpriteShape(size, pivot, border, isSoft);
     }
 
     private static float[] Numbers(XmlReader tag, string attribute) =>

@@ -193,10 +193,29 @@ public sealed class PainterTests
         Assert.True(RasterCache.MakeDeferred());
     }
 
+    [Fact]
+    public void A_soft_drawing_is_rasterised_no_larger_than_its_own_size_and_stretched()
+    {
+        var glow = Svg("viewBox='0 0 20 20' data-soft='true'",
+            "<radialGradient id='g'><stop offset='0' stop-color='red'/><stop offset='1' stop-color='red' stop-opacity='0'/></radialGradient>"
+            + "<rect width='20' height='20' fill='url(#g)'/>");
+        var sharp = Svg("viewBox='0 0 20 20'", "<rect width='20' height='20' fill='red'/>");
+
+        Assert.Equal(new Vector2(20), RasterCache.Get(glow, new Vector2(8), mayDefer: false, byDriver: false)?.Size);
+        Assert.Equal(new Vector2(10), RasterCache.Get(glow, new Vector2(0.5f), mayDefer: false, byDriver: false)?.Size);
+        Assert.Equal(new Vector2(160), RasterCache.Get(sharp, new Vector2(8), mayDefer: false, byDriver: false)?.Size);
+
+        // Stretched, it still covers the whole box, brightest in the middle.
+        using var picture = Snapshot.Of(160, 160, painter => painter.DrawSprite(glow, new Box(0, 0, 160, 160), Rgba.White));
+        Assert.True(picture.Pixel(80, 80).A > picture.Pixel(40, 80).A);
+        Assert.True(picture.Pixel(40, 80).A > picture.Pixel(2, 80).A);
+    }
+
     [Theory]
     [InlineData("viewBox='0 0 9 9'", "<g>")]
     [InlineData("", "<g/>")]
     [InlineData("viewBox='0 0 9 9' data-slice='1 2'", "<g/>")]
+    [InlineData("viewBox='0 0 9 9' data-soft='yes'", "<g/>")]
     public void A_malformed_sprite_is_named(string attributes, string body) =>
         Assert.Contains("'Test'", Assert.Throws<FormatException>(Svg(attributes, body).Validate).Message);
 }

@@ -42,7 +42,8 @@ public sealed class PaintingStep : IPackStep
         foreach (var prop in root.Elements())
         {
             var style = root.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration);
-            var sprite = new XElement(root.Name, prop.Attribute("viewBox"), new XElement(root.Name.Namespace + "g", style, prop.Elements()));
+            var sprite = new XElement(root.Name, prop.Attribute("viewBox"), prop.Attribute("data-soft"),
+                new XElement(root.Name.Namespace + "g", style, prop.Elements()));
             pack.AddAsset($"{PropAtlas}/{prop.Attribute("id")?.Value}.svg", sprite.ToString(SaveOptions.DisableFormatting), sheet.At(prop));
         }
     }
