@@ -30,6 +30,25 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void AFreeWonderNotYetChosenIsOfferedAgainWhenTheRunIsContinued()
+    {
+        Profile.currentLeader = TravelUI.FreeWonderLeader;
+        TestCampaign.Start(game);
+        game.RunUntil(() => UIManager.Current.GetTopUICanvas() is SelfSelectWonderUI, "the free choice");
+
+        TestCampaign.Reload(game);
+        Assert.IsType<SelfSelectWonderUI>(UIManager.Current.GetTopUICanvas());
+        var (chosen, held) = (game.All<IllustrationsItem>()[0], Run.wonders.Sum(wonder => wonder.count));
+        game.Hand.Click(chosen);
+        game.Hand.Click(game.All<InfoCard>()[0].Node.Require("btn_action"));
+
+        TestCampaign.Reload(game);
+        Assert.IsNotType<SelfSelectWonderUI>(UIManager.Current.GetTopUICanvas());
+        Assert.Equal(held + 1, Run.wonders.Sum(wonder => wonder.count));
+        Assert.Contains(Run.wonders, wonder => wonder.configID == chosen.itemID);
+    }
+
+    [Fact]
     public void AClearedMapStillLeadsOnAfterARestart()
     {
         TestCampaign.Start(game, campaignID: 3);

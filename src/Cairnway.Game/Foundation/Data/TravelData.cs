@@ -19,6 +19,9 @@ public sealed class TravelData : BaseObject
     /// <summary>The map's boss is beaten and the party waits to move on.</summary>
     public bool currentMapCompleted;
 
+    /// <summary>The leader's free wonder is still to be chosen: a run continued before the choice offers it again.</summary>
+    public bool freeWonderDue;
+
     public int difficulty;
     public int currentMapIndex;
     public UnitRace selectedRace;

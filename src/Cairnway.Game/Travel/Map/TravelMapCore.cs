@@ -45,6 +45,7 @@ public sealed partial class TravelMapCore : RunCore<TravelMapCore>
         {
             UserDataManager.Profile.campaign = new TravelData(config, dif);
             UserDataManager.Instance.InitTravelData(useRandomTeam: dif > 0, propIDs);
+            UserDataManager.Run.freeWonderDue = UserDataManager.Profile.currentLeader == TravelUI.FreeWonderLeader;
             SpawnNewMap();
         }
         else
@@ -56,6 +57,7 @@ public sealed partial class TravelMapCore : RunCore<TravelMapCore>
         if (Instance != this) return;
         screen.RefreshAll();
         if (isNew) screen.ShowInterlude(isFirst: true);
+        else if (UserDataManager.Run.freeWonderDue) SelfSelectWonderUI.CreateUI();
     }
 
     public void SpawnNewMap()

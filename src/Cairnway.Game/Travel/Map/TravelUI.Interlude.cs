@@ -3,7 +3,8 @@ namespace Cairnway.Game.Travel;
 // From one map to the next: the button that leads on, the title card, and the stories at either end of the run.
 public sealed partial class TravelUI
 {
-    private const long FreeWonderLeader = 8;
+    /// <summary>The leader who starts every run with a free choice of any wonder.</summary>
+    public const long FreeWonderLeader = 8;
     private const long MapNumberText = 900152;
     private const float NextButtonShown = 25;
     private const float NextButtonHidden = 425;
@@ -114,7 +115,7 @@ public sealed partial class TravelUI
         TravelDialogueUI.CreateUI(seen.Contains(campaign.configID) ? [] : campaign.startDialog, () =>
         {
             if (!seen.Contains(campaign.configID)) seen.Add(campaign.configID);
-            if (UserDataManager.Profile.currentLeader == FreeWonderLeader) SelfSelectWonderUI.CreateUI();
+            if (UserDataManager.Run.freeWonderDue) SelfSelectWonderUI.CreateUI();
         });
     }
 

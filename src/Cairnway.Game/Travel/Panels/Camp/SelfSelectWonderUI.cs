@@ -38,9 +38,10 @@ public sealed class SelfSelectWonderUI : UICanvas
     {
         Pool.Remove(card.wonder.configID);
         UserDataManager.Instance.AddWonder(card.wonder.configID);
+        UserDataManager.Run.freeWonderDue = false;
         Deals.Screen?.RefreshWonder();
 
-        // The choice is offered once, before the first node; a run left before its next save would lose it.
+        // The choice is offered once; a run left before its next save would lose it.
         Deals.Save();
         RemoveSelf();
     }
