@@ -69,20 +69,32 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(101, true)]
-    [InlineData(99999, false)]
-    public void ATestBattleOnAStageThatDoesNotExistStartsTheGameAsUsual(int stage, bool fights)
+    [InlineData(101, "", 0, 0, null)]
+    [InlineData(99999, "", 0, 0, "stage 99999")]
+    [InlineData(101, "77777", 0, 0, "hero 77777")]
+    [InlineData(101, "x", 0, 0, "hero x")]
+    [InlineData(101, "", 77777, 0, "wonder 77777")]
+    [InlineData(101, "", 0, 77777, "monster 77777")]
+    public void ATestBattleWithAnIdThatDoesNotExistStartsTheGameAsUsual(
+        int stage, string hero, int wonder, int monster, string? unknown)
     {
         using var game = GameSession.Boot(new()
         {
-            Configure = entry => (entry.TestMode, entry.StageID, entry.TestRace) = (true, stage, 1),
-            ExpectedErrors = ["There is no stage 99999"],
+            Configure = entry =>
+            {
+                (entry.TestMode, entry.StageID, entry.TestRace) = (true, stage, 1);
+                if (hero.Length > 0) entry.HeroID = [hero];
+                if (wonder != 0) entry.WonderID = [wonder];
+                if (monster != 0) entry.MonsterID = [monster];
+            },
+            ExpectedErrors = unknown is null ? [] : [$"There is no {unknown} for a test battle"],
         });
         UserDataManager.Profile.guideComplete = true;
 
         GameRoot.Current.StartGame();
         game.Step();
 
+        var fights = unknown is null;
         Assert.Equal((fights, !fights), (BattleControl.instance is not null, game.Shown<GameStartUI>() is not null));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Cairnway.Game.Foundation;
 
 /// <summary>Lives as long as the game: builds the managers, has the player signed in and opens the first screen.</summary>
@@ -47,10 +48,10 @@ public sealed partial class GameRoot : Component
     public void StartGame()
     {
         GameSettings.InitSetting();
-        if (GameSettings.testMode && !ConfigDataStore.HasRow(Sheet.Stage, GameSettings.preSelectedStageID))
+        if (GameSettings.testMode && UnknownTestId() is { } unknown)
         {
-            // A stage id typed by hand may be wrong: say so and start as usual rather than on a black screen.
-            Log.Error($"There is no stage {GameSettings.preSelectedStageID} for a test battle.");
+            // An id typed by hand may be wrong: say so and start as usual rather than on a black screen.
+            Log.Error($"There is no {unknown} for a test battle.");
             GameSettings.testMode = false;
         }
 
@@ -73,6 +74,30 @@ public sealed partial class GameRoot : Component
     }
 
     public void RestartGame() => Run(Restart());
+
+    /// <summary>The first id of the test battle's command line that no row has, named; null when all are found.</summary>
+    private static string? UnknownTestId()
+    {
+        List<(string Sheet, string What, string Id)> named = [(Sheet.Stage, "stage", Text(GameSettings.preSelectedStageID))];
+        foreach (var parts in (GameSettings.preSelectedHeroID ?? []).Select(entry => entry.Split('|')))
+        {
+            named.Add((Sheet.Hero, "hero", parts[0]));
+            foreach (var ability in (parts.ElementAtOrDefault(1) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+                named.Add((Sheet.Ability, "ability", ability));
+        }
+
+        named.AddRange((GameSettings.preSelectedWonderID ?? []).Select(id => (Sheet.Wonder, "wonder", Text(id))));
+        named.AddRange((GameSettings.preSelectedMonsterID ?? []).Select(id => (Sheet.StageNpc, "monster", Text(id))));
+        if (GameSettings.preStageBuff != 0) named.Add((Sheet.Buff, "buff", Text(GameSettings.preStageBuff)));
+        if (GameSettings.preStageAbility != 0) named.Add((Sheet.Ability, "ability", Text(GameSettings.preStageAbility)));
+
+        return named
+            .Where(row => !long.TryParse(row.Id, CultureInfo.InvariantCulture, out var id) || !ConfigDataStore.HasRow(row.Sheet, id))
+            .Select(row => $"{row.What} {row.Id}")
+            .FirstOrDefault();
+
+        static string Text(long id) => id.ToString(CultureInfo.InvariantCulture);
+    }
 
     private IEnumerator<Wait> CreateGameManagers()
     {
