@@ -132,6 +132,22 @@ public class AntlerFormTests
     }
 
     [Fact]
+    public void GluttonyLostInFormSettlesAtOnceAndNotAgainWhenTheFormEnds()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, Art("GluttonousFeast", "1"));
+        var form = Change(board, hero);
+        board.Strike(hero, board.Enemy(3, 3, new Stats { Counters = 1 }));
+        hero.UnitCure(5);
+        board.Do(() => hero.RemoveAbility(hero.Ability<Ability_GF_GluttonousFeast>().abilityConfig.configID));
+        Assert.Equal((104, 104), (hero.Hp, hero.MaxHp));
+
+        // The form's own end takes only what the form gave.
+        board.Do(form.OutForm);
+        Assert.Equal((102, 102), (hero.Hp, hero.MaxHp));
+    }
+
+    [Fact]
     public void ShadowFormActsTwiceAndRuthlessWoundsAddUp()
     {
         using var board = new Board();

@@ -20,6 +20,14 @@ public sealed class Ability_GF_GluttonousFeast : AbilityBase
         Adjust(AttributeType.HEALTH, Maths.CeilToInt(factor * strike.finalDamage));
     }
 
+    /// <summary>Lost in form, it settles as the form's end would; lost at any time, it hears no more of the form.</summary>
+    public override void OnKill()
+    {
+        Form?.RemoveEventToInto(IntoForm);
+        Form?.RemoveEventToOut(OutForm);
+        if (Form is { isForm: true } && !originUnit.IsDead) OutForm();
+    }
+
     private void IntoForm() => Grant(BuffEffectType.FORBIDRECOVER);
 
     private void OutForm()
