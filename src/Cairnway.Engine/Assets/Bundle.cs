@@ -59,6 +59,9 @@ public sealed class Bundle
         }
     }
 
+    /// <summary>Lets go of what was decoded from one entry, which is decoded again if it is loaded again.</summary>
+    public void Forget(string entry) => decoded.Remove(entry);
+
     /// <summary>Frees the file and all that was decoded from it; it is read again when next needed.</summary>
     public void Unload()
     {

@@ -113,7 +113,7 @@ internal sealed class NodePlan
 
             var value = setting.Type.IsAssignableTo(typeof(IMortal))
                 ? new Link(text)
-                : Checked($"{attribute}=\"{text}\"", () => Values.Parse(text, setting.Type));
+                : Checked(attribute, () => Values.Parse(text, setting.Type), text);
             if (value is null) missingAssets.Add($"{element.Origin}: there is no {setting.Type.Name} \"{text}\"");
             else assignments.Add(new Assignment(index, setting, value));
             return;
@@ -135,7 +135,8 @@ internal sealed class NodePlan
     private T Read<T>(string attribute, Func<string, T> parse, T fallback) =>
         element[attribute] == "" ? fallback : Checked(attribute, () => parse(element[attribute]));
 
-    private T Checked<T>(string what, Func<T> read)
+    // The text is named only in a fault: a stage's pieces run to some 50,000 letters.
+    private T Checked<T>(string attribute, Func<T> read, string? text = null)
     {
         try
         {
@@ -143,7 +144,7 @@ internal sealed class NodePlan
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
-            throw element.Fault($"{what}: {error.Message}");
+            throw element.Fault($"{(text is null ? attribute : $"{attribute}=\"{text}\"")}: {error.Message}");
         }
     }
 

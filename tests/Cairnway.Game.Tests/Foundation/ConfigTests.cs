@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Cairnway.Game.Tests.Foundation;
 
 public sealed class ConfigTests : IDisposable
@@ -12,6 +14,8 @@ public sealed class ConfigTests : IDisposable
     [InlineData("""[{"configID": 1}, {"configID": "x"}, {"configID": 2}]""", 1, true)]
     [InlineData("""[{"configID": 1}, 7]""", 1, true)]
     [InlineData("{}", 0, true)]
+    [InlineData("""[{"configID": 1}, {"configID": 2, """, 1, true)]
+    [InlineData("""[{"configID": 1} /* more to come */""", 1, true)]
     [InlineData(null, 0, true)]
     public void ABadRowDropsTheRestOfItsSheet(string? file, int rows, bool fails)
     {
@@ -21,6 +25,41 @@ public sealed class ConfigTests : IDisposable
         var sheet = SheetTable.Load(path);
 
         Assert.Equal((rows, fails), (sheet.Rows.Count, sheet.Failure is not null));
+    }
+
+    [Fact]
+    public void EachRowReadsAsItsFileSaysWhateverTheOtherRowsHold()
+    {
+        string[] rows =
+        [
+            """{"configID": 1, "a": 5, "b": "x"}""",
+            """{"configID": 2, "c": [1, {"d": "x"}], "a": 5, "n": null}""",
+            """{"configID": 3, "a": 5.0, "b": true, "a": 6}""",
+        ];
+        var path = Path.Combine(game.UserFolder, "Sheet.json");
+        File.WriteAllText(path, $"[{string.Join(",\n", rows)}]");
+
+        var sheet = SheetTable.Load(path);
+
+        Assert.All(rows.Index(), row => Assert.True(
+            JToken.DeepEquals(JObject.Parse(row.Item), sheet.Record<JObject>(row.Index + 1)), row.Item));
+        Assert.Equal(
+            (null, JTokenType.Null, JTokenType.Integer, "x"),
+            (sheet.Rows[1]["c"], sheet.Rows[2]["n"]?.Type, sheet.Rows[3]["a"]?.Type, sheet.Rows[2]["c"]?[1]?["d"]?.ToString()));
+    }
+
+    [Fact]
+    public void ARowPutForATestLeavesTheSheetOfTheFileAsItWas()
+    {
+        var path = Path.Combine(game.UserFolder, "Sheet.json");
+        File.WriteAllText(path, """[{"configID": 1, "a": 5}, {"configID": 2, "a": 6}]""");
+        var sheet = SheetTable.Load(path);
+
+        var changed = sheet.With(JObject.Parse("""{"configID": 2, "b": 7}"""));
+
+        Assert.Equal((5, 0, 7), (changed.Rows[1]["a"].AsInt(), changed.Rows[2]["a"].AsInt(), changed.Rows[2]["b"].AsInt()));
+        Assert.Equal((6, null), (sheet.Rows[2]["a"].AsInt(), sheet.Rows[2]["b"]));
+        Assert.Same(sheet, SheetTable.Load(path));
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed record FigureModel(Dictionary<string, FigureClip> Clips, Dictionar
 
     private readonly Sprite?[] sprites = new Sprite?[Art.Length];
 
+    // Figures of one kind share most of their parts.
+    public string[] Art { get; init; } = SharedArt.Once(Art);
+
     public FigureSkin SkinOrDefault(string name) => Skins.GetValueOrDefault(name) ?? Skins[DefaultSkin];
 
     /// <summary>Draws the figure facing right, feet at the origin, in world units, fading over from the previous clip.</summary>

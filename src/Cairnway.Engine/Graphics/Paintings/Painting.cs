@@ -12,8 +12,10 @@ public sealed record Painting(Vector2 Size, IReadOnlyList<Brushstroke> Strokes)
         using var reader = new BinaryReader(new MemoryStream(bytes));
         return new Painting(Read<Vector2>(1)[0], [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => ReadStroke())]);
 
+        // Thousands of strokes paste a few hundred sprites: each name is held once.
         Brushstroke ReadStroke() => new(
-            Read<Rgba>(1)[0], Read<Rgba>(1)[0], Read<Box>(1)[0], reader.ReadString() is { Length: > 0 } sprite ? sprite : null,
+            Read<Rgba>(1)[0], Read<Rgba>(1)[0], Read<Box>(1)[0],
+            reader.ReadString() is { Length: > 0 } sprite ? string.Intern(sprite) : null,
             reader.ReadBoolean(), reader.ReadInt32() is > 0 and var corners ? Read<Vector2>(corners) : null);
 
         T[] Read<T>(int count) where T : struct

@@ -27,6 +27,7 @@ public sealed partial class RegionMap : Component
 
     private readonly List<Action> updateEvent = [];
     private Stage? stage;
+    private (Node Art, string Prefab)? stageArt;
 
     static RegionMap() => Statics.OnReset(() => instance = null);
 
@@ -67,6 +68,9 @@ public sealed partial class RegionMap : Component
 
     public void RemoveSelf()
     {
+        // A stage is seldom fought twice, and its template is among the largest: it is read again if it is.
+        if (stageArt is var (art, prefab)) ResourceManager.Current.DropPrefab(art, prefab);
+        stageArt = null;
         ResourceManager.Current.RecyclePrefab(Node, 0);
         Node.DestroyNow();
         instance = null;
@@ -76,7 +80,7 @@ public sealed partial class RegionMap : Component
     public void CreateStageMapGrid()
     {
         var config = BattleControl.Current.stageConfig;
-        ResourceManager.Current.LoadPrefab(config.prefab, Node);
+        if (ResourceManager.Current.LoadPrefab(config.prefab, Node) is { } art) stageArt = (art, config.prefab);
         (mapWidth, mapHeight) = (config.mapWidth, config.mapHeight);
         for (var x = 0; x < mapWidth; x++)
         {

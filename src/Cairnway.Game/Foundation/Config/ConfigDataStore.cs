@@ -135,7 +135,7 @@ public static class ConfigDataStore
         return null;
     }
 
-    private static JObject? FindRow(string sheetName, long configID)
+    private static SheetRow? FindRow(string sheetName, long configID)
     {
         if (Find(sheetName) is not { } sheet) return null;
         if (sheet.Rows.TryGetValue(configID, out var row)) return row;
@@ -150,7 +150,7 @@ public static class ConfigDataStore
         return null;
     }
 
-    private static List<long>? IdsWhere(string sheetName, Func<JObject, bool> test) =>
+    private static List<long>? IdsWhere(string sheetName, Func<SheetRow, bool> test) =>
         Find(sheetName)?.Rows.Where(row => test(row.Value)).Select(row => row.Key).ToList();
 
     private static string Marked(object value) => $"<color=#FF1111>{value}</color>";

@@ -65,6 +65,16 @@ public sealed class ResourceManager : Component
     public void RecyclePrefab(Node? go, int maxCacheCount, bool destroyCache = false) =>
         ObjectManager.Instance.ReleaseObject(go, maxCacheCount, destroyCache);
 
+    /// <summary>
+    /// Destroys an instance and, unless another one still uses it, lets go of its template, which is then read again when next
+    /// wanted: for a large template that is seldom wanted twice.
+    /// </summary>
+    public void DropPrefab(Node instance, string prefabName)
+    {
+        RecyclePrefab(instance, 0, destroyCache: true);
+        if (FullPath(prefabName, "prefab") is { } path) Assets.Forget(path);
+    }
+
     public void RecycleAsset(object? obj) => Assets.ReleaseResource(obj, false);
 
     public void PreloadGameObject(string path, int count, bool clear = false)

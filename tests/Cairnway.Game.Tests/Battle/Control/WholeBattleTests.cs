@@ -52,6 +52,24 @@ public class WholeBattleTests
     }
 
     [Fact]
+    public void ALeftBattleLetsGoOfItsStageButNotOfWhatOtherBattlesShare()
+    {
+        using var game = GameSession.Boot();
+        TestBattle.NewRun();
+        TestBattle.Open(901);
+        var stage = BattleControl.Current.stageConfig.prefab;
+        var (art, root) = (AssetLibrary.Find<Template>(stage), AssetLibrary.Find<Template>("StageRoot"));
+
+        BattleControl.Current.ExitBattle();
+
+        Assert.NotNull(art);
+        Assert.NotSame(art, AssetLibrary.Find<Template>(stage));
+        Assert.Same(root, AssetLibrary.Find<Template>("StageRoot"));
+        TestBattle.Open(901);
+        Assert.NotNull(RegionMap.Current.Node.Find(stage));
+    }
+
+    [Fact]
     public void ARestartKeepsThePlacesAndTheCompletion()
     {
         using var game = GameSession.Boot();

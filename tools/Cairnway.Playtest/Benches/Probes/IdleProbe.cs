@@ -35,12 +35,14 @@ internal static class IdleProbe
             // Hot code is compiled a second time in the background, which is over within a few seconds.
             Thread.Sleep(500);
             game.Step(Frames / 3);
-            var start = ProcessorTime.Now();
+            var (start, allocated) = (ProcessorTime.Now(), GC.GetTotalAllocatedBytes(precise: true));
             if (game.TryRunUntil(() => game.Loop.IsTweening, Frames * HeadlessHost.Step))
                 throw game.Fault($"The {screen} does not come to rest.");
             var spent = ProcessorTime.Now() - start;
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             bench.Report($"idle {screen}, apart from the driver", PercentOfCore(spent.Own), "% of a core", limit: 25);
             bench.Report($"idle {screen}, the driver's threads", PercentOfCore(spent.Driver), "% of a core");
+            bench.Report($"idle {screen}, allocated a frame", allocated / 1e3 / Frames, "kB");
             drawn.Draws = () => false;
         }
     }

@@ -105,6 +105,14 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
         }
     }
 
+    /// <summary>Has the bundle let go of an asset that is no longer cached here, so that nothing holds it any more.</summary>
+    public void Forget(string path)
+    {
+        uint crc = Crc32.GetCrc32(path);
+        if (assetDic.ContainsKey(crc)) return;
+        if (AssetBundleManager.Instance.FindResourceItem(crc) is { x_AssetBundle: { } bundle } item) bundle.Forget(item.x_AssetName);
+    }
+
     public void ClearCache()
     {
         foreach (var item in assetDic.Values.Where(item => item.x_MClear).ToList()) DestroyResourceItem(item, destroyCache: true);
