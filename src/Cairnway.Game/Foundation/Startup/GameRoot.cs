@@ -74,6 +74,17 @@ public sealed partial class GameRoot : Component
 
     public void RestartGame() => Run(Restart());
 
+    /// <summary>
+    /// Moves what has been loaded, which lasts as long as the game, to the collector's oldest generation before the first
+    /// screen opens; else the collections that fall in the first screens' openings move it there, at 20 to 45 ms each.
+    /// </summary>
+    public static void SettleLoadedData()
+    {
+        // Each collection moves what it keeps one generation on.
+        GC.Collect();
+        GC.Collect();
+    }
+
     private IEnumerator<Wait> CreateGameManagers()
     {
         var resources = ResourceManager.CreateInstance();
@@ -83,6 +94,8 @@ public sealed partial class GameRoot : Component
         UserDataManager.CreateInstance();
         ManagersReady = true;
         if (!entry.StartsGame) yield break;
+
+        SettleLoadedData();
 
         if (UserDataManager.Profile.guideComplete) InitPlatformSDK();
         else GameAgreementUI.CreateUI(InitPlatformSDK);
