@@ -7,7 +7,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public const int RestingFrameRate = 30;
 
     private const int BackgroundFrameRate = 20;
-    private const float SecondsToRest = 3;
+    private const float SecondsToRest = Window.SecondsToRest;
 
     private readonly Window window = new();
     private readonly SoundDevice sound = new();
@@ -39,10 +39,10 @@ internal sealed class DesktopHost : IHost, IDisposable
         while (!quitting)
         {
             var seconds = pacer.WaitForFrame(FrameRate, window.RefreshSeconds);
-            var wasResting = stillSeconds > SecondsToRest;
+            var wasStill = stillSeconds;
             stillSeconds = game.IsTweening ? 0 : stillSeconds + seconds;
-            if (!wasResting && stillSeconds > SecondsToRest) window.CollectIfGrown();
             ReadEvents(game);
+            window.CollectWhileStill(wasStill, stillSeconds);
             game.Tick(seconds);
             window.Draw();
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
+using SkiaSharp;
 
 namespace Cairnway.Engine.Graphics;
 
@@ -93,9 +94,10 @@ public static class RasterCache
 
     /// <summary>
     /// Makes the rasters that were put off, all at once on every core; false if there were none. Sprites painted by code
-    /// are recorded here first, one after another, and their pixels then made beside the others'.
+    /// are recorded here first, one after another, and their pixels then made beside the others'. Given the window's
+    /// driver, each raster is handed to it as soon as it is made, while the others are still being made.
     /// </summary>
-    internal static bool MakeDeferred()
+    internal static bool MakeDeferred(GRContext? gpu = null)
     {
         if (Deferred.Count == 0) return false;
         var wanted = Deferred.ToList();
@@ -105,24 +107,31 @@ public static class RasterCache
         var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
         var started = makers.ConvertAll(maker => Pending[maker.Sprite] = Task.Run(maker.Make));
 
-        // Keeping one raster may drop the drawing of another, so none is kept before all that are waited for are made.
         // Without a time limit, as while a painting is recorded, only this art is waited for, and not what earlier frames
         // left to be made.
-        IAsyncResult all = Task.WhenAll(WaitUntil is null ? started : Pending.Values);
-        if (WaitUntil is not { } until) all.AsyncWaitHandle.WaitOne();
-        else all.AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
-        return KeepFinished() > 0;
+        var waited = WaitUntil is null ? started : [.. Pending.Values];
+        var kept = KeepFinished(gpu);
+        while (waited.FindAll(job => !job.IsCompleted) is { Count: > 0 } making)
+        {
+            var left = WaitUntil - Stopwatch.GetTimestamp();
+            if (left is null) Task.WaitAny([.. making]);
+            else if (left > 0) Task.WaitAny([.. making], Stopwatch.GetElapsedTime(0, left.Value));
+            else break;
+            kept += KeepFinished(gpu);
+        }
+        return kept + KeepFinished(gpu) > 0;
     }
 
     /// <summary>Keeps the rasters that have been made since they were asked for, and says how many.</summary>
-    private static int KeepFinished()
+    private static int KeepFinished(GRContext? gpu = null)
     {
         if (Pending.Count == 0) return 0;
         var made = Pending.Where(job => job.Value.IsCompleted).ToList();
         foreach (var (sprite, work) in made)
         {
             Pending.Remove(sprite);
-            Keep(sprite, work.GetAwaiter().GetResult);
+            if (gpu is not null) Keep(sprite, work.GetAwaiter().GetResult)?.HandOver(gpu);
+            else Keep(sprite, work.GetAwaiter().GetResult);
         }
         return made.Count;
     }

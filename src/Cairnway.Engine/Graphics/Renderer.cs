@@ -20,7 +20,7 @@ public static class Renderer
 
         // A new screen needs dozens of rasters. The first pass finds out which, so that they can be made side by side.
         DrawGathered(painter, deferRasters: true);
-        if (RasterCache.MakeDeferred()) DrawGathered(painter, deferRasters: false);
+        if (RasterCache.MakeDeferred(painter.Gpu)) DrawGathered(painter, deferRasters: false);
 
         RasterCache.EndFrame();
         World.Clear();

@@ -25,6 +25,9 @@ public sealed class InputQueue
 
     public void Type(string text) => typed += text;
 
+    /// <summary>Whether something waits to reach the game.</summary>
+    public bool IsWaiting => pointerEvents.Count > 0 || keys.Count > 0 || typed.Length > 0;
+
     internal void Deliver()
     {
         Keyboard.BeginFrame();

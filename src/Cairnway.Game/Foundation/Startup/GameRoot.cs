@@ -75,6 +75,17 @@ public sealed partial class GameRoot : Component
 
     public void RestartGame() => Run(Restart());
 
+    /// <summary>
+    /// Moves what has been loaded, which lasts as long as the game, to the collector's oldest generation before the first
+    /// screen opens; else the collections that fall in the first screens' openings move it there, at 20 to 45 ms each.
+    /// </summary>
+    public static void SettleLoadedData()
+    {
+        // Each collection moves what it keeps one generation on.
+        GC.Collect();
+        GC.Collect();
+    }
+
     /// <summary>The first id of the test battle's command line that no row has, named; null when all are found.</summary>
     private static string? UnknownTestId()
     {
@@ -108,6 +119,8 @@ public sealed partial class GameRoot : Component
         UserDataManager.CreateInstance();
         ManagersReady = true;
         if (!entry.StartsGame) yield break;
+
+        SettleLoadedData();
 
         if (UserDataManager.Profile.guideComplete) InitPlatformSDK();
         else GameAgreementUI.CreateUI(InitPlatformSDK);

@@ -10,6 +10,7 @@ internal sealed class DrawnGame : IDisposable
 
     private readonly Window window;
     private readonly SoundDevice sound;
+    private float stillSeconds;
 
     public DrawnGame(int seed, float tickSeconds = HeadlessHost.Step)
     {
@@ -58,8 +59,13 @@ internal sealed class DrawnGame : IDisposable
     private void Tick(GameLoop loop, float seconds)
     {
         var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
-
+        var allocated = GC.GetTotalAllocatedBytes();
         var start = Stopwatch.GetTimestamp();
+
+        // The window collects garbage while the screen is still, as the game's own host has it do.
+        var wasStill = stillSeconds;
+        stillSeconds = loop.IsTweening || loop.Host.Input.IsWaiting ? 0 : stillSeconds + seconds;
+        window.CollectWhileStill(wasStill, stillSeconds);
         loop.Tick(seconds);
         var ticking = Stopwatch.GetElapsedTime(start);
         if (!Draws()) return;
@@ -72,7 +78,7 @@ internal sealed class DrawnGame : IDisposable
         var waitedToCompile = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         LastFrame = new(ticking.TotalMilliseconds, drawing.TotalMilliseconds, RasterCache.Made - made,
             collecting.TotalMilliseconds, waitedToCompile.TotalMilliseconds)
-        { LacksArt = RasterCache.IsMaking };
+        { LacksArt = RasterCache.IsMaking, Allocated = GC.GetTotalAllocatedBytes() - allocated };
         Drawn?.Invoke((ticking + drawing).TotalMilliseconds);
     }
 }
@@ -85,6 +91,10 @@ internal readonly record struct FrameCost(double Tick, double Draw, int Rasters,
     /// <summary>Some of the art that the frame asked for was not made in time, and is drawn by a later one.</summary>
     public bool LacksArt { get; init; }
 
+    /// <summary>The bytes that the frame allocated on all threads; the more, the likelier a collection in it.</summary>
+    public long Allocated { get; init; }
+
     public override string ToString() =>
-        $"tick {Tick:0}, draw {Draw:0} with {Rasters} rasters; collecting {Collecting:0}, compiling {Compiling:0}";
+        $"tick {Tick:0}, draw {Draw:0} with {Rasters} rasters; allocating {Allocated / 1e6:0.0} MB, collecting {Collecting:0}, "
+        + $"compiling {Compiling:0}";
 }

@@ -26,6 +26,7 @@ internal sealed class OpeningProbe : IDisposable
     private OpeningProbe()
     {
         // The first screen of all is part of the start.
+        GameRoot.SettleLoadedData();
         GameAgreementUI.CreateUI(() => { });
         drawn.Draws = () => true;
         drawn.Game.Wait(1);
