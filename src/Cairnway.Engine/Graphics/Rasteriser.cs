@@ -9,6 +9,13 @@ internal static class Rasteriser
     private const int PixelsPerBand = 64 * 1024;
     private const uint FullAlpha = 0xFF000000;
 
+    // Of the pictures that a new screen asks for, so many bytes of pixels are made at once, a large one on every core: else
+    // all of them would stand on the processor at once, beside their copies in the window's driver.
+    private const long BytesAtOnce = 8L << 20;
+
+    private static readonly object Room = new();
+    private static long bytesInMaking;
+
     /// <summary>Writes down what is drawn on a sheet of so many pixels, for any thread to play.</summary>
     public static SKPicture Record(Vector2 pixels, Action<Painter> draw)
     {
@@ -33,6 +40,7 @@ internal static class Rasteriser
     {
         // Made in the byte order of the window's surface, they are handed to its driver in three quarters of the time.
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var room = MakeRoom(format.BytesSize);
         using var pixels = SKData.Create(format.BytesSize);
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
         Parallel.For(0, bands, band =>
@@ -47,5 +55,29 @@ internal static class Rasteriser
         // An image that is known to be opaque is drawn without reading what lies under it.
         var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
         return SKImage.FromPixels(isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
+    }
+
+    /// <summary>Waits until the pixels being made leave room for so many bytes more, unless none are being made.</summary>
+    private static Claim MakeRoom(long bytes)
+    {
+        lock (Room)
+        {
+            while (bytesInMaking > 0 && bytesInMaking + bytes > BytesAtOnce) Monitor.Wait(Room);
+            bytesInMaking += bytes;
+        }
+
+        return new Claim(bytes);
+    }
+
+    private readonly struct Claim(long bytes) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (Room)
+            {
+                bytesInMaking -= bytes;
+                Monitor.PulseAll(Room);
+            }
+        }
     }
 }

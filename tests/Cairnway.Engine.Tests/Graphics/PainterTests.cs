@@ -194,6 +194,18 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void Pictures_larger_together_than_the_room_for_pixels_in_making_are_all_made()
+    {
+        var backdrops = Enumerable.Range(0, 6)
+            .Select(i => Svg("viewBox='0 0 1500 1500'", $"<rect width='1500' height='1500' fill='#{i}0{i}0{i}0'/>")).ToList();
+        foreach (var backdrop in backdrops) Assert.Null(RasterCache.Get(backdrop, Vector2.One, mayDefer: true, byDriver: false));
+
+        Assert.True(RasterCache.MakeDeferred());
+        Assert.All(backdrops, backdrop =>
+            Assert.Equal(new Vector2(1500), RasterCache.Get(backdrop, Vector2.One, mayDefer: false, byDriver: false)?.Size));
+    }
+
+    [Fact]
     public void A_soft_drawing_is_rasterised_no_larger_than_its_own_size_and_stretched()
     {
         var glow = Svg("viewBox='0 0 20 20' data-soft='true'",
