@@ -11,8 +11,9 @@ public static class RasterCache
 
     private const int ScreensHeld = 8;
 
-    // A sprite that grows or shrinks soon needs another raster; any other has no more use for its parsed drawing.
-    private const int DrawingsHeld = 128;
+    // A sprite that grows or shrinks, or comes back after its raster was let go, needs another raster: reading its drawing
+    // again costs far more than keeping it read (a thousand drawings take some 1.3 MB).
+    private const int DrawingsHeld = 1024;
     private const int BucketsPerDoubling = 4;
     private const int LongestSide = 4096;
     private const int SmallestBucket = -4 * BucketsPerDoubling;
