@@ -172,4 +172,49 @@ public sealed class MapInputTests
         Assert.False(camera.FitsInBand([board[0, 4].FootPos, board[19, 4].FootPos]));
         Assert.False(camera.FitsInBand([board[3, 0].FootPos, board[3, 9].FootPos]));
     }
+
+    public static TheoryData<long> BossArenas => [.. Enumerable.Range(31002, 30).Select(arena => (long)arena), 90003];
+
+    [Theory]
+    [MemberData(nameof(BossArenas))]
+    public void A4By3WindowBeginsABossFightWithTheWholeBossAndTheDeploymentInView(long arena)
+    {
+        using var game = GameSession.Boot(new() { ScreenSize = new Vector2(1024, 768) });
+        using var board = new Board(new BoardOptions { Game = game, Stage = arena });
+        board.Settle();
+        var camera = board.Map.mapCamera;
+        var view = camera.defaultCamera.View.Inflate(0.01f);
+
+        Assert.InRange(camera.ZoomOut, 1, camera.MaxZoomOut);
+        Assert.All(board.Map.deploymentGridsList, cell => Assert.True(Holds(view, MapCamera.Footprint(cell.FootPos))));
+        Assert.True(Holds(view, board.Enemies.First(unit => unit.unitData.isBoss).FigureBounds));
+    }
+
+    [Fact]
+    public void AWindowOfTheDesignsShapeOrWiderNeverZoomsOutAndLeansTowardsABossThatDoesNotFit()
+    {
+        using var game = GameSession.Boot(new() { ScreenSize = new Vector2(2560, 1080) });
+        using var board = new Board(new BoardOptions { Game = game, Stage = 31007 });
+        board.Settle();
+        var camera = board.Map.mapCamera;
+
+        Assert.Equal((1f, 1f), (camera.MaxZoomOut, camera.ZoomOut));
+        Assert.True(Holds(camera.defaultCamera.View, board.Enemies.First(unit => unit.unitData.isBoss).FigureBounds));
+    }
+
+    private static bool Holds(Box outer, Box inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    [Fact]
+    public void AZoomThatASpareHeightPaidForIsGivenBackWhenTheWindowWidens()
+    {
+        using var game = GameSession.Boot(new() { ScreenSize = new Vector2(1024, 768) });
+        using var board = new Board(new BoardOptions { Game = game, Stage = 31007 });
+        var camera = board.Map.mapCamera;
+        Assert.True(camera.ZoomOut > 1);
+
+        game.Host.ScreenSize = new Vector2(1920, 1080);
+        board.Settle();
+
+        Assert.Equal((1f, 5f), (camera.ZoomOut, camera.defaultCamera.HalfHeight));
+    }
 }

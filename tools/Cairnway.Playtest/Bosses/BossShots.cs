@@ -18,15 +18,20 @@ internal static class BossShots
     [Shot]
     private static void Bosses(GameSession game, Photographer shots)
     {
-        for (long arena = FirstArena; arena <= LastArena; arena++) Take($"{arena}", arena, BossOf);
-        Take($"{VaelsArena}", VaelsArena, BossOf);
+        // An arena as the fight begins: the party placed, framed as the battle frames it.
+        for (long arena = FirstArena; arena <= LastArena; arena++) Take($"{arena}", arena, null);
+        Take($"{VaelsArena}", VaelsArena, null);
 
         foreach (var (name, arena, turns, subject) in SetPieces)
         {
             Take(name, arena, board =>
             {
                 board.EndTurn(turns);
-                return game.All<WorldView>().First(view => view.Node.IsActiveInTree && view.Node.Name == subject).Node;
+
+                // Of several, the one nearest the boss, which the picture can show beside it.
+                var boss = board.Enemies.First(unit => unit.unitData.isBoss);
+                return game.All<WorldView>().Where(view => view.Node.IsActiveInTree && view.Node.Name == subject)
+                    .MinBy(view => Vector2.Distance(view.Node.Position, boss.Position))!.Node;
             });
         }
 
@@ -52,17 +57,20 @@ internal static class BossShots
             return boss.gameObject;
         });
 
-        static Node BossOf(Board board) => board.Enemies.First(unit => unit.unitData.isBoss).gameObject;
-
-        void Take(string name, long arena, Func<Board, Node> play)
+        void Take(string name, long arena, Func<Board, Node>? play)
         {
             using var board = new Board(new BoardOptions { Game = game, Stage = arena });
             foreach (var cell in board.Map.deploymentGridsList.Take(Heroes).ToList()) board.Hero(cell.coordX, cell.coordY);
-            board.Start();
-            var subject = play(board);
-            // The subject and the boss first, and the heroes too when they fit.
-            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-            board.Map.mapCamera.Frame([subject.Position, boss.Position], [.. board.Map.GetHeroList().Select(unit => unit.Position)]);
+            if (play is not null)
+            {
+                board.Start();
+                var subject = play(board);
+                // The subject and the whole boss first, and the heroes too when they fit.
+                var boss = board.Enemies.First(unit => unit.unitData.isBoss);
+                board.Map.mapCamera.Frame(
+                    [MapCamera.Footprint(subject.Position), boss.FigureBounds],
+                    [.. board.Map.GetHeroList().Select(unit => unit.FigureBounds)]);
+            }
             board.Wait(2);
             shots.Take($"boss-{name}");
         }

@@ -70,6 +70,11 @@ public sealed class Figure : WorldView
         }
     }
 
+    /// <summary>The box round the figure standing at rest, about its node, in the node's units; empty without a model.</summary>
+    public Box Extent => model is null
+        ? default
+        : model.Stance(model.SkinOrDefault(Skin)).Transform(Matrix3x2.CreateScale(Facing * Zoom, Zoom));
+
     private string RestClip => moving ? MoveClip : FigureModel.IdleClip;
 
     /// <summary>Plays a clip once and returns to standing or walking. A figure that has died stays down.</summary>

@@ -27,6 +27,25 @@ public sealed record FigureModel(Dictionary<string, FigureClip> Clips, Dictionar
 
     public FigureSkin SkinOrDefault(string name) => Skins.GetValueOrDefault(name) ?? Skins[DefaultSkin];
 
+    /// <summary>The box round the figure standing at rest, facing right, feet at the origin, in world units.</summary>
+    public Box Stance(FigureSkin skin)
+    {
+        var pose = new Pose(skin.Bones, stackalloc float[Pose.SizeFor(skin.Bones)]);
+        Span<Matrix3x2> transforms = stackalloc Matrix3x2[skin.Bones.Length];
+        pose.Resolve(transforms);
+        var size = skin.Scale / ArtPerUnit;
+        var toWorld = Matrix3x2.CreateScale(size, -size);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var piece in skin.Pieces)
+        {
+            if (pose.Alpha(piece.Bone) <= 0) continue;
+            var sprite = sprites[piece.Art] ??= SharedArt.Of(Art[piece.Art]);
+            var box = new Box(-sprite.Pivot * sprite.Size, sprite.Size).Transform(FlipY * transforms[piece.Bone] * toWorld);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+        return min.X > max.X ? default : Box.Between(min, max);
+    }
+
     /// <summary>Draws the figure facing right, feet at the origin, in world units, fading over from the previous clip.</summary>
     public void Draw(Painter painter, FigureSkin skin, Playback playing, Playback? previous, double time, Rgba tint, bool shadow)
     {

@@ -127,16 +127,26 @@ public sealed partial class BattleControl : Component
     }
 
     /// <summary>
-    /// Shows the deployment cells whole, and with them the cells that a goal names when both fit at once, so that the
-    /// player sees what to hold or reach before the first move; the view leans towards the monsters.
+    /// Shows the deployment cells whole, and with them the cells that a goal names and then the whole figures of the bosses,
+    /// as far as they fit at once, so that the player sees what to hold, reach or beat before the first move; the view
+    /// leans towards the other monsters.
     /// </summary>
     private static void FrameDeployment()
     {
-        List<Vector2> deployment = [.. Map.deploymentGridsList.Select(cell => cell.FootPos)];
-        List<Vector2> goals = [.. Map.myTargetArea.Concat(Map.enemyTargetArea).Select(cell => cell.FootPos)];
-        List<Vector2> monsters = [.. Map.GetFactionUnitList(FactionTag.MONSTER).Select(unit => unit.Position)];
-        if (Map.mapCamera.FitsInBand(deployment.Concat(goals))) Map.mapCamera.Frame([.. deployment, .. goals], monsters);
-        else Map.mapCamera.Frame(deployment, [.. goals, .. monsters]);
+        var camera = Map.mapCamera;
+        List<Box> deployment = [.. Map.deploymentGridsList.Select(cell => MapCamera.Footprint(cell.FootPos))];
+        List<Box> goals = [.. Map.myTargetArea.Concat(Map.enemyTargetArea).Select(cell => MapCamera.Footprint(cell.FootPos))];
+        var monsters = Map.GetFactionUnitList(FactionTag.MONSTER);
+        List<Box> bosses = [.. monsters.Where(unit => unit.unitData.isBoss).Select(unit => unit.FigureBounds)];
+        List<Box> others = [.. monsters.Where(unit => !unit.unitData.isBoss).Select(unit => unit.FigureBounds)];
+        List<Box> first = [.. deployment];
+        List<Box> rest = [];
+        foreach (var group in new[] { goals, bosses })
+        {
+            if (camera.FitsInBand(first.Concat(group))) first.AddRange(group);
+            else rest.AddRange(group);
+        }
+        camera.Frame(first, [.. rest, .. others]);
     }
 
     /// <summary>Sets the clock to the speed that the player has chosen for battles.</summary>

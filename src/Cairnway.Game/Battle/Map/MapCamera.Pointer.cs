@@ -4,7 +4,6 @@ namespace Cairnway.Game.Battle;
 public sealed partial class MapCamera
 {
     private const string PlaceSound = "event:/Sound/Scene_Battle/PlayOut";
-    private const float transSpeed = 10;
     private const int DragTrailLength = 5;
 
     /// <summary>The unit that the pointer carries.</summary>
@@ -22,10 +21,10 @@ public sealed partial class MapCamera
     /// <summary>The camera's move for a drag on the screen; it is faster up and down on very wide screens.</summary>
     public Vector2 GetScreenDragToMapDragVal(Vector2 screenDragDelta)
     {
-        // A window narrower than the design sees more of the ground, which must still keep up with the pointer.
-        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
+        // A window narrower than the design, or a camera zoomed out, sees more of the ground, which must still keep up
+        // with the pointer.
         var verticalFactor = Math.Max(1, (int)ScreenSize.X / (int)ScreenSize.Y);
-        return -screenDragDelta * transSpeed * stretch / ScreenSize.Y * new Vector2(1, verticalFactor);
+        return -screenDragDelta * (2 * defaultCamera.ViewHalfHeight) / ScreenSize.Y * new Vector2(1, verticalFactor);
     }
 
     private void ListenToPointer()

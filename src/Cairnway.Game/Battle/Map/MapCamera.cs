@@ -40,6 +40,9 @@ public sealed partial class MapCamera : Component
     private bool isShaking;
     private Vector2 limitsScreenSize;
 
+    /// <summary>The half height that the camera rests at between close-ups; a frame may zoom it out.</summary>
+    private float restHalfHeight = RestHalfHeight;
+
     public Camera defaultCamera => camera ?? throw new InvalidOperationException("The battle camera has not been set up.");
 
     private static Vector2 ScreenSize => GameLoop.Current.Host.ScreenSize;
@@ -48,6 +51,9 @@ public sealed partial class MapCamera : Component
     {
         UIManager.Current.blockOperation = false;
         camera = Node.GetInChildren<Camera>();
+
+        // The camera outlives a battle, and may still be zoomed out for the last one.
+        defaultCamera.HalfHeight = restHalfHeight = RestHalfHeight;
         ListenToPointer();
     }
 
@@ -64,7 +70,8 @@ public sealed partial class MapCamera : Component
 
         // A window narrower than the design sees more rows rather than fewer columns, as the camera does, and the
         // margin grows with the view, so that the edge of the stage comes as far up the screen as in a wide window.
-        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
+        // A frame that zoomed out widens them all alike.
+        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight * (restHalfHeight / RestHalfHeight);
         var halfViewRows = HalfViewRows * stretch;
         var halfViewColumns = ScreenSize.X / ScreenSize.Y * halfViewRows;
         var margin = MarginCells * stretch;
@@ -84,12 +91,30 @@ public sealed partial class MapCamera : Component
     public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos - BandShift);
 
     /// <summary>
-    /// Jumps to show every given point with its figure in the band between the bars; when they do not all fit, the first
-    /// group, which the player needs most, stays whole and the view leans towards the rest.
+    /// How far a frame may zoom out. A window narrower than the design may trade the height that it has to spare for width,
+    /// until it sees as wide as the widest window does; the others keep their rest.
     /// </summary>
-    public void Frame(IReadOnlyCollection<Vector2> first, IReadOnlyCollection<Vector2> rest)
+    public float MaxZoomOut => defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight;
+
+    /// <summary>How far the camera is zoomed out from its usual rest: 1, or more after a frame that needed it.</summary>
+    public float ZoomOut => restHalfHeight / RestHalfHeight;
+
+    /// <summary>The cell and the figure of a unit of common size standing at a point, with its bar.</summary>
+    public static Box Footprint(Vector2 foot) =>
+        Box.Between(foot - new Vector2(MapUtils.CellSize / 2, BarDrop), foot + new Vector2(MapUtils.CellSize / 2, FigureReach));
+
+    /// <summary>Frames units of common size standing at the given points.</summary>
+    public void Frame(IReadOnlyCollection<Vector2> first, IReadOnlyCollection<Vector2> rest) =>
+        Frame([.. first.Select(Footprint)], [.. rest.Select(Footprint)]);
+
+    /// <summary>
+    /// Jumps to show every given box in the band between the bars. The first group, which the player needs most, stays
+    /// whole, zooming out for it as far as <see cref="MaxZoomOut"/> allows, and the view leans towards the rest.
+    /// </summary>
+    public void Frame(IReadOnlyCollection<Box> first, IReadOnlyCollection<Box> rest)
     {
         if (first.Count == 0) return;
+        SetRest(RestHalfHeight * Math.Clamp(Needed(first), 1, MaxZoomOut));
         var band = Band;
         var all = Reach(first.Concat(rest));
         var (min, max) = Reach(first);
@@ -100,24 +125,32 @@ public sealed partial class MapCamera : Component
         SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
     }
 
-    /// <summary>Whether all the given points, with their figures, fit in the band between the bars at once.</summary>
-    public bool FitsInBand(IEnumerable<Vector2> points)
+    /// <summary>Whether all the given boxes fit in the band between the bars at once, zoomed out as far as allowed.</summary>
+    public bool FitsInBand(IEnumerable<Box> boxes) => Needed(boxes) <= MaxZoomOut;
+
+    /// <summary>Whether units of common size at all the given points fit in the band at once, zoomed out as far as allowed.</summary>
+    public bool FitsInBand(IEnumerable<Vector2> points) => FitsInBand(points.Select(Footprint));
+
+    /// <summary>How far the camera must zoom out from its usual rest for the boxes to fit in the band.</summary>
+    private float Needed(IEnumerable<Box> boxes)
     {
-        var (min, max) = Reach(points);
-        var band = Band;
-        return max.X - min.X <= band.X && max.Y - min.Y <= band.Y;
+        var (min, max) = Reach(boxes);
+        var band = Band * (RestHalfHeight / defaultCamera.HalfHeight);
+        return Math.Max((max.X - min.X) / band.X, (max.Y - min.Y) / band.Y);
+    }
+
+    private void SetRest(float halfHeight)
+    {
+        restHalfHeight = defaultCamera.HalfHeight = halfHeight;
+        InitRangeLimit();
     }
 
     private Vector2 Band => new(2 * defaultCamera.HalfWidth, 2 * defaultCamera.ViewHalfHeight - BarsWorldHeight);
 
-    private static (Vector2 Min, Vector2 Max) Reach(IEnumerable<Vector2> points)
+    private static (Vector2 Min, Vector2 Max) Reach(IEnumerable<Box> boxes)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
-        {
-            min = Vector2.Min(min, point - new Vector2(MapUtils.CellSize / 2, BarDrop));
-            max = Vector2.Max(max, point + new Vector2(MapUtils.CellSize / 2, FigureReach));
-        }
+        foreach (var box in boxes) (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
         return (min, max);
     }
 
@@ -197,7 +230,7 @@ public sealed partial class MapCamera : Component
             .Insert(0, Zoom(4.4f, 0.1f).WithEase(Ease.InQuad))
             .Insert(0, Tween.To(this, () => Clock.Scale, scale => Clock.Scale = scale, 0.2f, 0.4f).WithEase(Ease.InQuad))
             .Insert(0.1f, Zoom(3, 1).WithEase(Ease.OutQuad))
-            .Insert(1.2f, Zoom(RestHalfHeight, 0.2f).WithEase(Ease.OutQuad));
+            .Insert(1.2f, Zoom(restHalfHeight, 0.2f).WithEase(Ease.OutQuad));
         if (close != rest) zoom.Insert(0.1f, Pan(close, 0.1f)).Insert(1.2f, Pan(rest, 0.2f));
         zoomTween = zoom.Unscaled().OnComplete(() =>
         {
@@ -216,6 +249,8 @@ public sealed partial class MapCamera : Component
     {
         if (limitsScreenSize != ScreenSize && ScreenSize.Y > 0)
         {
+            // A window made wider gives back the zoom that its spare height paid for.
+            if (zoomTween is not { IsPlaying: true }) SetRest(RestHalfHeight * Math.Min(ZoomOut, MaxZoomOut));
             InitRangeLimit();
             SetCameraFocusOn(centerPostion);
         }

@@ -46,6 +46,11 @@ public sealed partial class MapUnit : MapObject
     /// <summary>Where the figure's feet are in the world.</summary>
     public Vector2 Position => gameObject.Position;
 
+    /// <summary>The box round the standing figure in the world, and round its bar below the feet.</summary>
+    public Box FigureBounds => MapCamera.Footprint(Position) is var foot && logicControl.FigureBounds is { IsEmpty: false } figure
+        ? Box.Between(Vector2.Min(foot.Min, figure.Min), Vector2.Max(foot.Max, figure.Max))
+        : foot;
+
     /// <summary>The middle of the figure, where projectiles and beams aim.</summary>
     public Vector2 Centre => Position + MapUnitController.AimOffset;
 

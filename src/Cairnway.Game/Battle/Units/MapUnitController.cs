@@ -65,6 +65,11 @@ public sealed partial class MapUnitController
 
     public int GetSkeletonScaleX() => facing;
 
+    /// <summary>The box round the standing figure in the world; empty once the figure is let go.</summary>
+    public Box FigureBounds => figure is { IsAlive: true } shown
+        ? shown.Extent.Transform(Matrix3x2.CreateScale(shown.Node.WorldScale) * Matrix3x2.CreateTranslation(shown.Node.Position))
+        : default;
+
     public void SetSkeletonSkin(string skinName)
     {
         skin = skinName;

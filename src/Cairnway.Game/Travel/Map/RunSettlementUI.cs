@@ -18,6 +18,7 @@ public abstract class RunSettlementUI : UICanvas
     private UiNode heroContent = null!;
     private UiNode wonderContent = null!;
     private UiNode equipContent = null!;
+    private UiNode listEnd = null!;
     private UiGroup heroNode = null!;
     private UiGroup equipNode = null!;
     private Button btn_exit = null!;
@@ -64,7 +65,7 @@ public abstract class RunSettlementUI : UICanvas
     /// <summary>
     /// Scrolls the list to bring the equipment into view: to its heading when the list goes on far enough below it, else to
     /// the party's heading or the first whole row of heroes that leaves nothing hidden below, so that the top of the list
-    /// never cuts a row of heroes through their names; the list then ends in empty room.
+    /// never cuts a row of heroes through their names; the list then ends in empty room, below its last section.
     /// </summary>
     private void ScrollToEquipment(int heroes)
     {
@@ -74,7 +75,7 @@ public abstract class RunSettlementUI : UICanvas
         var scrolled = hidden <= 0 ? 0
             : equipTop <= hidden ? Math.Max(equipTop, 0)
             : rowTops.Prepend(partyTop).FirstOrDefault(top => top >= hidden, equipTop);
-        if (scrolled > hidden) equipNode.Rect.SizeDelta += new Vector2(0, scrolled - hidden);
+        if (scrolled > hidden) listEnd.SizeDelta += new Vector2(0, scrolled - hidden);
         mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
     }
 
