@@ -7,7 +7,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     public const int RestingFrameRate = 30;
 
     private const int BackgroundFrameRate = 20;
-    private const float SecondsToRest = Window.SecondsToRest;
+
+    // A screen that has been still this long comes to rest, and is drawn less often.
+    private const float SecondsToRest = 3;
 
     private readonly Window window = new();
     private readonly SoundDevice sound = new();

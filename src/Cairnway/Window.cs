@@ -19,16 +19,14 @@ internal sealed unsafe class Window : IDisposable
     /// </summary>
     private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>How long the screen must have been still for the window to collect what earlier screens left.</summary>
-    public const float SecondsToRest = 3;
-
-    // The collector keeps what earlier screens let go, and the room it took for them, long after; once its heap has grown by
-    // this much, a full collection gives the room back. It takes some 45 ms, so it waits until the screen has come to rest.
-    private const long HeapGrowthToCollect = 40 << 20;
-
-    // Once a screen has settled, the young objects that it made as it opened are collected, if they have taken a good part
-    // of the collector's allowance, so that the next screen opens with all of it; else that opening stops for 10 to 30 ms.
+    // Once a screen has settled, what it made as it opened is collected, so that the next screen opens with all of the young
+    // generation's allowance; else that opening stops for 10 to 30 ms.
     private const float SecondsToSettle = 0.5f;
+
+    // The collector keeps what earlier screens let go, and the room it took for them, long after: through a campaign its
+    // heap held twice what was in use. Once the heap has grown by as much as the young generation may hold since its
+    // last full collection, the settled screen's collection is a full one, which gives that room back in 25 to 45 ms.
+    private const long HeapGrowthToCollect = 8 << 20;
 
     private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -125,20 +123,18 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Collects garbage where nobody sees it, told how many seconds the screen had been still before this frame and is now:
-    /// the young objects once it has settled, and the room that earlier screens took once it has come to rest.
+    /// Collects garbage where nobody sees it, once the screen has settled, told how many seconds it had been still before
+    /// this frame and is now: the young objects, or all of them and the room that earlier screens took, if that has grown.
     /// </summary>
     public void CollectWhileStill(float wasStill, float isStill)
     {
-        if (wasStill <= SecondsToSettle && isStill > SecondsToSettle)
+        if (wasStill > SecondsToSettle || isStill <= SecondsToSettle) return;
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect)
+        {
             GC.Collect(1, GCCollectionMode.Optimized, blocking: true);
-        if (wasStill <= SecondsToRest && isStill > SecondsToRest) CollectIfGrown();
-    }
+            return;
+        }
 
-    /// <summary>Gives back the room that earlier screens' garbage took, if there is much of it.</summary>
-    private void CollectIfGrown()
-    {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect) return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         settledHeapBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
         NativeHeap.GiveBack();

@@ -8,7 +8,8 @@ namespace Cairnway.Engine.Graphics;
 /// </summary>
 internal sealed class PixelTiles(Action<Painter> draw)
 {
-    private const int Side = 256;
+    // Not a power of two, for the software driver's sake (see RasterCache.PixelsOf).
+    private const int Side = 240;
 
     // A zoom passes in about a second; drawing everything anew for each of its frames would stall every one of them.
     private const int FramesToSettle = 8;

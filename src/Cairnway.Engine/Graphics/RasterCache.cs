@@ -157,8 +157,17 @@ public static class RasterCache
         return (int)MathF.Ceiling((Math.Max(exact, SmallestBucket) - 0.05f) / step) * step;
     }
 
-    private static int PixelsOf(int bucket, float side) =>
-        Math.Clamp((int)MathF.Round(side * MathF.Pow(2, (float)bucket / BucketsPerDoubling)), 1, LongestSide);
+    /// <summary>
+    /// The pixels of a side at a bucket, never a power of two. A software driver compiles a shader once more for each
+    /// texture side that is one, which through a campaign made it build and keep 66 shaders where 37 serve.
+    /// </summary>
+    internal static int PixelsOf(int bucket, float side) =>
+        Math.Clamp((int)MathF.Round(side * MathF.Pow(2, (float)bucket / BucketsPerDoubling)), 1, LongestSide) switch
+        {
+            < 3 => 3,
+            var pixels when BitOperations.IsPow2(pixels) => pixels - 1,
+            var pixels => pixels,
+        };
 
     private static Raster Make(Sprite sprite, Coord bucket) =>
         new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y)));

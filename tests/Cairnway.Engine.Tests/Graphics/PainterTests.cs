@@ -193,6 +193,23 @@ public sealed class PainterTests
         Assert.True(RasterCache.MakeDeferred());
     }
 
+    [Theory]
+    [InlineData(256, 0, 255)]
+    [InlineData(256, -4, 127)]
+    [InlineData(100, 0, 100)]
+    [InlineData(2, 0, 3)]
+    [InlineData(1, -16, 3)]
+    [InlineData(8192, 0, 4095)]
+    public void A_raster_side_that_would_be_a_power_of_two_is_a_pixel_off(float side, int bucket, int pixels) =>
+        Assert.Equal(pixels, RasterCache.PixelsOf(bucket, side));
+
+    [Fact]
+    public void No_raster_side_is_a_power_of_two()
+    {
+        var sides = Enumerable.Range(1, 600).SelectMany(side => Enumerable.Range(-16, 24).Select(bucket => RasterCache.PixelsOf(bucket, side)));
+        Assert.DoesNotContain(sides, BitOperations.IsPow2);
+    }
+
     [Fact]
     public void Pictures_larger_together_than_the_room_for_pixels_in_making_are_all_made()
     {
