@@ -16,7 +16,9 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a box.</summary>
     public void DrawSprite(Sprite sprite, Box box, Rgba tint)
     {
-        if (ReadySprite(sprite, box, box.Size / sprite.Size, tint, out _) is { } raster)
+        var scale = box.Size / sprite.Size;
+        var part = sprite.Inked;
+        if (ReadySprite(sprite, new Box(box.Min + part.Min * scale, part.Size * scale), scale, tint, out _) is { } raster)
         {
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, spritePaint);
         }
@@ -46,9 +48,14 @@ public sealed partial class Painter
     public void DrawTiled(Sprite sprite, Box box, Rgba tint)
     {
         if (ReadySprite(sprite, box, Vector2.One, tint, out var area) is not { } raster) return;
-        for (float y = 0; y < area.Height; y += raster.Size.Y)
+
+        // In the raster's pixels, y down: how far apart the copies lie, and where in each its inked part begins.
+        var (part, perPixel) = (sprite.Inked, raster.Size / sprite.Inked.Size);
+        var period = sprite.Size * perPixel;
+        var inset = new Vector2(part.X, sprite.Size.Y - part.Max.Y) * perPixel;
+        for (var y = inset.Y; y < area.Height; y += period.Y)
         {
-            for (float x = 0; x < area.Width; x += raster.Size.X)
+            for (var x = inset.X; x < area.Width; x += period.X)
             {
                 var piece = new SKSize(Math.Min(raster.Size.X, area.Width - x), Math.Min(raster.Size.Y, area.Height - y));
                 Canvas.DrawImage(
@@ -131,7 +138,7 @@ public sealed partial class Painter
         if (RasterCache.Get(sprite, density, DefersRasters, byDriver: Gpu is not null) is not { } raster) return null;
 
         if (Gpu is not null) raster.HandOver(Gpu);
-        var pixel = scale * sprite.Size / raster.Size;
+        var pixel = scale * sprite.Inked.Size / raster.Size;
         area = SKRect.Create(box.Width / pixel.X, box.Height / pixel.Y);
         Place(new Matrix3x2(pixel.X, 0, 0, -pixel.Y, box.X, box.Y + box.Height) * m);
 

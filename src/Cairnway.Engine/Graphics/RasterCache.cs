@@ -67,7 +67,7 @@ public static class RasterCache
     /// </summary>
     internal static Raster? Get(Sprite sprite, Vector2 scale, bool mayDefer, bool byDriver)
     {
-        var size = sprite.Size;
+        var size = sprite.Inked.Size;
         var step = size.X * size.Y < SmallArea ? 2 : 1;
         if (sprite.IsSoft) scale = Vector2.Min(scale, Vector2.One);
         var wanted = new Coord(BucketOf(scale.X, size.X, step), BucketOf(scale.Y, size.Y, step));
@@ -138,7 +138,7 @@ public static class RasterCache
     }
 
     private static bool IsSmall(Sprite sprite, Coord bucket) =>
-        sprite.IsRead && PixelsOf(bucket.X, sprite.Size.X) * PixelsOf(bucket.Y, sprite.Size.Y) <= SmallRaster;
+        sprite.IsRead && PixelsOf(bucket.X, sprite.Inked.Width) * PixelsOf(bucket.Y, sprite.Inked.Height) <= SmallRaster;
 
     /// <summary>
     /// Takes the rasters put off so far out of the way until the scope ends. A drawing made in the middle of a frame
@@ -170,7 +170,7 @@ public static class RasterCache
         };
 
     private static Raster Make(Sprite sprite, Coord bucket) =>
-        new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y)));
+        new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height)));
 
     /// <summary>What <see cref="Sprite.PrepareRaster"/> does on this thread, and the rest of the making.</summary>
     private static Func<Raster> Prepare(Sprite sprite, Coord bucket)
@@ -180,7 +180,7 @@ public static class RasterCache
         WaitUntil = null;
         try
         {
-            var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Size.X), PixelsOf(bucket.Y, sprite.Size.Y));
+            var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height));
             return () => new Raster(sprite, bucket, pixels());
         }
         catch (Exception fault)

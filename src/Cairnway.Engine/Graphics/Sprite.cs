@@ -15,6 +15,7 @@ public sealed class Sprite
 
     private readonly Func<string>? loadSvg;
     private readonly Action<Painter>? drawing;
+    private readonly Lazy<Box>? inked;
     private SpriteShape? shape;
     private SKPicture? parsed;
 
@@ -28,11 +29,12 @@ public sealed class Sprite
         this.loadSvg = loadSvg;
     }
 
-    private Sprite(string name, Vector2 size, Action<Painter> drawing, bool isSoft)
+    private Sprite(string name, Vector2 size, Action<Painter> drawing, bool isSoft, Func<Box>? inked)
     {
         Name = name;
         shape = new SpriteShape(size, SpriteShape.Centre, default, isSoft);
         this.drawing = drawing;
+        this.inked = inked is null ? null : new Lazy<Box>(inked);
     }
 
     public static Sprite White { get; } =
@@ -51,6 +53,12 @@ public sealed class Sprite
     /// <summary>Whether the drawing has no edge to keep sharp, and is rasterised no larger than its own size.</summary>
     public bool IsSoft => Shape.IsSoft;
 
+    /// <summary>
+    /// The part of the sheet that holds anything, in the drawing's own pixels, from its bottom left corner: only it is
+    /// rasterised, and the rest is left clear.
+    /// </summary>
+    internal Box Inked => inked?.Value ?? new Box(Vector2.Zero, Size);
+
     /// <summary>The rasters that <see cref="RasterCache"/> holds of this sprite.</summary>
     internal List<Raster> Rasters { get; } = [];
 
@@ -65,8 +73,10 @@ public sealed class Sprite
     private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
 
     /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>
-    public static Sprite FromDrawing(string name, Vector2 size, Action<Painter> drawing, bool isSoft = false) =>
-        new(name, size, drawing, isSoft);
+    /// <param name="inked">Where on the sheet the drawing reaches, when it leaves much of it clear.</param>
+    public static Sprite FromDrawing(
+        string name, Vector2 size, Action<Painter> drawing, bool isSoft = false, Func<Box>? inked = null) =>
+        new(name, size, drawing, isSoft, inked);
 
     /// <summary>Reads the whole drawing now, and throws a <see cref="FormatException"/> if it is malformed.</summary>
     public void Validate()
@@ -95,10 +105,10 @@ public sealed class Sprite
             };
         }
 
-        var pixels = new Vector2(width, height);
+        var (pixels, part) = (new Vector2(width, height), Inked);
         var picture = Rasteriser.Record(pixels, painter =>
         {
-            painter.Transform = Matrix3x2.CreateScale(pixels / Size);
+            painter.Transform = Matrix3x2.CreateTranslation(-part.Min) * Matrix3x2.CreateScale(pixels / part.Size);
             drawing(painter);
         });
         return () =>

@@ -223,6 +223,23 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void A_painting_is_rasterised_only_where_its_strokes_reach_and_drawn_in_place()
+    {
+        // A green band along the bottom of a sheet 100 wide and 50 high, and nothing above it.
+        var green = Rgba.Parse("#00ff00");
+        var band = new Painting(new Vector2(100, 50), [new Brushstroke(green, green, new Box(0, 0, 100, 10))]).ToSprite("Band");
+        Assert.Equal(new Vector2(100, 12), RasterCache.Get(band, Vector2.One, mayDefer: false, byDriver: false)?.Size);
+
+        using var stretched = Snapshot.Of(100, 100, painter => painter.DrawSprite(band, Sheet, Rgba.White));
+        AssertPixel("#00ff00", stretched, 50, 10);
+        AssertPixel("#00000000", stretched, 50, 30);
+
+        using var tiled = Snapshot.Of(100, 100, painter => painter.DrawTiled(band, Sheet, Rgba.White));
+        foreach (var y in new[] { 5, 55 }) AssertPixel("#00ff00", tiled, 50, y);
+        foreach (var y in new[] { 30, 80 }) AssertPixel("#00000000", tiled, 50, y);
+    }
+
+    [Fact]
     public void A_soft_drawing_is_rasterised_no_larger_than_its_own_size_and_stretched()
     {
         var glow = Svg("viewBox='0 0 20 20' data-soft='true'",

@@ -7,6 +7,16 @@ namespace Cairnway.Engine.Graphics;
 public sealed record Brushstroke(
     Rgba Color, Rgba Second = default, Box Area = default, string? Sprite = null, bool Flipped = false, Vector2[]? Outline = null)
 {
+    /// <summary>The box that the stroke may colour.</summary>
+    internal Box Reach => Outline is not null ? Box.Between(Outline.Aggregate(Vector2.Min), Outline.Aggregate(Vector2.Max))
+        : Sprite is null || Area.Width > 0 ? Area
+        : AssetLibrary.Load<Sprite>(Sprite) is { } sprite ? Area with
+        {
+            X = Area.Center.X - (Area.Height * sprite.Size.X / sprite.Size.Y / 2),
+            Width = Area.Height * sprite.Size.X / sprite.Size.Y,
+        }
+        : default;
+
     internal void Draw(Painter painter)
     {
         if (Outline is not null) painter.FillPolygon(Outline, Color);

@@ -7,6 +7,8 @@ public sealed record Painting(Vector2 Size, IReadOnlyList<Brushstroke> Strokes)
 {
     public const string Extension = ".painting";
 
+    private static readonly Vector2 SoftEdge = new(2);
+
     public static Painting Parse(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
@@ -50,5 +52,19 @@ public sealed record Painting(Vector2 Size, IReadOnlyList<Brushstroke> Strokes)
     public Sprite ToSprite(string name) => Sprite.FromDrawing(name, Size, painter =>
     {
         foreach (var stroke in Strokes) stroke.Draw(painter);
-    });
+    }, inked: Inked);
+
+    /// <summary>The part of the sheet that the strokes reach, and a little more for their soft edges.</summary>
+    private Box Inked()
+    {
+        var (low, high) = (Size, Vector2.Zero);
+        foreach (var reach in Strokes.Select(stroke => stroke.Reach))
+        {
+            (low, high) = (Vector2.Min(low, reach.Min), Vector2.Max(high, reach.Max));
+        }
+
+        low = Vector2.Max(low - SoftEdge, Vector2.Zero);
+        high = Vector2.Min(high + SoftEdge, Size);
+        return high.X > low.X && high.Y > low.Y ? Box.Between(low, high) : new Box(Vector2.Zero, Size);
+    }
 }
