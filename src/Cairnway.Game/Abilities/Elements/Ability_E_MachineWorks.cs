@@ -1,6 +1,9 @@
 namespace Cairnway.Game.Abilities;
 
-/// <summary>Builds the player a short-lived machine, which acts at once, whenever a unit ends its action beside it.</summary>
+/// <summary>
+/// Builds the player a short-lived machine, which acts at once, whenever a unit other than such a machine ends its action
+/// beside it.
+/// </summary>
 public sealed class Ability_E_MachineWorks(MapElement element, AbilityConfig config) : AbilityBase(element, config)
 {
     private readonly long machine = config.Long(0);
@@ -10,6 +13,8 @@ public sealed class Ability_E_MachineWorks(MapElement element, AbilityConfig con
 
     public override void OnAbilityTriggerIV(MapUnit? visitor)
     {
+        // A machine builds none: each one, acting at once and ending beside the works, would build the next for ever.
+        if (visitor?.unitData.configID == machine) return;
         var built = Spawn(machine, visitor?.CurrentGrid.NearestFree(), FactionTag.PLAYER, data => data.lifecycle = lifetime);
         if (built is not null) AIManager.Current.InsertAITurn(built);
     }

@@ -103,6 +103,20 @@ public sealed class ElementAbilityTests
     }
 
     [Fact]
+    public void AMachineThatEndsItsActionBesideTheWorksBuildsNoOther()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        board.Enemy(6, 3, new Stats { Hp = 999 });
+        var works = board.Element(7180, 3, 3);
+        board.Do(() => works.ability?.OnAbilityTriggerIV(hero));
+        var machine = Assert.Single(board.Players, unit => unit != hero);
+
+        board.Do(() => works.ability?.OnAbilityTriggerIV(machine));
+        Assert.Equal(2, board.Players.Count);
+    }
+
+    [Fact]
     public void APressThrowsOutAStoneThatGivesAnotherMove()
     {
         using var board = new Board();
