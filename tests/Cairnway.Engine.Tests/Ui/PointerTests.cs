@@ -76,6 +76,32 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_row_shows_a_step_button_on_each_side_that_has_more_and_steps_by_most_of_its_view()
+    {
+        var row = Show("""
+            <ScrollView name="row" size="400 120" horizontal="true" content="cards" back="back" forward="forward">
+              <RowLayout name="cards" at="left" size="0 *" fit="width"><Group repeat="10" size="100 *"/></RowLayout>
+              <Button name="back" at="left" pivot="0.5 0.5" size="40" hidden="true"/>
+              <Button name="forward" at="right" pivot="0.5 0.5" size="40" hidden="true"/>
+            </ScrollView>
+            """)
+            .Widget<ScrollView>("row");
+        var steps = () => (Rect("back").Active, Rect("forward").Active);
+        Assert.Equal((false, true), steps());
+
+        Stroke((200, 0));
+        Assert.Equal((300, (true, true)), (row.Offset, steps()));
+        Stroke((200, 0));
+        Assert.Equal((600, (true, false)), (row.Offset, steps()));
+        Stroke((-200, 0));
+        Assert.Equal(300, row.Offset);
+
+        foreach (var card in row.Content.Children.Skip(4)) card.Active = false;
+        Step();
+        Assert.Equal((0, (false, false)), (row.Offset, steps()));
+    }
+
+    [Fact]
     public void Tabs_go_off_before_the_next_goes_on_and_the_open_one_stays_open()
     {
         var screen = Show("""<Tabs size="440 64" gap="0"><Tab name="a" isOn="true"/><Tab name="b"/></Tabs>""");

@@ -6,6 +6,23 @@ public sealed class ServicePanelTests : PanelTest
     private const long SmokePot = 12007, Incense = 12008, Bait = 12009;
     private const long Hatchet = 11101, Stew = 14001;
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void TheCardsFillTheRoomUnderTheCaptionAndARowThatScrollsSaysSo(int recruits, bool scrolls)
+    {
+        foreach (var hero in RunPools.DrawHeroes(recruits)) UserDataManager.Instance.AddHero(hero);
+        if (recruits == 0) Open(TravelRecruitPanel.CreateUI, 4);
+        else Open(TravelDemobilizePanel.CreateUI, 11);
+        Click("btn_option1");
+        Game.Wait(1);
+
+        var row = Game.All<CardShelf>().Single();
+        var room = Assert.IsType<UiNode>(row.Node.Parent).Height;
+        Assert.InRange(row.Rect.Height * row.Node.Scale.Y, room - 1, room + 1);
+        Assert.Equal((false, scrolls), (Game.Hand.CanClick("contentGrid_back"), Game.Hand.CanClick("contentGrid_forward")));
+    }
+
     [Fact]
     public void ARecruitJoinsOnlyWhenThereIsRoom()
     {

@@ -82,9 +82,30 @@ public sealed class EndlessTests : IDisposable
         Assert.Null(EndlessMapCore.Instance);
         Assert.NotNull(game.Shown<EndlessSettlementUI>());
         Assert.Equal((100, true), (Profile.JYendlessLevel, Level.levelCompleted));
+        Assert.Equal("The party won the last battle, of level 100.", Ending());
 
         game.Hand.Click("btn_exit");
         Assert.Equal((null, 100), (Profile.campaign, Profile.endlessRecords.Single().endlessLevel));
+    }
+
+    [Theory]
+    [InlineData(false, "The party fell in the battle of level 37.")]
+    [InlineData(true, "The march turned for home at level 37.")]
+    public void TheSettlementSaysHowTheRunEnded(bool gaveUp, string ending)
+    {
+        var core = Start(easy: false);
+        Level.currentLevel = 37;
+        if (gaveUp)
+        {
+            core.ExitTravel();
+            RunModes.OpenDefeatSettlement();
+        }
+        else
+        {
+            core.TravelFail();
+        }
+
+        Assert.Equal(ending, Ending());
     }
 
     [Theory]
@@ -197,4 +218,6 @@ public sealed class EndlessTests : IDisposable
         TestCampaign.Reload(game);
         game.RunUntil(() => UIManager.Current.shieldCount == 0);
     }
+
+    private string Ending() => game.Find("text_ending").Require<Label>().Text;
 }

@@ -7,6 +7,7 @@ internal static class PanelShots
     private const long ValleyEvent = 220;
     private const long StageWithLongGoal = 113;
     private const long MarshElites = 351, GlassQueensCourt = 31019;
+    private const int SellOption = 83;
 
     private static TravelData Run => UserDataManager.Run;
 
@@ -25,12 +26,18 @@ internal static class PanelShots
         Picture(TravelEquipShopPanel.CreateUI, 8, "shop");
         Picture(TravelRevivePanel.CreateUI, 9, "spring");
         Picture(TravelDemobilizePanel.CreateUI, 11, "parting");
-        Picture(TravelRecyclePanel.CreateUI, 8, "sell");
+        Picture(TravelRecyclePanel.CreateUI, 8, "sell", options: [SellOption]);
 
         void Picture(
-            Func<Node, TravelNodeData, Action?, NodePanel> create, long eventID, string name, bool hasCards = true, long stage = 0)
+            Func<Node, TravelNodeData, Action?, NodePanel> create,
+            long eventID,
+            string name,
+            bool hasCards = true,
+            long stage = 0,
+            int[]? options = null)
         {
             var node = TestNodes.Make(eventID);
+            if (options is not null) node.options = options;
             if (node.type == StageEventType.Monsters) node.randomStageID = StageWithLongGoal;
             if (stage > 0) node.randomStageID = stage;
             var panel = TestNodes.Open(game, create, node);

@@ -1,12 +1,14 @@
 namespace Cairnway.Engine.Ui;
 
 /// <summary>
-/// Moves its content, which hangs from the top or left of its parent, by wheel, by dragging and by a scroll bar.
+/// Moves its content, which hangs from the top or left of its parent, by wheel, by dragging, by a scroll bar and by a pair
+/// of step buttons, each of which shows only while there is more to see on its side.
 /// </summary>
 public class ScrollView : PointerListener
 {
     private const float WheelStep = 90;
     private const float ShortestThumb = 0.08f;
+    private const float StepShare = 0.75f;
 
     private UiNode? content;
 
@@ -21,6 +23,12 @@ public class ScrollView : PointerListener
     /// <summary>The scroll bar's handle; its parent is the track, which shows only while there is something to scroll.</summary>
     public UiNode? Thumb { get; set; }
 
+    /// <summary>Steps back towards the start by most of a view.</summary>
+    public Button? Back { get; set; }
+
+    /// <summary>Steps on towards the end by most of a view.</summary>
+    public Button? Forward { get; set; }
+
     /// <summary>How far the content has moved from its start.</summary>
     public float Offset
     {
@@ -30,6 +38,7 @@ public class ScrollView : PointerListener
             var offset = Math.Clamp(value, 0, Range);
             Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, Horizontal ? -offset : offset);
             ShowThumb();
+            ShowSteps();
         }
     }
 
@@ -77,6 +86,8 @@ public class ScrollView : PointerListener
         var track = Thumb?.Parent?.Pointer();
         track?.Pressed.Add(FollowOnTrack);
         track?.Dragged.Add(FollowOnTrack);
+        Back?.Clicked.Add(() => Offset -= StepShare * Viewport.Size[Axis]);
+        Forward?.Clicked.Add(() => Offset += StepShare * Viewport.Size[Axis]);
     }
 
     /// <summary>Moves the content by screen pixels.</summary>
@@ -89,6 +100,13 @@ public class ScrollView : PointerListener
         var share = (track.ScreenToLocal(at.Position)[Axis] - track.Bounds.Min[Axis] - length / 2)
             / Math.Max(1, track.Size[Axis] - length);
         Offset = Range * (Horizontal ? share : 1 - share);
+    }
+
+    /// <summary>Half a unit of slack keeps a step button from showing for what rounding leaves over.</summary>
+    private void ShowSteps()
+    {
+        Back?.Node.Active = Range >= 1 && Offset > 0.5f;
+        Forward?.Node.Active = Range >= 1 && Offset < Range - 0.5f;
     }
 
     private void ShowThumb()

@@ -10,6 +10,9 @@ public abstract class RunSettlementUI : UICanvas
     // The height of a row of heroes, and the room left above one that the list is scrolled to.
     private const float HeroRow = 400, RowMargin = 10;
 
+    /// <summary>How much of the equipment's section must show, its heading and a row, when the list stops above it.</summary>
+    private const float EquipmentGlimpse = 180;
+
     protected Picture img_campaign = null!;
 
     private UiNode leadArea = null!;
@@ -64,17 +67,22 @@ public abstract class RunSettlementUI : UICanvas
 
     /// <summary>
     /// Scrolls the list to bring the equipment into view: to its heading when the list goes on far enough below it, else to
-    /// the party's heading or the first whole row of heroes that leaves nothing hidden below, so that the top of the list
-    /// never cuts a row of heroes through their names; the list then ends in empty room, below its last section.
+    /// the party's heading or the deepest whole row of heroes that still shows the equipment and leaves no empty room below,
+    /// so that the top of the list never cuts a row of heroes through their names. Failing that, to the first such place
+    /// that leaves nothing hidden below; the list then ends in empty room, below its last section.
     /// </summary>
     private void ScrollToEquipment(int heroes)
     {
-        var hidden = mainContent.Height - (mainContent.Parent?.AsUi().Height ?? 0);
+        var view = mainContent.Parent?.AsUi().Height ?? 0;
+        var hidden = mainContent.Height - view;
         var (equipTop, partyTop, gridTop) = (Depth(equipNode.Rect), Depth(heroNode.Rect), Depth(heroContent));
-        var rowTops = Enumerable.Range(0, Maths.CeilToInt(heroes / 3f)).Select(row => gridTop - RowMargin + row * HeroRow);
+        var tops = Enumerable.Range(0, Maths.CeilToInt(heroes / 3f)).Select(row => gridTop - RowMargin + row * HeroRow)
+            .Prepend(partyTop).ToList();
+        var full = tops.Where(top => top <= hidden && top + view >= equipTop + EquipmentGlimpse).DefaultIfEmpty(-1).Max();
         var scrolled = hidden <= 0 ? 0
             : equipTop <= hidden ? Math.Max(equipTop, 0)
-            : rowTops.Prepend(partyTop).FirstOrDefault(top => top >= hidden, equipTop);
+            : full >= 0 ? full
+            : tops.FirstOrDefault(top => top >= hidden, equipTop);
         if (scrolled > hidden) listEnd.SizeDelta += new Vector2(0, scrolled - hidden);
         mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
     }

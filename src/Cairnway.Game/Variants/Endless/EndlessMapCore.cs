@@ -87,7 +87,7 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
     public void TravelFail()
     {
         ExitTravel();
-        EndlessSettlementUI.CreateUI();
+        EndlessSettlementUI.CreateUI(EndlessEnding.Fell);
     }
 
     protected override void OnCreate() => Node.Name = "EnlessMapCore";
