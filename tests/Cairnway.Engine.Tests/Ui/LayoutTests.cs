@@ -64,15 +64,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_text_drawn_below_the_least_size_by_its_own_font_or_a_scale_above_is_undersized()
+    public void A_text_drawn_below_the_least_size_by_its_own_font_its_small_print_or_a_scale_above_is_undersized()
     {
         Show("""
             <Text name="small" size="300 40" font="16" text="Cairn"/>
             <Group size="400 100" scale="0.8"><Text name="scaled" size="300 40" font="24" text="Cairn"/></Group>
             <Group size="400 100" scale="0.8"><Text name="large" size="300 40" font="26" text="Cairn"/></Group>
             <Text name="shrinks" size="200 30" font="60" text="Cairn"/>
+            <Text name="tagged" size="300 40" font="26" text="Cairn &lt;size=16&gt;way&lt;/size&gt;"/>
+            <Text name="shrunk" size="180 40" font="30" text="Cairn &lt;size=24&gt;of the old road&lt;/size&gt;"/>
+            <Text name="spaced" size="300 80" font="26" text="Cairn\n&lt;size=8&gt; &lt;/size&gt;\nway"/>
             """);
-        Assert.Equal(["small", "scaled"], UiProbe.Undersized().Select(label => label.Node.Name));
+        Assert.Equal(["small", "scaled", "tagged", "shrunk"], UiProbe.Undersized().Select(label => label.Node.Name));
     }
 
     [Fact]

@@ -19,13 +19,20 @@ public sealed class CampScreenTests : PanelTest
     {
         var spare = new HeroData(20501) { ability = [], skillPoint = 1 };
         Run.heroes = [spare, new(20502) { ability = [], skillPoint = 4 }, new(20101) { ability = [], skillPoint = 3 }];
-        TravelForgeInstitute.CreateUI();
+        var forge = TravelForgeInstitute.CreateUI();
+        Game.Step();
+        Assert.Equal(("2", $"3/{Run.teamLimit}"), Purse(forge));
 
         Click("btn_action", "btn_leftRight", "btn_action");
         Game.RunUntil(() => UIManager.Current.shieldCount == 0);
 
         Assert.Equal([(20501, 1), (25005, 3)], Run.heroes.Select(hero => (hero.configID, hero.skillPoint)));
         Assert.Equal(1, Run.obsidian);
+        Assert.Equal(("1", $"2/{Run.teamLimit}"), Purse(forge));
+
+        // The camp's own purse stands where the map's is, which the camp covers.
+        static (string Obsidian, string Party) Purse(UICanvas camp) =>
+            (camp.Node.Widget<Label>("text_obsidian").Text, camp.Node.Widget<Label>("text_heroNum").Text);
     }
 
     [Fact]

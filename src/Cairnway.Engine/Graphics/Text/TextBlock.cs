@@ -55,6 +55,22 @@ public sealed class TextBlock
     /// <summary>The font size that the text shrinks to in a box.</summary>
     public float FittedSize(Vector2 boxSize) => Fit(boxSize).FontSize;
 
+    /// <summary>
+    /// The size of the smallest letter that shows once the text has shrunk to a box: a tagged passage of small print
+    /// shrinks with the rest. Spaces and breaks are left out, since a small one only spaces the lines.
+    /// </summary>
+    public float SmallestLetterSize(Vector2 boxSize)
+    {
+        var fitted = Fit(boxSize);
+        var smallest = float.PositiveInfinity;
+        for (var i = 0; i < fitted.Letters.Count; i++)
+        {
+            if (!fitted.Letters[i].IsSpace) smallest = Math.Min(smallest, fitted.SizeOf(i));
+        }
+
+        return float.IsPositiveInfinity(smallest) ? fitted.FontSize : smallest;
+    }
+
     /// <summary>Where a caret stands before the character at <paramref name="index"/>.</summary>
     public Box CaretAt(Box box, int index)
     {

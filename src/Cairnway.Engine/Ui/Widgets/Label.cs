@@ -73,8 +73,10 @@ public sealed class Label : ColoredWidget
     /// <summary>The height that the text needs at the present width.</summary>
     public float PreferredHeight => MathF.Ceiling(block.Measure(Rect.Width).Y);
 
-    /// <summary>The size of the letters once shrunk to fit, in design units, after the scale of every node above.</summary>
-    public float DrawnSize => block.FittedSize(Rect.Size) * Math.Abs(Node.WorldScale.Y);
+    /// <summary>
+    /// The size of the smallest letters once shrunk to fit, in design units, after the scale of every node above.
+    /// </summary>
+    public float DrawnSize => block.SmallestLetterSize(Rect.Size) * Math.Abs(Node.WorldScale.Y);
 
     /// <summary>The text leaves its rectangle even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && block.Overflows(Rect.Size);

@@ -98,8 +98,8 @@ public sealed partial class UIManager
         public void PlayRightUpMsg(string desc)
         {
             var toast = Load(CornerTemplate, "text_msg", desc);
-            Enqueue(toast, waitingRightUpTipList, step: -48, origin: -48);
-            Linger(toast, waitingRightUpTipList, startHeight: 32);
+            Enqueue(toast, waitingRightUpTipList, step: -62, origin: -48);
+            Linger(toast, waitingRightUpTipList, startHeight: 40);
         }
 
         public void AddAchievementPopUp(long id)

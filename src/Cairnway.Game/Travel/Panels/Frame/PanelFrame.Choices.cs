@@ -98,7 +98,7 @@ public abstract partial class PanelFrame
 
     /// <summary>A second line of an option's text states the terms, and is set off from the first.</summary>
     private static string Terms(string option, string color) =>
-        option.Split('\n', 2) is [_, var terms] ? $"\n<size=22><color={color}>{terms}</color></size>" : "";
+        option.Split('\n', 2) is [_, var terms] ? $"\n<size=26><color={color}>{terms}</color></size>" : "";
 
     private void InitOptions()
     {
