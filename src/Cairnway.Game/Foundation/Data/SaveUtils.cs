@@ -16,10 +16,10 @@ public static class SaveUtils
     /// <summary>A backup that the profile in use does not come from: it is kept, not replaced, at the first backup.</summary>
     private static bool backupPredatesProfile;
 
-    static SaveUtils() => Statics.OnReset(() => (LastDamage, backupPredatesProfile) = (null, false));
-
     /// <summary>What the last load found damaged, until the player has been told; null when the save was sound.</summary>
-    public static SaveDamage? LastDamage { get; private set; }
+    private static SaveDamage? lastDamage;
+
+    static SaveUtils() => Statics.OnReset(() => (lastDamage, backupPredatesProfile) = (null, false));
 
     private static string Folder => Path.Combine(GameLoop.Current.Host.UserFolder, "Save");
 
@@ -77,15 +77,15 @@ public static class SaveUtils
             keptAt.Add(backup);
         }
 
-        LastDamage = new SaveDamage(recovered is not null, keptAt);
+        lastDamage = new SaveDamage(recovered is not null, keptAt);
         return recovered;
     }
 
     /// <summary>Hands over what the last load found damaged, once.</summary>
     public static SaveDamage? TakeDamage()
     {
-        var damage = LastDamage;
-        LastDamage = null;
+        var damage = lastDamage;
+        lastDamage = null;
         return damage;
     }
 
@@ -130,6 +130,7 @@ public static class SaveUtils
     /// <summary>Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name.</summary>
     private static string KeepAside(string path, string suffix)
     {
+        if (!Path.Exists(path)) return path;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
