@@ -40,7 +40,8 @@ public static class SaveUtils
             return;
         }
 
-        if (Write(GetBackUpPath(), saveObj, () => KeepAside(GetBackUpPath(), EarlierSuffix))) backupPredatesProfile = false;
+        if (Write(GetBackUpPath(), saveObj, () => KeepAside(GetBackUpPath(), EarlierSuffix, copyFile: true)))
+            backupPredatesProfile = false;
     }
 
     /// <summary>
@@ -65,7 +66,8 @@ public static class SaveUtils
         List<string> keptAt = [main];
         if (recovered is not null)
         {
-            Write(main, recovered, () => keptAt[0] = KeepAside(main, DamagedSuffix));
+            // A damaged file is copied, so that the save's place is never empty: a start that found it so would be a first.
+            Write(main, recovered, () => keptAt[0] = KeepAside(main, DamagedSuffix, copyFile: true));
         }
         else if (MayWrite)
         {
@@ -127,12 +129,16 @@ public static class SaveUtils
         }
     }
 
-    /// <summary>Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name.</summary>
-    private static string KeepAside(string path, string suffix)
+    /// <summary>
+    /// Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name. A file with
+    /// content may be copied instead; anything else is moved, as a pipe would wait for ever to be read.
+    /// </summary>
+    private static string KeepAside(string path, string suffix, bool copyFile = false)
     {
         if (!Path.Exists(path)) return path;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (copyFile && new FileInfo(path).Length > 0) File.Copy(path, aside);
         else File.Move(path, aside);
         return aside;
     }
