@@ -6,6 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    /// <summary>A sum that stops at the ends of the range instead of wrapping round, so a purse never turns over.</summary>
+    public static int SaturatingAdd(int value, long change) => (int)Math.Clamp(value + change, int.MinValue, int.MaxValue);
+
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);

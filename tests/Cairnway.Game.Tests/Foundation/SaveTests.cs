@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Cairnway.Engine.Storage;
 
 namespace Cairnway.Game.Tests.Foundation;
@@ -70,6 +72,110 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(bad, File.ReadAllBytes(SaveUtils.GetSavaPath() + ".unreadable-1"));
     }
 
+    /// <summary>
+    /// Whatever stands in the save's place, and whatever an edited save holds that a run cannot use, the backup stands in,
+    /// the player is told once where the damaged save went, and the next saves work.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("map 50")]
+    [InlineData("hero 999999")]
+    [InlineData("a hero that is null")]
+    [InlineData("a hero that refers to nothing")]
+    [InlineData("no heroes")]
+    [InlineData("the largest health")]
+    [InlineData("the largest attack")]
+    public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
+    {
+        if (damage == "a pipe" && OperatingSystem.IsWindows()) return;
+        (Profile.wood, Profile.stone, Profile.guideComplete) = (777, 555, true);
+        UserDataManager.Instance.SaveBackupData();
+        SampleProfile.Fill();
+        var save = SaveUtils.GetSavaPath();
+        PutInPlace(save, damage);
+        game.ExpectError(Damaged);
+
+        game.Restart(new() { StartsGame = true });
+        game.RunUntil(() => game.Shown<UIManager.ConfirmUI>() is not null);
+
+        Assert.Equal((777, 555, null), (Profile.wood, Profile.stone, Profile.campaign));
+        var aside = save + ".unreadable-1";
+        Assert.True(Path.Exists(aside));
+        Assert.Contains(game.All<Label>(), label => label.Text.Contains(Path.GetFileName(aside)));
+        Assert.Equal(777, ProfileFormat.Read(File.ReadAllBytes(save)).wood);
+        Assert.False(Path.Exists(save + AtomicFile.DraftSuffix));
+
+        game.Hand.Click("btn_confirm");
+        game.Wait(0.5f);
+        Assert.NotNull(game.Shown<GameStartUI>());
+        Assert.Null(game.Shown<UIManager.ConfirmUI>());
+        game.Restart(new() { StartsGame = true });
+        game.Wait(0.5f);
+        Assert.Null(game.Shown<UIManager.ConfirmUI>());
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedANewProfileBeginsAndBothAreKept()
+    {
+        Profile.wood = 7;
+        UserDataManager.Instance.SaveBackupData();
+        UserDataManager.Instance.SaveUserData();
+        var (save, backup) = (SaveUtils.GetSavaPath(), SaveUtils.GetBackUpPath());
+        File.WriteAllText(save, "damaged");
+        File.WriteAllText(backup, "damaged too");
+        game.ExpectError(Damaged);
+        game.ExpectError("backup is unreadable");
+
+        game.Restart(new() { StartsGame = true });
+        game.RunUntil(() => game.Shown<UIManager.ConfirmUI>() is not null);
+
+        Assert.Equal(0, Profile.wood);
+        Assert.NotNull(game.Shown<GameAgreementUI>());
+        var text = game.Find("text_content").Require<Label>().Text;
+        Assert.Equal("damaged", File.ReadAllText(save + ".unreadable-1"));
+        Assert.Equal("damaged too", File.ReadAllText(backup + ".unreadable-1"));
+        Assert.Contains("SaveData.save.unreadable-1 and Backup.save.unreadable-1", text);
+        Assert.Contains(Path.GetDirectoryName(save) ?? "", text);
+    }
+
+    /// <summary>A profile begun beside a backup that it does not come from never writes over that backup.</summary>
+    [Fact]
+    public void AFirstStartBesideAnOldBackupKeepsIt()
+    {
+        Profile.wood = 777;
+        UserDataManager.Instance.SaveBackupData();
+        game.Restart();
+        Assert.Equal(0, Profile.wood);
+
+        Profile.campaign = new TravelData(null, 0);
+        UserDataManager.Instance.FinashCampaignData();
+        Profile.campaign = new TravelData(null, 0);
+        UserDataManager.Instance.FinashCampaignData();
+
+        var backup = SaveUtils.GetBackUpPath();
+        Assert.Equal(777, ProfileFormat.Read(File.ReadAllBytes(backup + ".earlier-1")).wood);
+        Assert.Equal(0, ProfileFormat.Read(File.ReadAllBytes(backup)).wood);
+        Assert.False(File.Exists(backup + ".earlier-2"));
+    }
+
+    [Fact]
+    public void MoneyAndStatsStopAtTheEndsOfTheirRange()
+    {
+        var run = Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
+        var hero = new HeroData(UserDataManager.Tuning.JYStartHeroes[0]) { attack = int.MaxValue - 1 };
+        (run.shell, run.crystal, run.collection.woodNum) = (int.MaxValue, int.MinValue + 1, int.MaxValue - 2);
+
+        UserDataManager.Instance.ChangeMoney(MoneyType.Shell, 28, refresh: false);
+        UserDataManager.Instance.ChangeMoney(MoneyType.Crystal, -5, refresh: false);
+        UserDataManager.Instance.ChangeMoney(MoneyType.Wood, 5, refresh: false);
+        hero.PropertyAdjust(AttributeType.ATTACK, 10, needReset: true);
+
+        Assert.Equal((int.MaxValue, int.MinValue, int.MaxValue), (run.shell, run.crystal, run.collection.woodNum));
+        Assert.Equal(int.MaxValue, hero.attack);
+    }
+
     [Fact]
     public void WarmingTheFormatsUpChangesNoSaveAndNoRecord()
     {
@@ -94,21 +200,24 @@ public sealed class SaveTests : IDisposable
         Assert.IsType<UserData>(ProfileFormat.Read(Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(hostile))));
     }
 
-    [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedWriteIsReportedAndLeavesTheOldSave(bool hasSave)
     {
         Profile.wood = 1;
-        UserDataManager.Instance.SaveUserData();
-        Directory.CreateDirectory(SaveUtils.GetSavaPath() + ".tmp");
+        if (hasSave) UserDataManager.Instance.SaveUserData();
+        Directory.CreateDirectory(SaveUtils.GetSavaPath() + AtomicFile.DraftSuffix);
         game.ExpectError("could not be saved");
 
         Profile.wood = 2;
         UserDataManager.Instance.SaveUserData();
         game.Wait(0.3f);
 
-        Assert.Contains(game.All<Label>(), label => label.Text.Contains("could not be saved"));
+        var message = Assert.Single(game.All<Label>(), label => label.Text.Contains("could not be saved")).Text;
+        Assert.Equal(hasSave, message.Contains("Your last save is unharmed"));
         game.Restart();
-        Assert.Equal(1, Profile.wood);
+        Assert.Equal(hasSave ? 1 : 0, Profile.wood);
     }
 
     [Theory]
@@ -136,5 +245,34 @@ public sealed class SaveTests : IDisposable
 
         File.Delete(SaveUtils.GetSavaPath());
         Assert.Null(SaveUtils.LoadGame());
+    }
+
+    /// <summary>Puts in the save's place a folder, a pipe, or the profile with its run edited and sealed again.</summary>
+    private static void PutInPlace(string save, string damage)
+    {
+        switch (damage)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(save, "inside"));
+                return;
+            case "a pipe":
+                Process.Start("mkfifo", [save]).WaitForExit();
+                return;
+        }
+
+        var profile = JObject.Parse(Encoding.UTF8.GetString(Checksum.Unseal(ProfileFormat.Kind, ProfileFormat.Write(Profile))));
+        var run = (JObject)profile["campaign"]!;
+        var heroes = (JArray)run["heroes"]!["$values"]!;
+        switch (damage)
+        {
+            case "map 50": run["currentMapIndex"] = 50; break;
+            case "hero 999999": heroes[0]["configID"] = 999999; break;
+            case "a hero that is null": heroes[1] = JValue.CreateNull(); break;
+            case "a hero that refers to nothing": heroes[1] = new JObject { ["$ref"] = "99999" }; break;
+            case "no heroes": heroes.Clear(); break;
+            case "the largest health": heroes[0]["maxHp"] = int.MaxValue; break;
+            case "the largest attack": heroes[0]["attack"] = int.MaxValue; break;
+        }
+        File.WriteAllBytes(save, Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(profile.ToString())));
     }
 }

@@ -17,6 +17,6 @@ public sealed class Ability_Common_Alchemy : AbilityBase
     public override void OnAbilityTrigger(MapUnit? target)
     {
         OnAbilityEffect();
-        Battle.extraShell += shells;
+        Battle.extraShell = Maths.SaturatingAdd(Battle.extraShell, shells);
     }
 }

@@ -11,6 +11,6 @@ public sealed class Ability_Wonder_GreedDoc(AbilityConfig config) : AbilityBase(
         isActive = true;
         OnAbilityEffect(source);
         source.unitData.curHealth = source.unitData.lastHealth;
-        Battle.extraShell -= fee;
+        Battle.extraShell = Maths.SaturatingAdd(Battle.extraShell, -(long)fee);
     }
 }

@@ -7,6 +7,6 @@ public sealed class Ability_Wonder_Insurance(AbilityConfig config) : AbilityBase
 
     public override void OnGlobalTrigger(MapUnit? source, MapUnit? target)
     {
-        if (source is { IsHero: true }) Battle.extraShell += shells;
+        if (source is { IsHero: true }) Battle.extraShell = Maths.SaturatingAdd(Battle.extraShell, shells);
     }
 }

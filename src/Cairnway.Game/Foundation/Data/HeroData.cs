@@ -109,16 +109,16 @@ public sealed class HeroData : BaseObject
         if (needReset)
         {
             lvupAdjust ??= [];
-            lvupAdjust[key] = lvupAdjust.GetValueOrDefault(key) + value;
+            lvupAdjust[key] = Maths.SaturatingAdd(lvupAdjust.GetValueOrDefault(key), value);
         }
 
         switch (key)
         {
-            case AttributeType.HEALTH: maxHp += value; break;
-            case AttributeType.ATTACK: attack += value; break;
-            case AttributeType.ARMOR: armor += value; break;
-            case AttributeType.MOVEPOINT: movePoint += value; break;
-            case AttributeType.ATTACKRANGE: attackRange += value; break;
+            case AttributeType.HEALTH: maxHp = Maths.SaturatingAdd(maxHp, value); break;
+            case AttributeType.ATTACK: attack = Maths.SaturatingAdd(attack, value); break;
+            case AttributeType.ARMOR: armor = Maths.SaturatingAdd(armor, value); break;
+            case AttributeType.MOVEPOINT: movePoint = Maths.SaturatingAdd(movePoint, value); break;
+            case AttributeType.ATTACKRANGE: attackRange = Maths.SaturatingAdd(attackRange, value); break;
             default: Log.Error("not a useful property type"); break;
         }
     }

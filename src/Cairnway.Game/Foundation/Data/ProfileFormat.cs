@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
@@ -15,6 +16,7 @@ internal sealed class ProfileFormat : DefaultContractResolver
     public const string Kind = "cairnway-profile-1";
 
     private static readonly ProfileFormat Contracts = new();
+    private static readonly ConcurrentDictionary<FieldInfo, NullabilityInfo> FieldNullability = [];
 
     public static byte[] Write(UserData profile)
     {
@@ -27,7 +29,10 @@ internal sealed class ProfileFormat : DefaultContractResolver
     public static UserData Read(byte[] file)
     {
         using var reader = new JsonTextReader(new StreamReader(new MemoryStream(Checksum.Unseal(Kind, file))));
-        return NewSerializer().Deserialize<UserData>(reader) ?? throw new InvalidDataException("The file holds no profile.");
+        var profile = NewSerializer().Deserialize<UserData>(reader)
+            ?? throw new InvalidDataException("The file holds no profile.");
+        RequireWhole(profile, declared: null, [], nameof(UserData));
+        return profile;
     }
 
     /// <summary>
@@ -41,15 +46,51 @@ internal sealed class ProfileFormat : DefaultContractResolver
         Write(new UserData());
     }
 
-    protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-        [.. objectType.GetFields(BindingFlags.Instance | BindingFlags.Public)];
+    protected override List<MemberInfo> GetSerializableMembers(Type objectType) => [.. SavedFields(objectType)];
+
+    private static FieldInfo[] SavedFields(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+
+    private static bool IsNullable(FieldInfo field) => Nullability(field).ReadState == NullabilityState.Nullable;
+
+    private static NullabilityInfo Nullability(FieldInfo field) =>
+        FieldNullability.GetOrAdd(field, known => new NullabilityInfoContext().Create(known));
+
+    /// <summary>
+    /// Fails on a null where the declared type allows none, in a field or among the items of a list or a map, at any
+    /// depth: the field rules leave items alone, and a reference to an object that the file does not hold reads as null.
+    /// </summary>
+    /// <param name="declared">How the value is declared; null for the profile itself.</param>
+    private static void RequireWhole(object? value, NullabilityInfo? declared, HashSet<object> seen, string where)
+    {
+        if (value is null)
+        {
+            if (declared?.ReadState == NullabilityState.Nullable) return;
+            throw new InvalidDataException($"The profile lacks {where}.");
+        }
+
+        if (value is string || value.GetType().IsValueType || !seen.Add(value)) return;
+        switch (value)
+        {
+            case IDictionary map when declared is not null:
+                foreach (DictionaryEntry entry in map)
+                    RequireWhole(entry.Value, declared.GenericTypeArguments[1], seen, $"{where}[{entry.Key}]");
+                break;
+            case IEnumerable items when declared is not null:
+                var item = declared.ElementType ?? declared.GenericTypeArguments[0];
+                foreach (var each in items) RequireWhole(each, item, seen, $"an item of {where}");
+                break;
+            default:
+                foreach (var field in SavedFields(value.GetType()))
+                    RequireWhole(field.GetValue(value), Nullability(field), seen, $"{value.GetType().Name}.{field.Name}");
+                break;
+        }
+    }
 
     // A file in which a field is missing, or null where it cannot be, is not a whole profile.
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
-        var nullable = new NullabilityInfoContext().Create((FieldInfo)member).ReadState == NullabilityState.Nullable;
-        property.Required = nullable ? Required.AllowNull : Required.Always;
+        property.Required = IsNullable((FieldInfo)member) ? Required.AllowNull : Required.Always;
         return property;
     }
 

@@ -1,3 +1,4 @@
+using Cairnway.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Cairnway.Game.Foundation;
@@ -6,12 +7,24 @@ namespace Cairnway.Game.Foundation;
 public static class SaveUtils
 {
     private const long SaveFailedText = 915101;
+    private const long FirstSaveFailedText = 915102;
+    private const string DamagedComplaint = "当前存档已损坏，启用备份存档！";
+    private const string BackupComplaint = "The backup is unreadable too. ";
+    private const string DamagedSuffix = ".unreadable-";
+    private const string EarlierSuffix = ".earlier-";
 
-    private static readonly HashSet<string> Unreadable = [];
+    /// <summary>A backup that the profile in use does not come from: it is kept, not replaced, at the first backup.</summary>
+    private static bool backupPredatesProfile;
 
-    static SaveUtils() => Statics.OnReset(Unreadable.Clear);
+    /// <summary>What the last load found damaged, until the player has been told; null when the save was sound.</summary>
+    private static SaveDamage? lastDamage;
+
+    static SaveUtils() => Statics.OnReset(() => (lastDamage, backupPredatesProfile) = (null, false));
 
     private static string Folder => Path.Combine(GameLoop.Current.Host.UserFolder, "Save");
+
+    // A test battle, or a game that did not load the player's profile, must not change the player's files.
+    private static bool MayWrite => GameSettings.useSaveData && !GameSettings.testMode;
 
     public static string GetSavaPath() => Path.Combine(Folder, "SaveData.save");
 
@@ -19,54 +32,129 @@ public static class SaveUtils
 
     public static void SaveGame(UserData saveObj) => Write(GetSavaPath(), saveObj);
 
-    public static void SaveBackUpData(UserData saveObj) => Write(GetBackUpPath(), saveObj);
-
-    /// <summary>The saved profile, the backup's when that is unreadable, or null on a first start or when both are.</summary>
-    public static UserData? LoadGame()
+    public static void SaveBackUpData(UserData saveObj)
     {
-        if (!File.Exists(GetSavaPath())) return null;
-        if (Read(GetSavaPath(), "当前存档已损坏，启用备份存档！") is { } profile) return profile;
-        return File.Exists(GetBackUpPath()) ? Read(GetBackUpPath(), "The backup is unreadable too. ") : null;
+        if (!backupPredatesProfile)
+        {
+            Write(GetBackUpPath(), saveObj);
+            return;
+        }
+
+        if (Write(GetBackUpPath(), saveObj, () => KeepAside(GetBackUpPath(), EarlierSuffix, copyFile: true)))
+            backupPredatesProfile = false;
     }
 
-    private static UserData? Read(string path, string complaint)
+    /// <summary>
+    /// The saved profile; the backup's when the save is damaged or cannot be used; null on a first start or when the
+    /// backup cannot stand in. A damaged file is moved aside, and a recovered profile written over it at once.
+    /// </summary>
+    public static UserData? LoadGame()
     {
+        var (main, backup) = (GetSavaPath(), GetBackUpPath());
+        var (profile, fault) = Read(main);
+        if (profile is not null) return profile;
+        if (fault is null)
+        {
+            backupPredatesProfile = Path.Exists(backup);
+            return null;
+        }
+
+        Log.Error(DamagedComplaint + fault);
+        var (recovered, backupFault) = Read(backup);
+        if (backupFault is not null) Log.Error(BackupComplaint + backupFault);
+
+        List<string> keptAt = [main];
+        if (recovered is not null)
+        {
+            // A damaged file is copied, so that the save's place is never empty: a start that found it so would be a first.
+            Write(main, recovered, () => keptAt[0] = KeepAside(main, DamagedSuffix, copyFile: true));
+        }
+        else if (MayWrite)
+        {
+            keptAt[0] = TryKeepAside(main);
+            if (backupFault is not null) keptAt.Add(TryKeepAside(backup));
+        }
+        else if (backupFault is not null)
+        {
+            keptAt.Add(backup);
+        }
+
+        lastDamage = new SaveDamage(recovered is not null, keptAt);
+        return recovered;
+    }
+
+    /// <summary>Hands over what the last load found damaged, once.</summary>
+    public static SaveDamage? TakeDamage()
+    {
+        var damage = lastDamage;
+        lastDamage = null;
+        return damage;
+    }
+
+    /// <summary>The profile in a file, or why the file cannot give one; neither when there is no file.</summary>
+    private static (UserData? Profile, string? Fault) Read(string path)
+    {
+        if (Directory.Exists(path)) return (null, "A folder stands in its place.");
+        var file = new FileInfo(path);
+        if (!file.Exists) return (null, null);
+        // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
+        if (file.Length == 0) return (null, "It is empty, or is no file.");
         try
         {
-            return ProfileFormat.Read(File.ReadAllBytes(path));
+            var profile = ProfileFormat.Read(File.ReadAllBytes(path));
+            return ProfileCheck.Fault(profile) is { } fault ? (null, fault) : (profile, null);
         }
         catch (Exception e) when (IsFileError(e) || e is InvalidDataException or JsonException)
         {
-            Log.Error(complaint + e.Message);
-            Unreadable.Add(path);
-            return null;
+            return (null, e.Message);
         }
     }
 
-    private static void Write(string path, UserData profile)
+    /// <summary>Writes a file; false, and the player told, when it could not be.</summary>
+    private static bool Write(string path, UserData profile, Action? beforeReplacing = null)
     {
-        // A test battle, or a game that did not load the player's profile, must not replace it.
-        if (!GameSettings.useSaveData || GameSettings.testMode) return;
+        if (!MayWrite) return false;
         try
         {
             Directory.CreateDirectory(Folder);
-            var content = ProfileFormat.Write(profile);
-            if (Unreadable.Contains(path)) KeepAside(path);
-            AtomicFile.Write(path, content);
+            AtomicFile.Write(path, ProfileFormat.Write(profile), beforeReplacing);
+            return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
             Log.Error($"The game could not be saved: {e.Message}");
-            UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Text(SaveFailedText));
+            var text = File.Exists(path) ? SaveFailedText : FirstSaveFailedText;
+            UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Text(text));
+            return false;
         }
     }
 
-    // Copied, not moved: with no main file the next start would count as the first and never try the backup.
-    private static void KeepAside(string path)
+    /// <summary>
+    /// Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name. A file with
+    /// content may be copied instead; anything else is moved, as a pipe would wait for ever to be read.
+    /// </summary>
+    private static string KeepAside(string path, string suffix, bool copyFile = false)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
-        if (File.Exists(path)) File.Copy(path, aside);
-        Unreadable.Remove(path);
+        if (!Path.Exists(path)) return path;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (copyFile && new FileInfo(path).Length > 0) File.Copy(path, aside);
+        else File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The damaged file's new place, or its old one when it cannot be moved.</summary>
+    private static string TryKeepAside(string path)
+    {
+        try
+        {
+            return KeepAside(path, DamagedSuffix);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"The damaged {Path.GetFileName(path)} could not be moved aside: {e.Message}");
+            return path;
+        }
     }
 
     private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;

@@ -35,11 +35,11 @@ public sealed partial class UserDataManager
         if (value < 0) ChallengesCore.CheckResourceConsume(type, -value);
         switch (type)
         {
-            case MoneyType.Shell: Run.shell += value; break;
-            case MoneyType.Crystal: Run.crystal += value; break;
-            case MoneyType.Obsidian: Run.obsidian += value; break;
-            case MoneyType.Wood: Run.collection.woodNum += value; break;
-            case MoneyType.Stone: Run.collection.stoneNum += value; break;
+            case MoneyType.Shell: Run.shell = Maths.SaturatingAdd(Run.shell, value); break;
+            case MoneyType.Crystal: Run.crystal = Maths.SaturatingAdd(Run.crystal, value); break;
+            case MoneyType.Obsidian: Run.obsidian = Maths.SaturatingAdd(Run.obsidian, value); break;
+            case MoneyType.Wood: Run.collection.woodNum = Maths.SaturatingAdd(Run.collection.woodNum, value); break;
+            case MoneyType.Stone: Run.collection.stoneNum = Maths.SaturatingAdd(Run.collection.stoneNum, value); break;
         }
         if (refresh) GameRoot.GetTravelMainUI()?.RefreshResourceCount();
     }

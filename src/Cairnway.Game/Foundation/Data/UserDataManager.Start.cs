@@ -35,14 +35,14 @@ public sealed partial class UserDataManager
         if (useRandomTeam) AddRandomParty();
         else AddChosenParty();
 
-        Run.shell += userData.extraShell;
-        Run.crystal += userData.extraCrystal;
-        Run.obsidian += userData.extraObsidian;
+        Run.shell = Maths.SaturatingAdd(Run.shell, userData.extraShell);
+        Run.crystal = Maths.SaturatingAdd(Run.crystal, userData.extraCrystal);
+        Run.obsidian = Maths.SaturatingAdd(Run.obsidian, userData.extraObsidian);
 
         foreach (var id in propIDs ?? [])
         {
             AddWonder(id);
-            userData.stone -= StonePerPrice * WonderConfig.Get(id).price;
+            userData.stone = Maths.SaturatingAdd(userData.stone, -(long)StonePerPrice * WonderConfig.Get(id).price);
         }
         foreach (var id in Run.config?.startWonder ?? []) AddWonder(id);
         if (ConfigDataStore.GetText(Sheet.Avatar, userData.currentLeader, "parameter") is { Length: > 0 } leaderWonder)

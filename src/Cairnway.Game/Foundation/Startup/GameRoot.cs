@@ -5,6 +5,10 @@ namespace Cairnway.Game.Foundation;
 public sealed partial class GameRoot : Component
 {
     private const float RestartFadeSeconds = 0.8f;
+    private const long SaveRecoveredText = 915103;
+    private const long SaveLostText = 915104;
+    private const long SaveAndBackupLostText = 915105;
+    private const long NoticeCaptionText = 915106;
 
     private readonly GameEntry entry;
 
@@ -66,6 +70,7 @@ public sealed partial class GameRoot : Component
         else if (UserDataManager.Profile.guideComplete)
         {
             GameStartUI.CreateUI(true);
+            TellOfDamagedSave();
         }
         else
         {
@@ -122,8 +127,31 @@ public sealed partial class GameRoot : Component
 
         SettleLoadedData();
 
-        if (UserDataManager.Profile.guideComplete) InitPlatformSDK();
-        else GameAgreementUI.CreateUI(InitPlatformSDK);
+        if (UserDataManager.Profile.guideComplete)
+        {
+            InitPlatformSDK();
+        }
+        else
+        {
+            GameAgreementUI.CreateUI(InitPlatformSDK);
+            TellOfDamagedSave();
+        }
+    }
+
+    /// <summary>Says once, over the first screen, what was damaged in the save, what stood in and where the rest lies.</summary>
+    private static void TellOfDamagedSave()
+    {
+        if (SaveUtils.TakeDamage() is not { } damage) return;
+        // Each copy lies beside the file it was, so one folder holds them all; a name is short enough to stay on its line.
+        var names = damage.KeptAt.Select(Path.GetFileName).ToArray();
+        var folder = Path.GetDirectoryName(damage.KeptAt[0]);
+        var text = damage switch
+        {
+            { Recovered: true } => Lang.Format(SaveRecoveredText, names[0], folder),
+            { KeptAt.Count: 1 } => Lang.Format(SaveLostText, names[0], folder),
+            _ => Lang.Format(SaveAndBackupLostText, names[0], names[1], folder),
+        };
+        UIManager.Current.uiMsgControl.AddNotice(text, Lang.Text(NoticeCaptionText));
     }
 
     private IEnumerator<Wait> Restart()

@@ -61,6 +61,14 @@ public sealed partial class UIManager
             }
         }
 
+        /// <summary>Tells the player something that must be read: the dialog with one button, which alone closes it.</summary>
+        public ConfirmUI AddNotice(string content, string caption, Action? onClose = null)
+        {
+            var notice = AddTowPopUpData(content, caption, null, onClose, null, dismissible: false);
+            notice.Node.Widget<Button>("btn_cancel").Node.Active = false;
+            return notice;
+        }
+
         /// <summary>Asks for a line of text. The prompt stays open, so that several can be given.</summary>
         public void AddTestPopUp(string title, Action<string>? affirmOnClick)
         {

@@ -91,7 +91,7 @@ public sealed class BanWondersUI : UICanvas
             return;
         }
 
-        Profile.wood -= Cost;
+        Profile.wood = Maths.SaturatingAdd(Profile.wood, -(long)Cost);
         (Profile.lockedWonders ??= []).Add(selectedProp.itemID);
         selectedProp.SetLocked();
         SaveAndDeselect();

@@ -43,6 +43,9 @@ public sealed class FinallyTravelCore : RunCore<FinallyTravelCore>
 
     public FinallyUI? finalUI { get; private set; }
 
+    /// <summary>How many nodes a saved run in the final chapter holds, one a place.</summary>
+    public static int PlaceCount => Places.Length;
+
     /// <summary>The leader has agreed to keep the hearth. It is held as the boss's stage, and so is saved with the run.</summary>
     public bool isEndA
     {
