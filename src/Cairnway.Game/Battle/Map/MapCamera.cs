@@ -18,6 +18,9 @@ public sealed partial class MapCamera : Component
     /// </summary>
     private const float TopBarHeight = 110, BottomBarHeight = 210;
 
+    /// <summary>Design units that a box kept clear of the covers stands off them.</summary>
+    private const float ClearMargin = 6;
+
     /// <summary>How far a figure reaches above the point it stands on, and its bar below it, in world units.</summary>
     private const float FigureReach = 2.2f, BarDrop = 0.5f;
 
@@ -123,6 +126,50 @@ public sealed partial class MapCamera : Component
         var low = Vector2.Min(max - band / 2, (min + max) / 2);
         var high = Vector2.Max(min + band / 2, (min + max) / 2);
         SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
+    }
+
+    /// <summary>
+    /// Moves the view as little as it can, within its limits, so that the fewest of the given boxes of the world lie
+    /// under a cover or past the edge of the screen: none, where they fit in the part that nothing covers. The covers
+    /// are boxes in screen pixels.
+    /// </summary>
+    public void Uncover(IReadOnlyList<Box> boxes, IReadOnlyList<Box> covers)
+    {
+        if (boxes.Count == 0) return;
+        var perUnit = ScreenSize.Y / (2 * defaultCamera.ViewHalfHeight);
+        var middle = ScreenSize / 2;
+        var margin = ClearMargin * UiSpace.Scale;
+        var screen = new Box(Vector2.Zero, ScreenSize);
+        List<Box> edges = [.. covers, screen];
+
+        // The count changes only where the side of a box, with its margin, meets the side of a cover or of the screen.
+        var framed = centerPostion;
+        List<float> Stops(Func<Vector2, float> axis) =>
+        [
+            axis(framed),
+            .. from box in boxes
+            from side in new[] { axis(box.Min) - margin / perUnit, axis(box.Max) + margin / perUnit }
+            from edge in edges
+            from line in new[] { axis(edge.Min), axis(edge.Max) }
+            select side - (line - axis(middle)) / perUnit,
+        ];
+        var candidates = (
+            from x in Stops(point => point.X)
+            from y in Stops(point => point.Y)
+            select CheckMapBorderLimit(new Vector2(x, y))).Distinct();
+        centerPostion = candidates.MinBy(view => (Covered(view), Vector2.DistanceSquared(view, framed)));
+
+        int Covered(Vector2 view)
+        {
+            var count = 0;
+            foreach (var box in boxes)
+            {
+                // A hair inside the margin, so that a box that just meets a cover is clear of it.
+                var shown = new Box((box.Min - view) * perUnit + middle, box.Size * perUnit).Inflate(margin - 0.5f);
+                if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(shown.Overlaps)) count++;
+            }
+            return count;
+        }
     }
 
     /// <summary>Whether all the given boxes fit in the band between the bars at once, zoomed out as far as allowed.</summary>

@@ -66,4 +66,27 @@ public sealed class DeploymentTests : IDisposable
         game.Hand.Click("btn_start");
         Assert.True(battle.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(FirstBlood, 0)]
+    [InlineData(31009, 0)]
+    [InlineData(31003, 1)]
+    [InlineData(31024, 1)]
+    public void TheViewKeepsTheDeploymentCellsFromUnderThePanelsOrAllButTheFewest(long stage, int covered)
+    {
+        // Five rows of cells, as in the tall arenas, do not fit between the tray and the top of a wide screen; four do.
+        var battle = TestBattle.Open(stage);
+        game.Step(2);
+        var camera = RegionMap.Current.mapCamera.defaultCamera;
+        var covers = battle.battleUI.DeploymentCovers();
+        var screen = new Box(Vector2.Zero, game.Host.ScreenSize);
+
+        var hidden = Cells.Count(cell =>
+        {
+            var min = camera.WorldToScreen(cell.Box.Min);
+            var shown = Box.Between(min, camera.WorldToScreen(cell.Box.Max)).Inflate(-1);
+            return !screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(shown.Overlaps);
+        });
+        Assert.Equal(covered, hidden);
+    }
 }
