@@ -21,7 +21,7 @@ public sealed partial class MapUnitInfo : UIComponent
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
 
     /// <summary>From the top of the figure to the bar, when the bar rides over the head.</summary>
-    private static readonly Vector2 OverHeadOffset = new(0, 0.45f);
+    private static readonly Vector2 OverHeadOffset = new(0, 0.3f);
     private static readonly Vector2 BuffIconSize = new(38);
     private static readonly Vector2 BubblePosition = new(12, 170);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
