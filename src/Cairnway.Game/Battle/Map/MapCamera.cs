@@ -43,6 +43,9 @@ public sealed partial class MapCamera : Component
     private bool isShaking;
     private Vector2 limitsScreenSize;
 
+    /// <summary>Boxes that the view keeps clear of the screen's panels, also when the window changes, and the panels.</summary>
+    private (IReadOnlyList<Box> Boxes, Func<IReadOnlyList<Box>> Covers)? keptClear;
+
     /// <summary>The half height that the camera rests at between close-ups; a frame may zoom it out.</summary>
     private float restHalfHeight = RestHalfHeight;
 
@@ -57,6 +60,7 @@ public sealed partial class MapCamera : Component
 
         // The camera outlives a battle, and may still be zoomed out for the last one.
         defaultCamera.HalfHeight = restHalfHeight = RestHalfHeight;
+        keptClear = null;
         ListenToPointer();
     }
 
@@ -127,6 +131,15 @@ public sealed partial class MapCamera : Component
         var high = Vector2.Max(min + band / 2, (min + max) / 2);
         SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
     }
+
+    /// <summary>Keeps the boxes clear of the covers, as <see cref="Uncover"/> does, until <see cref="LetGo"/>.</summary>
+    public void KeepClear(IReadOnlyList<Box> boxes, Func<IReadOnlyList<Box>> covers)
+    {
+        keptClear = (boxes, covers);
+        Uncover(boxes, covers());
+    }
+
+    public void LetGo() => keptClear = null;
 
     /// <summary>
     /// Moves the view as little as it can, within its limits, so that the fewest of the given boxes of the world lie
@@ -299,7 +312,8 @@ public sealed partial class MapCamera : Component
             // A window made wider gives back the zoom that its spare height paid for.
             if (zoomTween is not { IsPlaying: true }) SetRest(RestHalfHeight * Math.Min(ZoomOut, MaxZoomOut));
             InitRangeLimit();
-            SetCameraFocusOn(centerPostion);
+            centerPostion = CheckMapBorderLimit(centerPostion);
+            if (keptClear is { } kept) Uncover(kept.Boxes, kept.Covers());
         }
         if (followTarget is not null) SetCameraFocusOn(followTarget.Position);
         if (cameraStatus != MapCameraStatus.FocusTo) Node.Position = centerPostion;

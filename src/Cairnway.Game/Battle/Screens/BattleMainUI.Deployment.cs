@@ -32,7 +32,7 @@ public sealed partial class BattleMainUI
     private IEnumerable<HeroData> PlayedHeroes => playedHeroList.Select(card => card.hero).OfType<HeroData>();
 
     /// <summary>What lies over the field while the party is placed, in screen pixels: the turn panel, the buttons and the tray.</summary>
-    public List<Box> DeploymentCovers()
+    public IReadOnlyList<Box> DeploymentCovers()
     {
         Rect.LayOutNow();
         UiNode[] covers = [turnPanel, btn_bag.Rect, btn_menu.Rect, deployTray, btn_watch];
