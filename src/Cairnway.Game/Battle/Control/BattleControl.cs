@@ -136,6 +136,7 @@ public sealed partial class BattleControl : Component
     private static void FrameDeployment()
     {
         var camera = Map.mapCamera;
+        camera.CoverBottom(Current.battleUI.DeploymentTrayHeight);
         List<Box> deployment = [.. Map.deploymentGridsList.Select(cell => MapCamera.Footprint(cell.FootPos))];
         List<Box> goals = [.. Map.myTargetArea.Concat(Map.enemyTargetArea).Select(cell => MapCamera.Footprint(cell.FootPos))];
         var monsters = Map.GetFactionUnitList(FactionTag.MONSTER);
@@ -149,7 +150,7 @@ public sealed partial class BattleControl : Component
             else rest.AddRange(group);
         }
         camera.Frame(first, [.. rest, .. others]);
-        camera.KeepClear([.. Map.deploymentGridsList.Select(cell => cell.Box)], Current.battleUI.DeploymentCovers);
+        camera.KeepClear([.. Map.deploymentGridsList.Select(cell => cell.Box)], Current.battleUI.DeploymentCovers, first);
     }
 
     /// <summary>Sets the clock to the speed that the player has chosen for battles.</summary>

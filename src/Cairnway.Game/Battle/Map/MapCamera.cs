@@ -43,8 +43,14 @@ public sealed partial class MapCamera : Component
     private bool isShaking;
     private Vector2 limitsScreenSize;
 
-    /// <summary>Boxes that the view keeps clear of the screen's panels, also when the window changes, and the panels.</summary>
-    private (IReadOnlyList<Box> Boxes, Func<IReadOnlyList<Box>> Covers)? keptClear;
+    /// <summary>
+    /// Boxes that the view keeps clear of the screen's panels, also when the window changes; the panels; and what it
+    /// keeps whole on the screen beside them.
+    /// </summary>
+    private (IReadOnlyList<Box> Boxes, Func<IReadOnlyList<Box>> Covers, IReadOnlyList<Box> Whole)? keptClear;
+
+    /// <summary>The design units at the bottom that a panel covers now: the battle's bars, or a taller tray.</summary>
+    private float bottomBarHeight = BottomBarHeight;
 
     /// <summary>The half height that the camera rests at between close-ups; a frame may zoom it out.</summary>
     private float restHalfHeight = RestHalfHeight;
@@ -60,7 +66,7 @@ public sealed partial class MapCamera : Component
 
         // The camera outlives a battle, and may still be zoomed out for the last one.
         defaultCamera.HalfHeight = restHalfHeight = RestHalfHeight;
-        keptClear = null;
+        LetGo();
         ListenToPointer();
     }
 
@@ -133,53 +139,67 @@ public sealed partial class MapCamera : Component
     }
 
     /// <summary>Keeps the boxes clear of the covers, as <see cref="Uncover"/> does, until <see cref="LetGo"/>.</summary>
-    public void KeepClear(IReadOnlyList<Box> boxes, Func<IReadOnlyList<Box>> covers)
+    public void KeepClear(IReadOnlyList<Box> boxes, Func<IReadOnlyList<Box>> covers, IReadOnlyList<Box> whole)
     {
-        keptClear = (boxes, covers);
-        Uncover(boxes, covers());
+        keptClear = (boxes, covers, whole);
+        Uncover(boxes, covers(), whole);
     }
 
-    public void LetGo() => keptClear = null;
+    /// <summary>Frames what follows in the band above a panel at the bottom that is taller than the battle's bars.</summary>
+    public void CoverBottom(float designUnits) => bottomBarHeight = Math.Max(designUnits, BottomBarHeight);
+
+    /// <summary>Lets the boxes go, and frames in the band between the battle's own bars again.</summary>
+    public void LetGo() => (keptClear, bottomBarHeight) = (null, BottomBarHeight);
 
     /// <summary>
     /// Moves the view as little as it can, within its limits, so that the fewest of the given boxes of the world lie
-    /// under a cover or past the edge of the screen: none, where they fit in the part that nothing covers. The covers
-    /// are boxes in screen pixels.
+    /// under a cover or past the edge of the screen: none, where they fit in the part that nothing covers. Of the
+    /// views that do, it takes one that keeps the most of <paramref name="whole"/> whole on the screen. The covers are
+    /// boxes in screen pixels.
     /// </summary>
-    public void Uncover(IReadOnlyList<Box> boxes, IReadOnlyList<Box> covers)
+    public void Uncover(IReadOnlyList<Box> boxes, IReadOnlyList<Box> covers, IReadOnlyList<Box> whole)
     {
         if (boxes.Count == 0) return;
         var perUnit = ScreenSize.Y / (2 * defaultCamera.ViewHalfHeight);
         var middle = ScreenSize / 2;
         var margin = ClearMargin * UiSpace.Scale;
         var screen = new Box(Vector2.Zero, ScreenSize);
-        List<Box> edges = [.. covers, screen];
 
-        // The count changes only where the side of a box, with its margin, meets the side of a cover or of the screen.
+        // The counts change only where the side of a box meets the side of a cover, with a margin, or of the screen.
         var framed = centerPostion;
+        IEnumerable<float> Meetings(Func<Vector2, float> axis, IEnumerable<Box> moving, Box edge, float gap) =>
+            from box in moving
+            from side in new[] { axis(box.Min) - gap / perUnit, axis(box.Max) + gap / perUnit }
+            from line in new[] { axis(edge.Min), axis(edge.Max) }
+            select side - (line - axis(middle)) / perUnit;
         List<float> Stops(Func<Vector2, float> axis) =>
         [
             axis(framed),
-            .. from box in boxes
-            from side in new[] { axis(box.Min) - margin / perUnit, axis(box.Max) + margin / perUnit }
-            from edge in edges
-            from line in new[] { axis(edge.Min), axis(edge.Max) }
-            select side - (line - axis(middle)) / perUnit,
+            .. covers.SelectMany(cover => Meetings(axis, boxes, cover, margin)),
+            .. Meetings(axis, boxes.Concat(whole), screen, 0),
         ];
         var candidates = (
             from x in Stops(point => point.X)
             from y in Stops(point => point.Y)
             select CheckMapBorderLimit(new Vector2(x, y))).Distinct();
-        centerPostion = candidates.MinBy(view => (Covered(view), Vector2.DistanceSquared(view, framed)));
+        var size = defaultCamera.View.Size;
+        centerPostion = candidates.MinBy(view => (Covered(view), Cut(view), Vector2.DistanceSquared(view, framed)));
+
+        int Cut(Vector2 view)
+        {
+            var shown = Box.Around(view, size).Inflate(0.01f);
+            return whole.Count(box => !shown.Contains(box.Min) || !shown.Contains(box.Max));
+        }
 
         int Covered(Vector2 view)
         {
             var count = 0;
             foreach (var box in boxes)
             {
-                // A hair inside the margin, so that a box that just meets a cover is clear of it.
-                var shown = new Box((box.Min - view) * perUnit + middle, box.Size * perUnit).Inflate(margin - 0.5f);
-                if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(shown.Overlaps)) count++;
+                // A hair within, so that a box that just meets a cover or the edge is clear of it.
+                var shown = new Box((box.Min - view) * perUnit + middle, box.Size * perUnit).Inflate(-0.5f);
+                var spaced = shown.Inflate(margin);
+                if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(spaced.Overlaps)) count++;
             }
             return count;
         }
@@ -216,10 +236,10 @@ public sealed partial class MapCamera : Component
 
     private float WorldPerDesignUnit => 2 * defaultCamera.HalfHeight / UiSpace.DesignSize.Y;
 
-    private float BarsWorldHeight => (TopBarHeight + BottomBarHeight) * WorldPerDesignUnit;
+    private float BarsWorldHeight => (TopBarHeight + bottomBarHeight) * WorldPerDesignUnit;
 
     /// <summary>From the middle of the band between the bars to the middle of the screen.</summary>
-    private Vector2 BandShift => new(0, (BottomBarHeight - TopBarHeight) / 2 * WorldPerDesignUnit);
+    private Vector2 BandShift => new(0, (bottomBarHeight - TopBarHeight) / 2 * WorldPerDesignUnit);
 
     /// <summary>Brings an acting unit into view.</summary>
     public void FocusOnAction(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, ActionSlack.X, ActionSlack.Y);
@@ -313,7 +333,7 @@ public sealed partial class MapCamera : Component
             if (zoomTween is not { IsPlaying: true }) SetRest(RestHalfHeight * Math.Min(ZoomOut, MaxZoomOut));
             InitRangeLimit();
             centerPostion = CheckMapBorderLimit(centerPostion);
-            if (keptClear is { } kept) Uncover(kept.Boxes, kept.Covers());
+            if (keptClear is { } kept) Uncover(kept.Boxes, kept.Covers(), kept.Whole);
         }
         if (followTarget is not null) SetCameraFocusOn(followTarget.Position);
         if (cameraStatus != MapCameraStatus.FocusTo) Node.Position = centerPostion;

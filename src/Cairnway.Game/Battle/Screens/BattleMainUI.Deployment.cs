@@ -39,6 +39,16 @@ public sealed partial class BattleMainUI
         return [.. covers.Select(cover => cover.ScreenBounds)];
     }
 
+    /// <summary>How far up from the bottom of the screen the tray of the deployment reaches, in design units.</summary>
+    public float DeploymentTrayHeight
+    {
+        get
+        {
+            Rect.LayOutNow();
+            return deployTray.ScreenBounds.Max.Y / UiSpace.Scale;
+        }
+    }
+
     /// <summary>Places the heroes who fought the last battle, each on the deployment cell of its place in that line-up.</summary>
     public void DefaultPlayOut()
     {
