@@ -6,11 +6,11 @@ public sealed partial class RegionMap : Component
     public const int OrdersPerRow = 10;
 
     /// <summary>
-    /// Places within a row's orders, back to front: what lies on the ground, a boss, the other units, and what stands
-    /// before them. Props stand at -2, behind all of these. A boss reaches past its cell, so the units beside it stand
-    /// before it rather than under its horns.
+    /// Places within a row's orders, back to front: the scenery that stands there, what lies on the ground, a boss, the
+    /// other units, and what stands before them. A boss reaches past its cell, so the units beside it stand before it
+    /// rather than under its horns.
     /// </summary>
-    public const int GroundLayer = -1, BossLayer = 0, UnitLayer = 1, FrontLayer = 2;
+    public const int PropLayer = -2, GroundLayer = -1, BossLayer = 0, UnitLayer = 1, FrontLayer = 2;
 
     private const string RootTemplate = "StageRoot";
     private const ulong FirstObjectId = 10000;
