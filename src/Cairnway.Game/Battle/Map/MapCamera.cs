@@ -18,9 +18,6 @@ public sealed partial class MapCamera : Component
     /// </summary>
     private const float TopBarHeight = 110, BottomBarHeight = 210;
 
-    /// <summary>Design units that a box kept clear of the covers stands off them.</summary>
-    private const float ClearMargin = 6;
-
     /// <summary>How far a figure reaches above the point it stands on, and its bar below it, in world units.</summary>
     private const float FigureReach = 2.2f, BarDrop = 0.5f;
 
@@ -155,53 +152,90 @@ public sealed partial class MapCamera : Component
     /// Moves the view as little as it can, within its limits, so that the fewest of the given boxes of the world lie
     /// under a cover or past the edge of the screen: none, where they fit in the part that nothing covers. Of the
     /// views that do, it takes one that keeps the most of <paramref name="whole"/> whole on the screen. The covers are
-    /// boxes in screen pixels.
+    /// boxes in screen pixels, no more than 31.
     /// </summary>
     public void Uncover(IReadOnlyList<Box> boxes, IReadOnlyList<Box> covers, IReadOnlyList<Box> whole)
     {
         if (boxes.Count == 0) return;
-        var perUnit = ScreenSize.Y / (2 * defaultCamera.ViewHalfHeight);
-        var middle = ScreenSize / 2;
-        var margin = ClearMargin * UiSpace.Scale;
-        var screen = new Box(Vector2.Zero, ScreenSize);
-
-        // The counts change only where the side of a box meets the side of a cover, with a margin, or of the screen.
         var framed = centerPostion;
-        IEnumerable<float> Meetings(Func<Vector2, float> axis, IEnumerable<Box> moving, Box edge, float gap) =>
-            from box in moving
-            from side in new[] { axis(box.Min) - gap / perUnit, axis(box.Max) + gap / perUnit }
-            from line in new[] { axis(edge.Min), axis(edge.Max) }
-            select side - (line - axis(middle)) / perUnit;
-        List<float> Stops(Func<Vector2, float> axis) =>
-        [
-            axis(framed),
-            .. covers.SelectMany(cover => Meetings(axis, boxes, cover, margin)),
-            .. Meetings(axis, boxes.Concat(whole), screen, 0),
-        ];
-        var candidates = (
-            from x in Stops(point => point.X)
-            from y in Stops(point => point.Y)
-            select CheckMapBorderLimit(new Vector2(x, y))).Distinct();
-        var size = defaultCamera.View.Size;
-        centerPostion = candidates.MinBy(view => (Covered(view), Cut(view), Vector2.DistanceSquared(view, framed)));
+        var across = new UncoverAxis(this, boxes, covers, whole, framed, point => point.X,
+            x => CheckMapBorderLimit(new Vector2(x, framed.Y)).X);
+        var upwards = new UncoverAxis(this, boxes, covers, whole, framed, point => point.Y,
+            y => CheckMapBorderLimit(new Vector2(framed.X, y)).Y);
 
-        int Cut(Vector2 view)
+        var best = (Covered: int.MaxValue, Cut: int.MaxValue, Distance: float.MaxValue);
+        foreach (var (i, x) in across.Views.Index())
         {
-            var shown = Box.Around(view, size).Inflate(0.01f);
-            return whole.Count(box => !shown.Contains(box.Min) || !shown.Contains(box.Max));
+            foreach (var (j, y) in upwards.Views.Index())
+            {
+                var (covered, cut) = (0, 0);
+                for (var box = 0; box < boxes.Count; box++)
+                {
+                    var (sideways, upright) = (across.Meets[i][box], upwards.Meets[j][box]);
+                    if (sideways.OffScreen || upright.OffScreen || (sideways.Covers & upright.Covers) != 0) covered++;
+                }
+                for (var box = 0; box < whole.Count; box++)
+                {
+                    if (across.Cuts[i][box] || upwards.Cuts[j][box]) cut++;
+                }
+                var score = (covered, cut, Vector2.DistanceSquared(new Vector2(x, y), framed));
+                if (score.CompareTo(best) < 0) (best, centerPostion) = (score, new Vector2(x, y));
+            }
         }
+    }
 
-        int Covered(Vector2 view)
+    /// <summary>
+    /// One direction of the search of <see cref="Uncover"/>: the places along it where what the boxes meet can change,
+    /// and at each place, what each box meets along it alone.
+    /// </summary>
+    private sealed class UncoverAxis
+    {
+        /// <summary>Design units that a box kept clear of the covers stands off them.</summary>
+        private const float ClearMargin = 6;
+
+        public readonly float[] Views;
+
+        /// <summary>For each place and box: whether it passes the screen's edge, and a bit for each cover that it meets.</summary>
+        public readonly (bool OffScreen, int Covers)[][] Meets;
+
+        /// <summary>For each place and box to keep whole: whether the screen cuts it.</summary>
+        public readonly bool[][] Cuts;
+
+        public UncoverAxis(MapCamera camera, IReadOnlyList<Box> boxes, IReadOnlyList<Box> covers, IReadOnlyList<Box> whole,
+            Vector2 framed, Func<Vector2, float> axis, Func<float, float> limit)
         {
-            var count = 0;
-            foreach (var box in boxes)
+            var screen = ScreenSize;
+            var perUnit = screen.Y / (2 * camera.defaultCamera.ViewHalfHeight);
+            var (middle, length) = (axis(screen / 2), axis(screen));
+            var margin = ClearMargin * UiSpace.Scale;
+            var halfView = axis(camera.defaultCamera.View.Size) / 2 + 0.01f;
+
+            // Where the side of a box meets the side of a cover, with the margin, or of the screen.
+            IEnumerable<float> Meetings(IEnumerable<Box> moving, float low, float high, float gap) =>
+                from box in moving
+                from side in new[] { axis(box.Min) - gap / perUnit, axis(box.Max) + gap / perUnit }
+                from line in new[] { low, high }
+                select side - (line - middle) / perUnit;
+            Views = [.. new[] { axis(framed) }
+                .Concat(covers.SelectMany(cover => Meetings(boxes, axis(cover.Min), axis(cover.Max), margin)))
+                .Concat(Meetings(boxes.Concat(whole), 0, length, 0))
+                .Select(limit)
+                .Distinct()];
+
+            Meets = [.. Views.Select(view => boxes.Select(box =>
             {
                 // A hair within, so that a box that just meets a cover or the edge is clear of it.
-                var shown = new Box((box.Min - view) * perUnit + middle, box.Size * perUnit).Inflate(-0.5f);
-                var spaced = shown.Inflate(margin);
-                if (!screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(spaced.Overlaps)) count++;
-            }
-            return count;
+                var (low, high) = ((axis(box.Min) - view) * perUnit + middle + 0.5f, (axis(box.Max) - view) * perUnit + middle - 0.5f);
+                var met = 0;
+                foreach (var (bit, cover) in covers.Index())
+                {
+                    if (low - margin < axis(cover.Max) && high + margin > axis(cover.Min)) met |= 1 << bit;
+                }
+                return (low < 0 || high > length, met);
+            }).ToArray())];
+
+            Cuts = [.. Views.Select(view => whole.Select(box =>
+                axis(box.Min) < view - halfView || axis(box.Max) > view + halfView).ToArray())];
         }
     }
 
