@@ -87,6 +87,28 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void AWideAuraFadesOutBeforeItsEdgeInsteadOfStoppingOnIt()
+    {
+        // Seven cells across, as the fire around a boss is: more than a screen is tall.
+        const float Cells = 7, PixelsPerUnit = 16;
+        var halo = Spawn("Effect_HaloFire").Require<EffectView>();
+        game.Wait(1.2f);
+        var half = Cells * MapUtils.CellSize / 2 * PixelsPerUnit;
+        var side = (int)(2 * half) + 20;
+        using var picture = Snapshot.Of(side, side, painter =>
+        {
+            painter.Concat(Matrix3x2.CreateScale(Cells * PixelsPerUnit) * Matrix3x2.CreateTranslation(side / 2f, side / 2f));
+            halo.Draw(painter);
+        });
+
+        // Across the middle of its left side, from well within to just inside the edge and beyond it.
+        float Tint(float from, float to) => Enumerable.Range((int)(side / 2 - half * from), (int)(half * (from - to)))
+            .SelectMany(x => Enumerable.Range(side / 2 - 8, 16).Select(y => picture.Pixel(x, y).A)).Average();
+        Assert.True(Tint(0.6f, 0.4f) > 0.05f, "The aura shows about its middle.");
+        Assert.True(Tint(1.02f, 0.92f) < 0.02f, $"The aura is tinted {Tint(1.02f, 0.92f):0.###} at its edge.");
+    }
+
+    [Fact]
     public void AMissingMovieEndsOnceOnTheNextFrameEvenIfItShouldLoop()
     {
         var player = new UiNode("video", null).Add<MoviePlayer>();

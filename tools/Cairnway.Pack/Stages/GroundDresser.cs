@@ -77,7 +77,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
     private CollageLayer StandingRow(int y)
     {
         // Just behind the units and elements of the same row.
-        var row = new CollageLayer((picture.Height - y) * RegionMap.OrdersPerRow - 2);
+        var row = new CollageLayer((picture.Height - y) * RegionMap.OrdersPerRow + RegionMap.PropLayer);
         List<(string Sprite, Vector2 Foot, float Scale)> standing = [];
         for (var x = -SideCells; x < picture.Width + SideCells; x++)
         {

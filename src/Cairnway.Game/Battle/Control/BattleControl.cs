@@ -121,6 +121,7 @@ public sealed partial class BattleControl : Component
                 break;
             case GamePhase.PLAYING:
                 Map.ClearDeploymentArea();
+                Map.mapCamera.LetGo();
                 Map.mapInteractionLayer.InitBattleStart();
                 break;
         }
@@ -129,11 +130,13 @@ public sealed partial class BattleControl : Component
     /// <summary>
     /// Shows the deployment cells whole, and with them the cells that a goal names and then the whole figures of the bosses,
     /// as far as they fit at once, so that the player sees what to hold, reach or beat before the first move; the view
-    /// leans towards the other monsters.
+    /// leans towards the other monsters. Then it keeps the deployment cells out from under the screen's panels, or as
+    /// many of them as it can, until the battle begins.
     /// </summary>
     private static void FrameDeployment()
     {
         var camera = Map.mapCamera;
+        camera.CoverBottom(Current.battleUI.DeploymentTrayHeight);
         List<Box> deployment = [.. Map.deploymentGridsList.Select(cell => MapCamera.Footprint(cell.FootPos))];
         List<Box> goals = [.. Map.myTargetArea.Concat(Map.enemyTargetArea).Select(cell => MapCamera.Footprint(cell.FootPos))];
         var monsters = Map.GetFactionUnitList(FactionTag.MONSTER);
@@ -147,6 +150,7 @@ public sealed partial class BattleControl : Component
             else rest.AddRange(group);
         }
         camera.Frame(first, [.. rest, .. others]);
+        camera.KeepClear([.. Map.deploymentGridsList.Select(cell => cell.Box)], Current.battleUI.DeploymentCovers, first);
     }
 
     /// <summary>Sets the clock to the speed that the player has chosen for battles.</summary>

@@ -40,6 +40,9 @@ public sealed partial class MapCamera : Component
     private bool isShaking;
     private Vector2 limitsScreenSize;
 
+    /// <summary>The design units at the bottom that a panel covers now: the battle's bars, or a taller tray.</summary>
+    private float bottomBarHeight = BottomBarHeight;
+
     /// <summary>The half height that the camera rests at between close-ups; a frame may zoom it out.</summary>
     private float restHalfHeight = RestHalfHeight;
 
@@ -54,6 +57,7 @@ public sealed partial class MapCamera : Component
 
         // The camera outlives a battle, and may still be zoomed out for the last one.
         defaultCamera.HalfHeight = restHalfHeight = RestHalfHeight;
+        LetGo();
         ListenToPointer();
     }
 
@@ -156,10 +160,10 @@ public sealed partial class MapCamera : Component
 
     private float WorldPerDesignUnit => 2 * defaultCamera.HalfHeight / UiSpace.DesignSize.Y;
 
-    private float BarsWorldHeight => (TopBarHeight + BottomBarHeight) * WorldPerDesignUnit;
+    private float BarsWorldHeight => (TopBarHeight + bottomBarHeight) * WorldPerDesignUnit;
 
     /// <summary>From the middle of the band between the bars to the middle of the screen.</summary>
-    private Vector2 BandShift => new(0, (BottomBarHeight - TopBarHeight) / 2 * WorldPerDesignUnit);
+    private Vector2 BandShift => new(0, (bottomBarHeight - TopBarHeight) / 2 * WorldPerDesignUnit);
 
     /// <summary>Brings an acting unit into view.</summary>
     public void FocusOnAction(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, ActionSlack.X, ActionSlack.Y);
@@ -252,7 +256,8 @@ public sealed partial class MapCamera : Component
             // A window made wider gives back the zoom that its spare height paid for.
             if (zoomTween is not { IsPlaying: true }) SetRest(RestHalfHeight * Math.Min(ZoomOut, MaxZoomOut));
             InitRangeLimit();
-            SetCameraFocusOn(centerPostion);
+            centerPostion = CheckMapBorderLimit(centerPostion);
+            if (keptClear is { } kept) Uncover(kept.Boxes, kept.Covers(), kept.Whole);
         }
         if (followTarget is not null) SetCameraFocusOn(followTarget.Position);
         if (cameraStatus != MapCameraStatus.FocusTo) Node.Position = centerPostion;

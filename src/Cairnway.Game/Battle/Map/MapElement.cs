@@ -139,7 +139,7 @@ public sealed class MapElement : MapObject
     private void SortView()
     {
         var row = RegionMap.Current.SortingOrder(coord.Y);
-        foreach (var view in gameObject.GetAllInChildren<WorldView>()) view.Order = view.Node == gameObject ? row - 1 : row + 1;
+        foreach (var view in gameObject.GetAllInChildren<WorldView>()) view.Order = row + (view.Node == gameObject ? RegionMap.GroundLayer : RegionMap.FrontLayer);
     }
 
     private void Occupy()

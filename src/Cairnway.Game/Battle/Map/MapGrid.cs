@@ -47,6 +47,9 @@ public sealed class MapGrid
     /// <summary>The middle of the cell, where elements and markers lie.</summary>
     public Vector2 WorldPos => MapUtils.GetWorldPosByCorrd(coordX, coordY);
 
+    /// <summary>The square of the cell in the world.</summary>
+    public Box Box => Box.Around(WorldPos, new Vector2(MapUtils.CellSize));
+
     /// <summary>The point that a unit's feet stand on.</summary>
     public Vector2 FootPos => MapUtils.GetWorldPosByCorrd(coordX, coordY, atBottom: true);
 

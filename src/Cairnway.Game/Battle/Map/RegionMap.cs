@@ -5,6 +5,13 @@ public sealed partial class RegionMap : Component
 {
     public const int OrdersPerRow = 10;
 
+    /// <summary>
+    /// Places within a row's orders, back to front: the scenery that stands there, what lies on the ground, a boss, the
+    /// other units, and what stands before them. A boss reaches past its cell, so the units beside it stand before it
+    /// rather than under its horns.
+    /// </summary>
+    public const int PropLayer = -2, GroundLayer = -1, BossLayer = 0, UnitLayer = 1, FrontLayer = 2;
+
     private const string RootTemplate = "StageRoot";
     private const ulong FirstObjectId = 10000;
 
@@ -135,6 +142,9 @@ public sealed partial class RegionMap : Component
 
     /// <summary>The drawing order of what stands in a row: lower rows draw over higher ones.</summary>
     public int SortingOrder(int coordY) => (mapHeight - coordY) * OrdersPerRow;
+
+    /// <summary>The drawing order of a unit's figure standing in a row.</summary>
+    public int FigureOrder(int coordY, bool isBoss) => SortingOrder(coordY) + (isBoss ? BossLayer : UnitLayer);
 
     public void AddUpdateEvent(Action e) => updateEvent.Add(e);
 

@@ -20,6 +20,8 @@ public sealed partial class BattleMainUI
     private UiNode deployGrid = null!;
     private Label text_playoutNum = null!;
     private UiNode text_allDeployed = null!;
+    private UiNode turnPanel = null!;
+    private UiNode deployTray = null!;
 
     private Node? dragObj;
 
@@ -28,6 +30,24 @@ public sealed partial class BattleMainUI
     private int FreePopulation => maxPlayedNum - curPlayedNum;
 
     private IEnumerable<HeroData> PlayedHeroes => playedHeroList.Select(card => card.hero).OfType<HeroData>();
+
+    /// <summary>What lies over the field while the party is placed, in screen pixels: the turn panel, the buttons and the tray.</summary>
+    public IReadOnlyList<Box> DeploymentCovers()
+    {
+        Rect.LayOutNow();
+        UiNode[] covers = [turnPanel, btn_bag.Rect, btn_menu.Rect, deployTray, btn_watch];
+        return [.. covers.Select(cover => cover.ScreenBounds)];
+    }
+
+    /// <summary>How far up from the bottom of the screen the tray of the deployment reaches, in design units.</summary>
+    public float DeploymentTrayHeight
+    {
+        get
+        {
+            Rect.LayOutNow();
+            return deployTray.ScreenBounds.Max.Y / UiSpace.Scale;
+        }
+    }
 
     /// <summary>Places the heroes who fought the last battle, each on the deployment cell of its place in that line-up.</summary>
     public void DefaultPlayOut()

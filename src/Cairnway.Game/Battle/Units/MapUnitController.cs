@@ -16,6 +16,7 @@ public sealed partial class MapUnitController
     private Node? model;
     private Figure? figure;
     private string audioPrefab = "";
+    private bool isBoss;
     private SoundInstance? currAudio;
 
     // Rules read the facing and the skin, so both outlive the figure.
@@ -34,6 +35,7 @@ public sealed partial class MapUnitController
         figure = go.GetInChildren<Figure>();
         skin = figure?.Skin ?? "";
         audioPrefab = unitData.audioPrefab;
+        isBoss = unitData.isBoss;
         localConfig = ResourceManager.Current.LoadAsset<UnitModelConfig>(ModelPrefix + unitData.unitPrefab) ?? localConfig;
         restingPlace = go.Position;
         RefreshCurrentOrderLayer();
@@ -48,12 +50,13 @@ public sealed partial class MapUnitController
         figure = null;
     }
 
-    /// <summary>Lower rows are drawn over higher ones.</summary>
+    /// <summary>Lower rows are drawn over higher ones, and in a row the other units over a boss.</summary>
     public void RefreshCurrentOrderLayer()
     {
         if (figure is null || MapUtils.GetMapGridByWorldPos(go.Position) is not { } grid) return;
-        figure.Order = RegionMap.Current.SortingOrder(grid.coordY);
-        figure.Node.GetOrAdd<ShowThrough>().Order = figure.Order + ShowThrough.OrderLead;
+        var map = RegionMap.Current;
+        figure.Order = map.FigureOrder(grid.coordY, isBoss);
+        figure.Node.GetOrAdd<ShowThrough>().Order = map.SortingOrder(grid.coordY) + ShowThrough.OrderLead;
     }
 
     /// <summary>Turns the figure: 1 faces right, -1 left.</summary>

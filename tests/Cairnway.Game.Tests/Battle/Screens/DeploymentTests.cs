@@ -66,4 +66,53 @@ public sealed class DeploymentTests : IDisposable
         game.Hand.Click("btn_start");
         Assert.True(battle.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(FirstBlood, 0)]
+    [InlineData(31009, 0)]
+    [InlineData(31003, 1)]
+    [InlineData(31024, 1)]
+    public void TheViewKeepsTheDeploymentCellsFromUnderThePanelsOrAllButTheFewest(long stage, int covered)
+    {
+        // Five rows of cells, as in the tall arenas, do not fit between the tray and the top of a wide screen; four do.
+        var battle = TestBattle.Open(stage);
+        game.Step(2);
+        Assert.Equal(covered, Hidden(battle));
+    }
+
+    [Theory]
+    [InlineData(FirstBlood, 1024, 768)]
+    [InlineData(31009, 2560, 1080)]
+    public void TheViewHoldsTheCellsClearWhenTheWindowChangesAndKeepsItsPlaceOnceTheBattleBegins(long stage, int width, int height)
+    {
+        game.Host.ScreenSize = new Vector2(width, height);
+        var battle = TestBattle.Open(stage);
+        game.Step(2);
+        game.Host.ScreenSize = new Vector2(1920, 1080);
+        game.Step(2);
+        Assert.Equal(0, Hidden(battle));
+
+        var player = new BattlePlayer(game);
+        player.DragCard(game.All<BattleDeployItem>()[0], Cells[^1]);
+        game.Hand.Click("btn_start");
+        Assert.True(player.WaitForOrders());
+        var camera = RegionMap.Current.mapCamera;
+        var view = camera.centerPostion;
+        game.Host.ScreenSize = new Vector2(width, height);
+        game.Step(2);
+        Assert.Equal(camera.CheckMapBorderLimit(view), camera.centerPostion);
+    }
+
+    /// <summary>How many deployment cells lie under a panel or past the edge of the screen.</summary>
+    private int Hidden(BattleControl battle)
+    {
+        var camera = RegionMap.Current.mapCamera.defaultCamera;
+        var covers = battle.battleUI.DeploymentCovers();
+        var screen = new Box(Vector2.Zero, game.Host.ScreenSize);
+        return Cells.Count(cell =>
+        {
+            var shown = Box.Between(camera.WorldToScreen(cell.Box.Min), camera.WorldToScreen(cell.Box.Max)).Inflate(-1);
+            return !screen.Contains(shown.Min) || !screen.Contains(shown.Max) || covers.Any(shown.Overlaps);
+        });
+    }
 }

@@ -22,7 +22,7 @@ public sealed class WarningMarkers
         var map = RegionMap.Current;
         if (ResourceManager.Current.LoadPrefab(template, map.tempGOParent) is not { } marker) return null;
         marker.Position = grid.WorldPos;
-        marker.Get<WorldView>()?.Order = map.SortingOrder(grid.coordY) - 1;
+        marker.Get<WorldView>()?.Order = map.SortingOrder(grid.coordY) + RegionMap.GroundLayer;
         markers.Add(marker);
         return marker;
     }
