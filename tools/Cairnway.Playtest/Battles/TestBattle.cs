@@ -35,6 +35,17 @@ public static class TestBattle
         return run;
     }
 
+    /// <summary>
+    /// Lets go of every second copy of a hero, which the random party can draw, so that the party is one that a player
+    /// gathers on the road.
+    /// </summary>
+    public static TravelData WithoutRepeats(this TravelData run)
+    {
+        var seen = new HashSet<long>();
+        run.heroes.RemoveAll(hero => !seen.Add(hero.configID));
+        return run;
+    }
+
     public static BattleControl Open(long stageID, Action? onSettled = null) =>
         BattleControl.CreateInstance(stageID, 0, 0, onSettled, BattleControl.GameMode.DEFAULT);
 

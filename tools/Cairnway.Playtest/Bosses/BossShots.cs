@@ -92,9 +92,7 @@ internal static class BossShots
     private static BattlePlayer Deploy(GameSession game, long arena)
     {
         var stage = StageConfig.Get(arena);
-        var run = TestBattle.NewGrownRun(stage, (UnitRace)(1 + (int)(arena % 3)));
-        var seen = new HashSet<long>();
-        run.heroes.RemoveAll(hero => !seen.Add(hero.configID));
+        TestBattle.NewGrownRun(stage, (UnitRace)(1 + (int)(arena % 3))).WithoutRepeats();
 
         TestBattle.Open(arena);
         var player = new BattlePlayer(game);
