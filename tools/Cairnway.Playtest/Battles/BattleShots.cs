@@ -98,7 +98,7 @@ internal static class BattleShots
         player.WaitForOrders();
         player.Pointer.Click(boss.CurrentGrid);
         player.WaitForOrders();
-        Map.mapCamera.Frame([hero.Position, boss.Position], []);
+        Map.mapCamera.SetCameraFocusOn((hero.Position + boss.Position) / 2);
         game.Wait(1.5f);
         shots.Take("battle-boss");
     }

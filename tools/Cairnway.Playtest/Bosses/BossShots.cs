@@ -76,9 +76,8 @@ internal static class BossShots
                 player.WaitForOrders();
                 var subject = play(player);
 
-                // The subject and the whole boss first, and the heroes too when they fit.
-                Map.mapCamera.Frame(
-                    [MapCamera.Footprint(subject.Position), Boss.FigureBounds], [.. Heroes().Select(unit => unit.FigureBounds)]);
+                // A player drags the ground to look at both; the zoom stays where the battle set it.
+                Map.mapCamera.SetCameraFocusOn((MapCamera.Footprint(subject.Position).Center + Boss.FigureBounds.Center) / 2);
             }
 
             game.Wait(2);
