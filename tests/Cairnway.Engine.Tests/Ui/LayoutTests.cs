@@ -79,6 +79,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_text_counts_as_typed_out_only_once_its_last_letter_shows()
+    {
+        var label = Show("""<Text name="speech" size="400 40"/>""").Widget<Label>("speech");
+        label.TypeOut("Is that it? Can we go home?", 1);
+        Step(30);
+        Assert.Equal(["speech"], UiProbe.TypingOut().Select(typing => typing.Node.Name));
+        Step(31);
+        Assert.Empty(UiProbe.TypingOut());
+        Assert.Equal("Is that it? Can we go home?", label.Text);
+    }
+
+    [Fact]
     public void An_idle_tick_allocates_nothing()
     {
         Show("""<List><Button repeat="30"/></List>""");

@@ -5,23 +5,24 @@ internal static class AbilityShots
 {
     private const string AuraEffect = "Effect_HaloAbyss";
     private const long Meadow = 901;
+    private const long GunnerMaud = 20401, TempestRhun = 30504;
 
     [Shot]
     private static void UnitStates(GameSession game, Photographer shots)
     {
         using var board = Open(game);
-        var gunner = board.Hero(2, 3, new Stats { Hp = 30, Health = 21, Model = "Archer" }, Skill.Of<Ability_Base_Magazine>());
-        var seer = board.Hero(3, 1, new Stats { Hp = 26, Model = "Shaman" }, Skill.Of<Ability_Base_Halo>(),
-            Skill.Of<Ability_Base_Offensive>());
+        var gunner = board.Recruit(GunnerMaud, 2, 3, Skill.Of<Ability_Base_Magazine>());
+        var seer = board.Recruit(TempestRhun, 3, 1, Skill.Of<Ability_Base_Halo>(), Skill.Of<Ability_Base_Offensive>());
         var (boss, warg) =
             (board.Enemy(7, 3, new Stats { Hp = 240, Boss = true, Model = "Golem" }), board.Enemy(5, 3, new Stats { Hp = 22 }));
         board.Start();
+        board.Hurt(gunner, gunner.Hp / 3);
 
         gunner.Ability<Ability_Base_Magazine>().SetLimit(6);
         gunner.Ability<Ability_Base_Magazine>().AddBulletNum(-2);
         seer.Ability<Ability_Base_Halo>().ShowHalo(AuraEffect);
         seer.Ability<Ability_Base_Halo>().Range = 1;
-        seer.abilities[0].SummonPhantom(warg, board[5, 1], 2);
+        seer.Ability<Ability_Base_Halo>().SummonPhantom(warg, board[5, 1], 2);
         new WarningMarkers().Mark([board[7, 1], board[7, 2]]);
         foreach (long buff in new long[] { 101, 3305, 3305, 118 }) warg.AddBuffItem(buff);
         board.Element(7130, 1, 1).AfterBeAttacked(null);
@@ -29,7 +30,7 @@ internal static class AbilityShots
         boss.UnitHurt(37, AttackResult.Crit);
         warg.UnitHurt(4, AttackResult.Skew);
         gunner.UnitCure(3);
-        seer.abilities[1].OnAbilityEffect();
+        seer.Ability<Ability_Base_Offensive>().OnAbilityEffect();
         game.Wait(0.45f);
         shots.Take("unit-states");
     }
@@ -52,7 +53,15 @@ internal static class AbilityShots
 
     private static Board Open(GameSession game)
     {
-        var board = new Board(new() { Game = game, StageColumns = new { StageConfig.Get(Meadow).prefab } });
+        var meadow = StageConfig.Get(Meadow);
+        var board = new Board(new()
+        {
+            Game = game,
+            Width = meadow.mapWidth,
+            Height = meadow.mapHeight,
+            Walls = meadow.obstructArea ?? [],
+            StageColumns = new { meadow.prefab, meadow.stageCondition },
+        });
         board.Map.mapCamera.SetCameraFocusOn(board[4, 2].FootPos);
         return board;
     }

@@ -6,13 +6,13 @@ internal static class MonsterShots
     private const long SnowStage = 401;
     private const long PlainsRhino = 2112, SnakeCharmer = 2310, WinterWitch = 2411, TuskbornReaver = 2505, HostChampion = 2510;
 
-    private static readonly Stats Spearman = new() { Hp = 40, Model = "Spearman" };
+    private const long ReedRunner = 10303, KaruRedHand = 10101, OdoStoneclub = 10203;
 
     [Shot]
     private static void MonsterFrost(GameSession game, Photographer shots)
     {
         using var board = Open(game);
-        var (hero, witch) = (board.Hero(4, 3, Spearman), board.Npc(WinterWitch, 7, 3, FactionTag.MONSTER));
+        var (hero, witch) = (board.Recruit(ReedRunner, 4, 3), board.Npc(WinterWitch, 7, 3, FactionTag.MONSTER));
         board.Strike(witch, hero, AttackResult.Hit);
         game.Wait(2);
         shots.Take("monster-frost-warning");
@@ -25,8 +25,8 @@ internal static class MonsterShots
     private static void MonsterStrikes(GameSession game, Photographer shots)
     {
         using var board = Open(game);
-        var (thrown, cleaved) = (board.Hero(5, 4, Spearman), board.Hero(5, 2, Spearman));
-        board.Hero(3, 2, Spearman);
+        var (thrown, cleaved) = (board.Recruit(ReedRunner, 5, 4), board.Recruit(KaruRedHand, 5, 2));
+        board.Recruit(OdoStoneclub, 3, 2);
         var rhino = board.Npc(PlainsRhino, 6, 4, FactionTag.MONSTER);
         var reaver = board.Npc(TuskbornReaver, 6, 2, FactionTag.MONSTER);
         var charmer = board.Npc(SnakeCharmer, 8, 2, FactionTag.MONSTER);
@@ -54,7 +54,7 @@ internal static class MonsterShots
             Width = stage.mapWidth,
             Height = stage.mapHeight,
             Walls = stage.obstructArea ?? [],
-            StageColumns = new { stage.prefab },
+            StageColumns = new { stage.prefab, stage.stageCondition },
         });
         board.Map.mapCamera.SetCameraFocusOn(board[5, 3].FootPos);
         return board;

@@ -17,7 +17,7 @@ internal static class BattleShots
     [Shot]
     private static void BattleDeployment(GameSession game, Photographer shots)
     {
-        TestBattle.NewRun(abilities: 2).monsters.Add(GreyWarg);
+        TestBattle.NewRun(abilities: 2).WithoutRepeats().monsters.Add(GreyWarg);
         TestBattle.Open(HoldThePass);
         game.Wait(0.5f);
         shots.Take("battle-deployment");
@@ -98,7 +98,7 @@ internal static class BattleShots
         player.WaitForOrders();
         player.Pointer.Click(boss.CurrentGrid);
         player.WaitForOrders();
-        Map.mapCamera.Frame([hero.Position, boss.Position], []);
+        Map.mapCamera.SetCameraFocusOn((hero.Position + boss.Position) / 2);
         game.Wait(1.5f);
         shots.Take("battle-boss");
     }
@@ -141,7 +141,7 @@ internal static class BattleShots
 
     private static BattlePlayer Begin(GameSession game, long stageID)
     {
-        TestBattle.NewRun(abilities: 2);
+        TestBattle.NewRun(abilities: 2).WithoutRepeats();
         TestBattle.Open(stageID);
         var player = new BattlePlayer(game);
         player.Deploy();

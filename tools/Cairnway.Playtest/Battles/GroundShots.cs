@@ -4,6 +4,7 @@ namespace Cairnway.Playtest;
 internal static class GroundShots
 {
     private const long FirstRegionTrial = 911;
+    private const long ReedRunner = 10303;
 
     private static readonly string[] Regions = ["grassland", "forest", "marsh", "snow", "ash", "ruins"];
 
@@ -13,7 +14,7 @@ internal static class GroundShots
         foreach (var (index, region) in Regions.Index())
         {
             using var board = new Board(new BoardOptions { Game = game, Stage = FirstRegionTrial + index });
-            board.Hero(1, 2);
+            board.Recruit(ReedRunner, 1, 2);
             board.Start();
             Look(new Vector2(float.MaxValue), $"ground-{region}");
             board.Click(1, 2);

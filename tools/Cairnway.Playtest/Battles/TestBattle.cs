@@ -6,6 +6,9 @@ public static class TestBattle
     /// <summary>Fresh heroes can need more than sixty turns to wear down the armour of the last region.</summary>
     private const int LongestBattle = 150;
 
+    /// <summary>The fewest heroes that an arena admits; each one more tells of a later region.</summary>
+    private const int SmallestParty = 5;
+
     /// <summary>Replaces the run by a test run of a clan whose heroes each have so many random abilities.</summary>
     public static TravelData NewRun(UnitRace race = UnitRace.JIUYE, int abilities = 0)
     {
@@ -14,6 +17,33 @@ public static class TestBattle
         UserDataManager.Profile.campaign = new TravelData(null, 0);
         UserDataManager.Instance.InitTravelDataTest();
         return UserDataManager.Run;
+    }
+
+    /// <summary>
+    /// A test run whose heroes have grown about as far as those of a party that reaches this stage: by the first boss, and
+    /// more by the later regions, whose arenas admit more of them.
+    /// </summary>
+    public static TravelData NewGrownRun(StageConfig stage, UnitRace race)
+    {
+        int tier = 1 + Math.Max(stage.maxArmyNumber - SmallestParty, 0);
+        var run = NewRun(race, abilities: tier + 1);
+        foreach (var hero in run.heroes)
+        {
+            hero.maxHp += 5 * tier;
+            hero.attack += tier;
+        }
+        return run;
+    }
+
+    /// <summary>
+    /// Lets go of every second copy of a hero, which the random party can draw, so that the party is one that a player
+    /// gathers on the road.
+    /// </summary>
+    public static TravelData WithoutRepeats(this TravelData run)
+    {
+        var seen = new HashSet<long>();
+        run.heroes.RemoveAll(hero => !seen.Add(hero.configID));
+        return run;
     }
 
     public static BattleControl Open(long stageID, Action? onSettled = null) =>

@@ -1,10 +1,12 @@
 namespace Cairnway.Playtest;
 
-/// <summary>Pictures of every boss in its arena, and of the warnings and set pieces that come later in a fight.</summary>
+/// <summary>
+/// Pictures of every boss in its arena, and of the warnings and set pieces that come later in a fight. Each arena is fought
+/// by a party of one clan, grown about as far as one that gets there, whose cards are dragged onto the field as a player does.
+/// </summary>
 internal static class BossShots
 {
     private const long FirstArena = 31002, LastArena = 31031, VaelsArena = 90003, CinderheartsArena = 31018;
-    private const int Heroes = 4;
 
     /// <summary>Each with the turns to sit out for it, and the template of the thing to look at.</summary>
     private static readonly (string Name, long Arena, int Turns, string Subject)[] SetPieces =
@@ -15,64 +17,104 @@ internal static class BossShots
         ("wall-guns", 31031, 0, "TME_Battery"), ("cross", 31031, 1, "TME_Warning"), ("diagonals", 31031, 2, "TME_Warning"),
     ];
 
+    private static RegionMap Map => RegionMap.Current;
+
+    private static MapUnit Boss => Map.GetFactionUnitList(FactionTag.MONSTER).First(unit => unit.unitData.isBoss);
+
     [Shot]
     private static void Bosses(GameSession game, Photographer shots)
     {
-        // An arena as the fight begins: the party placed, framed as the battle frames it.
+        // An arena as its deployment opens, with the party on the field.
         for (long arena = FirstArena; arena <= LastArena; arena++) Take($"{arena}", arena, null);
         Take($"{VaelsArena}", VaelsArena, null);
 
         foreach (var (name, arena, turns, subject) in SetPieces)
         {
-            Take(name, arena, board =>
+            Take(name, arena, player =>
             {
-                board.EndTurn(turns);
+                for (var turn = 0; turn < turns; turn++) EndTurn(game, player);
 
                 // Of several, the one nearest the boss, which the picture can show beside it.
-                var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-                return game.All<WorldView>().Where(view => view.Node.IsActiveInTree && view.Node.Name == subject)
-                    .MinBy(view => Vector2.Distance(view.Node.Position, boss.Position))!.Node;
+                var boss = Boss;
+                var views = game.All<WorldView>().Where(view => view.Node.IsActiveInTree && view.Node.Name == subject).ToList();
+                if (views.Count == 0) throw game.Fault($"No {subject} is on the field in turn {TurnManager.Current.currentTurn}.");
+                return views.MinBy(view => Vector2.Distance(view.Node.Position, boss.Position))!.Node;
             });
         }
 
-        Take("molten", CinderheartsArena, board =>
+        Take("molten", CinderheartsArena, player =>
         {
-            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-            board.Do(() => boss.HpChange(1 - boss.Hp));
+            var boss = Boss;
+            boss.HpChange(1 - boss.Hp);
+            player.WaitForOrders();
             return boss.gameObject;
         });
 
-        Take("hero-behind", CinderheartsArena, board =>
+        // Heroes who have walked up to the boss, for the order in which the figures overlap.
+        Take("hero-behind", CinderheartsArena, _ =>
         {
-            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-            board.Ally(boss.At.X, boss.At.Y + 1);
+            var boss = Boss;
+            Stand(Heroes()[0], boss.At.X, boss.At.Y + 1);
             return boss.gameObject;
         });
 
-        Take("hero-beside", CinderheartsArena, board =>
+        Take("hero-beside", CinderheartsArena, _ =>
         {
-            var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-            board.Ally(boss.At.X - 1, boss.At.Y);
-            board.Ally(boss.At.X + 1, boss.At.Y + 1);
+            var boss = Boss;
+            var heroes = Heroes();
+            Stand(heroes[0], boss.At.X - 1, boss.At.Y);
+            Stand(heroes[1], boss.At.X + 1, boss.At.Y + 1);
             return boss.gameObject;
         });
 
-        void Take(string name, long arena, Func<Board, Node>? play)
+        void Take(string name, long arena, Func<BattlePlayer, Node>? play)
         {
-            using var board = new Board(new BoardOptions { Game = game, Stage = arena });
-            foreach (var cell in board.Map.deploymentGridsList.Take(Heroes).ToList()) board.Hero(cell.coordX, cell.coordY);
+            var player = Deploy(game, arena);
             if (play is not null)
             {
-                board.Start();
-                var subject = play(board);
-                // The subject and the whole boss first, and the heroes too when they fit.
-                var boss = board.Enemies.First(unit => unit.unitData.isBoss);
-                board.Map.mapCamera.Frame(
-                    [MapCamera.Footprint(subject.Position), boss.FigureBounds],
-                    [.. board.Map.GetHeroList().Select(unit => unit.FigureBounds)]);
+                player.Start();
+                player.WaitForOrders();
+                var subject = play(player);
+
+                // A player drags the ground to look at both; the zoom stays where the battle set it.
+                Map.mapCamera.SetCameraFocusOn((MapCamera.Footprint(subject.Position).Center + Boss.FigureBounds.Center) / 2);
             }
-            board.Wait(2);
+
+            game.Wait(2);
+            Photographer.AwaitWords(game);
             shots.Take($"boss-{name}");
+            BattleControl.Current.ExitBattle();
         }
     }
+
+    /// <summary>Opens an arena and drags a party of distinct heroes onto it, leaving the view where the deployment put it.</summary>
+    private static BattlePlayer Deploy(GameSession game, long arena)
+    {
+        var stage = StageConfig.Get(arena);
+        TestBattle.NewGrownRun(stage, (UnitRace)(1 + (int)(arena % 3))).WithoutRepeats();
+
+        TestBattle.Open(arena);
+        var player = new BattlePlayer(game);
+        game.RunUntil(() => UIManager.Current.shieldCount == 0, "the deployment");
+        var opened = Map.mapCamera.centerPostion;
+        player.Deploy();
+
+        // A player who had to look around for a cell looks back.
+        Map.mapCamera.centerPostion = opened;
+        return player;
+    }
+
+    private static void EndTurn(GameSession game, BattlePlayer player)
+    {
+        var turn = TurnManager.Current.currentTurn;
+        while (TurnManager.Current.currentTurn == turn)
+        {
+            player.EndTurn();
+            if (!player.WaitForOrders()) throw game.Fault($"The battle ended in turn {turn}.");
+        }
+    }
+
+    private static List<MapUnit> Heroes() => Map.GetHeroList();
+
+    private static void Stand(MapUnit hero, int x, int y) => hero.SetToOtherGrid(MapUtils.GridAt(x, y), refreshData: true);
 }

@@ -53,13 +53,7 @@ internal sealed class BossesCommand : SeededCommand
     {
         using var game = GameSession.Boot(new() { Seed = seed });
 
-        // Heroes have grown by the first boss, and more by the later regions, whose arenas admit more of them.
-        int tier = 1 + Math.Max(stage.maxArmyNumber - SmallestParty, 0);
-        foreach (var hero in TestBattle.NewRun((UnitRace)(1 + seed % 3), abilities: tier + 1).heroes)
-        {
-            hero.maxHp += 5 * tier;
-            hero.attack += tier;
-        }
+        TestBattle.NewGrownRun(stage, (UnitRace)(1 + seed % 3));
         var battle = TestBattle.Open(stage.configID);
         var watch = new BossWatch(battle, tally);
         var outcome = new BattlePlayer(game, seed).Play();

@@ -45,7 +45,6 @@ internal sealed class FrontendShots(GameSession game, Action<string> look)
         Take("settings-picture", "btn_video");
 
         UIManager.Current.RemoveAllUICanvas();
-        GameSettings.OpenTestTool = true;
         TestCampaign.Start(game);
         UserDataManager.Run.collection.totalTime = 3725;
         game.Wait(3);
@@ -55,7 +54,11 @@ internal sealed class FrontendShots(GameSession game, Action<string> look)
         game.Hand.Click(game.All<LibSubTitle>()[4].Node.Require("btn_title"));
         game.Hand.Click(game.All<LibSubItem>()[1].Node.Require("btn_title"));
         Take("encyclopedia");
-        Take("test-tools", "btn_close", "btn_testTools");
+        player.Click("btn_close", "btn_continue");
+
+        // Only a game started with the test keys offers them.
+        GameSettings.OpenTestTool = true;
+        Take("test-tools", "btn_meun", "btn_testTools");
     }
 
     private void Tour()

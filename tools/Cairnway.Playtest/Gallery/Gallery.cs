@@ -22,7 +22,9 @@ internal static class Gallery
     [Shot]
     private static void Messages(GameSession game, Photographer shots)
     {
-        Open();
+        // Over the map of a march, where a player meets them.
+        TestCampaign.Start(game);
+        game.Wait(1);
         var messages = UIManager.Current.uiMsgControl;
         messages.AddTowPopUpData("Abandon this journey?\nThe clan will have to set out again from the first cairn.", "", "",
             null, null);
@@ -30,13 +32,6 @@ internal static class Gallery
         shots.Take("dialog");
         game.Hand.Click("btn_cancel");
 
-        messages.AddTestPopUp("Which hero shall join?", null);
-        game.Hand.Type("1001");
-        shots.Take("prompt");
-        UIManager.Current.RemoveAllUICanvas();
-
-        game.Find(nameof(Gallery)).DestroyNow();
-        Template.Parse("Ground", """<Screen><Backdrop/></Screen>""").Instantiate();
         messages.AddBubblingPopUp("Not enough shells");
         messages.AddBubblingPopUp("The party is full: dismiss somebody before recruiting");
         messages.AddRightUpTipPopUp("The journey has been saved");
@@ -48,6 +43,12 @@ internal static class Gallery
         foreach (var id in challenges.Take(2)) messages.AddAchievementPopUp(id);
         game.Wait(0.5f);
         shots.Take("toast-challenge");
+
+        // The test keys ask for a hero by id.
+        game.Settle();
+        messages.AddTestPopUp("Which hero shall join?", null);
+        game.Hand.Type("1001");
+        shots.Take("prompt");
     }
 
     [Bench]

@@ -76,6 +76,16 @@ public sealed partial class Board : IDisposable
         return Place(data, stats);
     }
 
+    /// <summary>Places a hero of the content, named, drawn and gifted as its row has it, who knows these abilities too.</summary>
+    public MapUnit Recruit(long heroRow, int x, int y, params Skill[] skills)
+    {
+        var hero = new HeroData(heroRow);
+        hero.ability.AddRange(skills.Select(Row).Except(hero.ability));
+        UserDataManager.Instance.AddHero(hero);
+        Battle.heroes[new Coord(x, y)] = hero;
+        return Place(UnitData.CreateHeroUnit(hero, x, y), new Stats());
+    }
+
     public MapUnit Enemy(int x, int y, params Skill[] skills) => Enemy(x, y, new Stats(), skills);
 
     [OverloadResolutionPriority(1)]

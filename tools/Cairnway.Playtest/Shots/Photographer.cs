@@ -10,11 +10,20 @@ public sealed class Photographer(string folder, Findings findings)
 
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen as it is now, and reports each text that does not fit its box or is drawn too small.</summary>
+    /// <summary>Lets the game run until no text is being typed out, so that a picture shows every speech whole.</summary>
+    public static void AwaitWords(GameSession game) =>
+        game.RunUntil(() => UiProbe.TypingOut().Count == 0, "every text to be typed out", seconds: 30);
+
+    /// <summary>
+    /// Saves the screen as it is now, and reports each text that does not fit its box, is drawn too small or is still being
+    /// typed out.
+    /// </summary>
     public void Take(string name)
     {
         foreach (var label in UiProbe.Overflowing())
             findings.Add($"{name}: the text of {label.Node.Path} overflows: \"{Quote(label)}\"");
+        foreach (var label in UiProbe.TypingOut())
+            findings.Add($"{name}: the text of {label.Node.Path} is caught while it is typed out: \"{Quote(label)}\"");
         foreach (var label in UiProbe.Undersized())
         {
             if (SmallPrint.Any(known => label.Node.Path.Contains(known.Screen, StringComparison.Ordinal))) continue;

@@ -19,6 +19,7 @@ internal static class GuideShots
         foreach (var (index, seconds) in SceneBeats.Index())
         {
             game.Wait(seconds);
+            Photographer.AwaitWords(game);
             shots.Take($"guide-scene-{index + 1}");
         }
 
@@ -73,6 +74,7 @@ internal static class GuideShots
         void Take(string name)
         {
             game.Wait(1.5f);
+            Photographer.AwaitWords(game);
             shots.Take("guide-" + name);
         }
 

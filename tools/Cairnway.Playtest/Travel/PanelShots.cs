@@ -41,6 +41,7 @@ internal static class PanelShots
             if (node.type == StageEventType.Monsters) node.randomStageID = StageWithLongGoal;
             if (stage > 0) node.randomStageID = stage;
             var panel = TestNodes.Open(game, create, node);
+            Photographer.AwaitWords(game);
             shots.Take($"panel-{name}");
             if (hasCards) ClickAndTake(game, shots, "btn_option1", $"panel-{name}-cards");
             panel.OnCloseTween();
@@ -120,6 +121,7 @@ internal static class PanelShots
         game.Hand.Click(button);
         game.Hand.Hover(Vector2.Zero);
         game.Wait(1);
+        Photographer.AwaitWords(game);
         shots.Take(name);
     }
 

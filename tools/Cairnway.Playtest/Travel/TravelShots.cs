@@ -17,6 +17,7 @@ internal static class TravelShots
         }
         shots.Take("travel-story");
         TestCampaign.HearStory(game);
+        Photographer.AwaitWords(game);
         shots.Take("travel-map-start");
     }
 

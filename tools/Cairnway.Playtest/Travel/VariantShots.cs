@@ -41,6 +41,7 @@ internal static class VariantShots
         shots.Take("endless-level");
         game.Hand.Click("rightCircle");
         game.Wait(0.6f);
+        Photographer.AwaitWords(game);
         shots.Take("endless-path");
 
         Visit("btn_insectValley", "endless-valley-empty");
@@ -87,6 +88,7 @@ internal static class VariantShots
 
         TravelFinalUnlockUI.CreateUI(FinallyTravelCore.EndingBWonder, null);
         game.Wait(1);
+        Photographer.AwaitWords(game);
         shots.Take("final-unlock");
     }
 

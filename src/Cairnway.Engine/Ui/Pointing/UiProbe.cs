@@ -44,6 +44,9 @@ public static class UiProbe
     /// <summary>The visible labels whose text leaves its rectangle.</summary>
     public static List<Label> Overflowing() => Shown<Label>().FindAll(label => label.Overflows);
 
+    /// <summary>The visible labels that are still typing their text out.</summary>
+    public static List<Label> TypingOut() => Shown<Label>().FindAll(label => label.IsTypingOut);
+
     /// <summary>The visible labels whose letters are drawn below the smallest size, by their own or by a scale above.</summary>
     public static List<Label> Undersized() =>
         Shown<Label>().FindAll(label => label.Text.Length > 0 && label.DrawnSize < Label.SmallestSize - 0.5f);

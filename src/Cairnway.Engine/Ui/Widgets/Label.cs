@@ -81,6 +81,9 @@ public sealed class Label : ColoredWidget
     /// <summary>The text leaves its rectangle even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && block.Overflows(Rect.Size);
 
+    /// <summary>Part of the text is still hidden, because it is being typed out.</summary>
+    public bool IsTypingOut => visible != int.MaxValue && visible < block.Length;
+
     internal override Fit SelfSized => Fit;
 
     private TextStyle Style { get => block.Style; set => block.Style = Fit == Fit.None ? value : Relaid(value); }
