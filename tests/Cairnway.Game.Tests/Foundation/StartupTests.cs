@@ -1,4 +1,5 @@
 using Cairnway.Engine.Platform;
+using Newtonsoft.Json.Linq;
 
 namespace Cairnway.Game.Tests.Foundation;
 
@@ -53,6 +54,39 @@ public sealed class StartupTests
         GameSettings.InitSetting();
 
         Assert.Equal((doubleSpeed, volume, 1f), (GameSettings.useDoubleSpeed, GameSettings.bgmVolume, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("""{"masterVolume": -500, "bgmVolume": 2147483647, "soundVolume": 0.4, "targetFrameRate": 100000}""", 0, 1, 0.4f, 60)]
+    [InlineData("""{"masterVolume": 1e30, "bgmVolume": -0.01, "targetFrameRate": 1}""", 1, 0, 1, 30)]
+    [InlineData("""{"targetFrameRate": -2147483648, "soundVolume": "loud", "bgmVolume": [0.5]}""", 1, 1, 1, 30)]
+    [InlineData("""{"targetFrameRate": 46}""", 1, 1, 1, 60)]
+    public void StoredOptionsOutOfTheirRangeAreBroughtBackIntoIt(
+        string file, float master, float music, float sound, int frameRate)
+    {
+        using var game = GameSession.Boot();
+        File.WriteAllText(Path.Combine(game.UserFolder, "preferences.json"), file);
+
+        GameSettings.InitSetting();
+
+        Assert.Equal((master, music, sound), (GameSettings.masterVolume, GameSettings.bgmVolume, GameSettings.soundVolume));
+        Assert.Equal((frameRate, frameRate), (GameSettings.targetFrameRate, game.Host.TargetFrameRate));
+    }
+
+    [Fact]
+    public void WhatTheOptionsDoNotKnowIsDroppedWhenTheyAreStored()
+    {
+        using var game = GameSession.Boot();
+        var path = Path.Combine(game.UserFolder, "preferences.json");
+        var padding = string.Join(", ", Enumerable.Range(0, 2000).Select(i => $"\"stranger{i}\": {i}"));
+        File.WriteAllText(path, $$"""{"list": [1, {"a": 2}], "other": {"b": 3}, {{padding}}, "bgmVolume": 0.5 }""");
+
+        GameSettings.InitSetting();
+        GameSettings.ApplySetting();
+
+        var stored = JObject.Parse(File.ReadAllText(path));
+        Assert.Equal(7, stored.Count);
+        Assert.Equal(0.5f, stored.Value<float>("bgmVolume"));
     }
 
     [Fact]
