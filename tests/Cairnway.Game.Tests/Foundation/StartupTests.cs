@@ -90,6 +90,46 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ASecondGameOnTheSameFolderOnlySaysSoAndLeavesTheFolderAlone()
+    {
+        var folder = Directory.CreateTempSubdirectory("cairnway-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "Save"));
+            File.WriteAllText(Path.Combine(folder, "Save", "SaveData.save"), "the other game's save");
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"stranger": 1}""");
+            var before = Snapshot(folder);
+
+            using (var game = GameSession.Boot(new()
+            {
+                UserFolder = folder,
+                StartsGame = true,
+                Configure = entry => entry.FolderInUse = true,
+            }))
+            {
+                game.RunUntil(() => game.Shown<UIManager.ConfirmUI>() is not null);
+                Assert.Contains("already running", game.Find("text_content").Require<Label>().Text);
+                Assert.False(game.Hand.CanClick("btn_cancel"));
+                Assert.Null(game.Shown<GameAgreementUI>());
+
+                game.Hand.Click("btn_confirm");
+
+                Assert.True(game.Host.HasQuit);
+                Assert.False(GameSettings.useSaveData);
+            }
+
+            Assert.Equal(before, Snapshot(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static string[] Snapshot(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Order().Select(file => $"{file}: {File.ReadAllText(file)}")];
+    }
+
+    [Fact]
     public void ARestartClosesEveryScreenAndReloadsTheTexts()
     {
         using var game = SignIn(new LocalPlatform());
