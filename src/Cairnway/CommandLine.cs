@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
 using Cairnway.Game.Foundation;
 
 namespace Cairnway;
@@ -7,6 +9,9 @@ namespace Cairnway;
 internal static class CommandLine
 {
     private const int BadUsage = 2;
+
+    // Longer arguments are cut short when a message repeats them.
+    private const int QuotedLength = 40;
 
     private static readonly Option<string> UserDir = new("--user-dir")
     {
@@ -42,8 +47,9 @@ internal static class CommandLine
     /// <summary>
     /// Calls <paramref name="play"/> with the user's folder and the start-up component, and gives the exit code.
     /// </summary>
-    public static int Run(string[] args, Func<string, GameEntry, int> play)
+    public static int Run(string[] args, Func<string, GameEntry, int> play, TextWriter? output = null, TextWriter? errors = null)
     {
+        errors ??= Console.Error;
         var command = new RootCommand("Cairnway: lead a bronze-age clan on the march, one tactical battle at a time.")
         {
             UserDir, NoSave, TestTools, TestMode, Stage, Race, Abilities, Heroes, Wonders, Monsters, MonsterBuff, MonsterAbility,
@@ -55,10 +61,28 @@ internal static class CommandLine
         command.SetAction(given => play(given.GetValue(UserDir) ?? UsualUserFolder(), EntryFrom(given)));
 
         var parsed = command.Parse(args);
-        if (parsed.Errors is not [var error, ..]) return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
-        Console.Error.WriteLine($"Cairnway: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+        if (MistakeIn(command, parsed, args) is not { } mistake)
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, Output = output ?? Console.Out });
+        errors.WriteLine($"Cairnway: {Shortened(mistake.ReplaceLineEndings(" ").Replace("\t", ""), args)} See --help.");
         return BadUsage;
     }
+
+    /// <summary>
+    /// The first mistake of the command line. The help and the version are given even beside a mistake, and the parser then
+    /// leaves it unsaid, so the command line is read once more without them.
+    /// </summary>
+    private static string? MistakeIn(RootCommand command, ParseResult parsed, string[] args)
+    {
+        var shows = command.Options.Where(option => option is HelpOption or VersionOption).ToList();
+        if (!shows.Exists(option => parsed.GetResult(option) is not null)) return First(parsed.Errors);
+        var named = shows.SelectMany(option => option.Aliases.Append(option.Name)).ToHashSet();
+        return First(command.Parse([.. args.Where(arg => !named.Contains(arg))]).Errors);
+
+        static string? First(IReadOnlyList<ParseError> errors) => errors is [var first, ..] ? first.Message : null;
+    }
+
+    private static string Shortened(string message, string[] args) => args.Where(arg => arg.Length > QuotedLength)
+        .Aggregate(message, (said, arg) => said.Replace(arg, $"{arg[..QuotedLength]}...", StringComparison.Ordinal));
 
     private static Option<T> Id<T>(string name, string description) => new(name) { Description = description, HelpName = "ID" };
 

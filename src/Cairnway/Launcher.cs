@@ -1,3 +1,5 @@
+using Cairnway.Engine.Scene;
+using Cairnway.Engine.Storage;
 using Cairnway.Game.Foundation;
 
 namespace Cairnway;
@@ -6,24 +8,37 @@ namespace Cairnway;
 public static class Launcher
 {
     private const string LogName = "Cairnway.log";
+    private const string LockName = "Cairnway.lock";
 
-    /// <summary>Opens the window, lets <paramref name="start"/> fill the scene, and plays on to the exit code.</summary>
+    /// <summary>
+    /// Opens the window, lets <paramref name="start"/> fill the scene, and plays on to the exit code. While another game
+    /// plays from the same user folder, the window only says so, and nothing in the folder is touched.
+    /// </summary>
     public static int Play(string userFolder, Action start)
     {
         if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {AssetLibrary.DataFolder} is missing.");
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
 
+        var folder = Path.GetFullPath(userFolder);
+        using var hold = FolderLock.Take(folder, LockName);
+        if (hold is null)
+        {
+            Tell($"Another Cairnway is already running with the saves in {folder}. Close it first, or give this one a folder "
+                + "of its own with --user-dir.");
+            start = () => new Node(nameof(GameEntry)).Add(new GameEntry { FolderInUse = true });
+        }
+
         NativeHeap.KeepSmall();
         WarmUp.Begin(typeof(GameEntry).Assembly);
-        using var log = new LogFile(Path.Combine(userFolder, LogName));
+        using var log = hold is null ? null : new LogFile(Path.Combine(folder, LogName));
         Log.Written += ShowFault;
         try
         {
-            using var host = new DesktopHost(Path.GetFullPath(userFolder));
+            using var host = new DesktopHost(folder);
             using var game = new GameLoop(host);
             start();
             host.Run(game);
-            return 0;
+            return hold is null ? 1 : 0;
         }
         catch (NotSupportedException lack)
         {
@@ -38,7 +53,9 @@ public static class Launcher
 
     private static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"Cairnway: {reason}");
+        Tell(reason);
         return 1;
     }
+
+    private static void Tell(string what) => Console.Error.WriteLine($"Cairnway: {what}");
 }

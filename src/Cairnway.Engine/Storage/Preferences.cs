@@ -3,10 +3,14 @@ using Newtonsoft.Json;
 
 namespace Cairnway.Engine.Storage;
 
-/// <summary>Numbers by name, kept in a small file. A missing or damaged file holds none.</summary>
-public sealed class Preferences(string path)
+/// <summary>
+/// Numbers by name, kept in a small file. Only the names it is made with are read and written back, so that whatever else
+/// the file holds is dropped with the next save. A missing or damaged file holds none, and a value that is not a number is
+/// missing.
+/// </summary>
+public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 {
-    private readonly Dictionary<string, float> values = Read(path);
+    private readonly Dictionary<string, float> values = Read(path, names);
 
     public float? GetFloat(string key) => values.TryGetValue(key, out var value) && float.IsFinite(value) ? value : null;
 
@@ -26,12 +30,24 @@ public sealed class Preferences(string path)
         }
     }
 
-    private static Dictionary<string, float> Read(string path)
+    private static Dictionary<string, float> Read(string path, IReadOnlyCollection<string> names)
     {
         if (!File.Exists(path)) return [];
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, float>>(File.ReadAllText(path)) ?? [];
+            // Read as a stream, so that a file swollen with other things costs no more than its length to pass over.
+            using var reader = new JsonTextReader(File.OpenText(path));
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject) throw new JsonReaderException("It is not an object.");
+            Dictionary<string, float> found = [];
+            while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+            {
+                var name = reader.Value as string ?? "";
+                reader.Read();
+                if (names.Contains(name) && Number(reader.Value) is { } number) found[name] = number;
+                else reader.Skip();
+            }
+            if (reader.TokenType != JsonToken.EndObject) throw new JsonReaderException("It ends too soon.");
+            return found;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -39,4 +55,12 @@ public sealed class Preferences(string path)
             return [];
         }
     }
+
+    private static float? Number(object? value) => value switch
+    {
+        long whole => whole,
+        double real => (float)real,
+        BigInteger huge => (float)huge,
+        _ => null,
+    };
 }

@@ -1,4 +1,5 @@
 using Cairnway.Engine.Platform;
+using Newtonsoft.Json.Linq;
 
 namespace Cairnway.Game.Tests.Foundation;
 
@@ -53,6 +54,79 @@ public sealed class StartupTests
         GameSettings.InitSetting();
 
         Assert.Equal((doubleSpeed, volume, 1f), (GameSettings.useDoubleSpeed, GameSettings.bgmVolume, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData("""{"masterVolume": -500, "bgmVolume": 2147483647, "soundVolume": 0.4, "targetFrameRate": 100000}""", 0, 1, 0.4f, 60)]
+    [InlineData("""{"masterVolume": 1e30, "bgmVolume": -0.01, "targetFrameRate": 1}""", 1, 0, 1, 30)]
+    [InlineData("""{"targetFrameRate": -2147483648, "soundVolume": "loud", "bgmVolume": [0.5]}""", 1, 1, 1, 30)]
+    [InlineData("""{"targetFrameRate": 46}""", 1, 1, 1, 60)]
+    public void StoredOptionsOutOfTheirRangeAreBroughtBackIntoIt(
+        string file, float master, float music, float sound, int frameRate)
+    {
+        using var game = GameSession.Boot();
+        File.WriteAllText(Path.Combine(game.UserFolder, "preferences.json"), file);
+
+        GameSettings.InitSetting();
+
+        Assert.Equal((master, music, sound), (GameSettings.masterVolume, GameSettings.bgmVolume, GameSettings.soundVolume));
+        Assert.Equal((frameRate, frameRate), (GameSettings.targetFrameRate, game.Host.TargetFrameRate));
+    }
+
+    [Fact]
+    public void WhatTheOptionsDoNotKnowIsDroppedWhenTheyAreStored()
+    {
+        using var game = GameSession.Boot();
+        var path = Path.Combine(game.UserFolder, "preferences.json");
+        var padding = string.Join(", ", Enumerable.Range(0, 2000).Select(i => $"\"stranger{i}\": {i}"));
+        File.WriteAllText(path, $$"""{"list": [1, {"a": 2}], "other": {"b": 3}, {{padding}}, "bgmVolume": 0.5 }""");
+
+        GameSettings.InitSetting();
+        GameSettings.ApplySetting();
+
+        var stored = JObject.Parse(File.ReadAllText(path));
+        Assert.Equal(7, stored.Count);
+        Assert.Equal(0.5f, stored.Value<float>("bgmVolume"));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderOnlySaysSoAndLeavesTheFolderAlone()
+    {
+        var folder = Directory.CreateTempSubdirectory("cairnway-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "Save"));
+            File.WriteAllText(Path.Combine(folder, "Save", "SaveData.save"), "the other game's save");
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"stranger": 1}""");
+            var before = Snapshot(folder);
+
+            using (var game = GameSession.Boot(new()
+            {
+                UserFolder = folder,
+                StartsGame = true,
+                Configure = entry => entry.FolderInUse = true,
+            }))
+            {
+                game.RunUntil(() => game.Shown<UIManager.ConfirmUI>() is not null);
+                Assert.Contains("already running", game.Find("text_content").Require<Label>().Text);
+                Assert.False(game.Hand.CanClick("btn_cancel"));
+                Assert.Null(game.Shown<GameAgreementUI>());
+
+                game.Hand.Click("btn_confirm");
+
+                Assert.True(game.Host.HasQuit);
+                Assert.False(GameSettings.useSaveData);
+            }
+
+            Assert.Equal(before, Snapshot(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static string[] Snapshot(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Order().Select(file => $"{file}: {File.ReadAllText(file)}")];
     }
 
     [Fact]

@@ -30,6 +30,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesTheCreditsAndThenTheUpdateLog()
+    {
+        var player = TitlePlayer.Open(game);
+        player.Click("btn_updateLog", "btn_credits");
+        Assert.Equal([nameof(GameTextUI), nameof(GameTextUI), nameof(GameStartUI)], Screens);
+
+        game.Hand.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal([nameof(GameTextUI), nameof(GameStartUI)], Screens);
+
+        game.Hand.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal([nameof(GameStartUI)], Screens);
+    }
+
+    [Fact]
     public void ARunLeftForTheTitleScreenCanBeContinuedAndGivenUp()
     {
         TestCampaign.Start(game);

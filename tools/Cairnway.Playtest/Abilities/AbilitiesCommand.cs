@@ -4,6 +4,13 @@ namespace Cairnway.Playtest;
 internal sealed class AbilitiesCommand : SeededCommand
 {
     private const int TrialsPerSeed = 16;
+
+    /// <summary>
+    /// How many more trials a row gets, on the first seed, when no seed saw it take effect. A row that takes effect in only
+    /// a few battles of a hundred is rare, not broken; one that never does in all of these is broken.
+    /// </summary>
+    private const int RareTrials = 400;
+
     private const int RowsPerMix = 8;
     private const string EffectMark = "effect of ";
 
@@ -55,11 +62,26 @@ internal sealed class AbilitiesCommand : SeededCommand
         var rows = Select(args);
         if (rows.Count == 0) findings.Add("No ability row matches.");
         var idle = rows.FindAll(row => total[EffectMark + row.configID] == 0);
-        foreach (var row in idle.Where(row => !AbilityExemptions.NeverSeen.ContainsKey(row.CSScript)))
+        List<string> rare = [];
+        foreach (var row in idle.Where(row => !AbilityExemptions.NeverSeen.ContainsKey(row.CSScript)).ToList())
         {
-            findings.Add($"{AbilityCatalogue.Describe(row)} never took effect");
+            int seed = FirstSeed(args);
+            var repeat = $"repeat with: abilities --only {row.configID} --first-seed {seed} --seeds 1";
+            findings.Attempt($"{AbilityCatalogue.Describe(row)}\n  {repeat}", () =>
+            {
+                if (Prove(row, seed, total, TrialsPerSeed, RareTrials) is not { } trial)
+                {
+                    findings.Add($"{AbilityCatalogue.Describe(row)} never took effect\n  {repeat}");
+                    return;
+                }
+
+                idle.Remove(row);
+                rare.Add($"{row.configID} ({row.CSScript}, trial {trial + 1} of seed {seed})");
+            });
         }
-        return $"{rows.Count - idle.Count} of {rows.Count} rows took effect in {total["trials"]} trials, {total["mixes"]} mixes";
+
+        string summary = $"{rows.Count - idle.Count} of {rows.Count} rows took effect in {total["trials"]} trials, {total["mixes"]} mixes";
+        return rare.Count == 0 ? summary : $"{summary}; rare: {string.Join(", ", rare)}";
     }
 
     private static int SeedOf(int seed, long subject) => unchecked((int)(seed * 1_000_003L + subject * 7919));
@@ -80,20 +102,26 @@ internal sealed class AbilitiesCommand : SeededCommand
             && patterns.Any(pattern => Matches(row, pattern)));
     }
 
-    /// <summary>A row takes effect when the same battle, with the same luck, goes differently without it.</summary>
-    private void Prove(AbilityConfig row, int seed, Tally tally)
+    private void Prove(AbilityConfig row, int seed, Tally tally) =>
+        Prove(row, seed, tally, 0, AbilityExemptions.NeverSeen.ContainsKey(row.CSScript) ? 1 : TrialsPerSeed);
+
+    /// <summary>
+    /// A row takes effect when the same battle, with the same luck, goes differently without it. Gives the trial in which
+    /// it first did, or null.
+    /// </summary>
+    private int? Prove(AbilityConfig row, int seed, Tally tally, int firstTrial, int trials)
     {
-        int trials = AbilityExemptions.NeverSeen.ContainsKey(row.CSScript) ? 1 : TrialsPerSeed;
-        for (int trial = 0; trial < trials; trial++)
+        for (int trial = firstTrial; trial < firstTrial + trials; trial++)
         {
             tally.Count("trials");
             if (Trial(withRow: true).Digest == Trial(withRow: false).Digest) continue;
             proven.Add(row.configID);
             tally.Count(EffectMark + row.configID);
-            return;
+            return trial;
 
             BattleTrace Trial(bool withRow) =>
                 new Sparring(catalogue.Value, SeedOf(seed, row.configID * TrialsPerSeed + trial)).PlayTrial(row, trial, withRow);
         }
+        return null;
     }
 }

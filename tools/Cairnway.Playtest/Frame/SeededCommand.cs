@@ -27,6 +27,8 @@ public abstract class SeededCommand : PlaytestCommand
         return command;
     }
 
+    protected int FirstSeed(ParseResult args) => args.GetValue(firstSeed);
+
     /// <summary>Plays one seed. Whatever it throws is a fault of that seed.</summary>
     protected abstract void Play(int seed, ParseResult args, Tally tally);
 

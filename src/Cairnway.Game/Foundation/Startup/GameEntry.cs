@@ -36,6 +36,12 @@ public sealed class GameEntry : Component
     /// <summary>Off for tools and tests, which want the managers only and open what they need themselves.</summary>
     public bool StartsGame { get; set; } = true;
 
+    /// <summary>
+    /// Another game is playing from the same user folder. This one then touches none of its files: it only says so, and
+    /// quits.
+    /// </summary>
+    public bool FolderInUse { get; set; }
+
     protected override void OnStart() => Run(Init());
 
     private IEnumerator<Wait> Init()
@@ -50,7 +56,7 @@ public sealed class GameEntry : Component
         GameSettings.preSelectedWonderID = WonderID;
         GameSettings.preSelectedMonsterID = MonsterID;
         GameSettings.OpenTestTool = OpenTestTool;
-        GameSettings.useSaveData = UseSaveData;
+        GameSettings.useSaveData = UseSaveData && !FolderInUse;
         GameSettings.useABResource = UseABResource;
         GameRoot.CreateInstance(this);
         yield return Wait.NextFrame;

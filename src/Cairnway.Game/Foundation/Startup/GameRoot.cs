@@ -4,6 +4,8 @@ namespace Cairnway.Game.Foundation;
 /// <summary>Lives as long as the game: builds the managers, has the player signed in and opens the first screen.</summary>
 public sealed partial class GameRoot : Component
 {
+    private const long FolderInUseText = 915150;
+    private const long CloseText = 915151;
     private const float RestartFadeSeconds = 0.8f;
     private const long SaveRecoveredText = 915103;
     private const long SaveLostText = 915104;
@@ -123,6 +125,11 @@ public sealed partial class GameRoot : Component
         UIManager.CreateInstance();
         UserDataManager.CreateInstance();
         ManagersReady = true;
+        if (entry.FolderInUse)
+        {
+            SayFolderInUse();
+            yield break;
+        }
         if (!entry.StartsGame) yield break;
 
         SettleLoadedData();
@@ -171,5 +178,14 @@ public sealed partial class GameRoot : Component
         if (UserDataManager.Profile.guideComplete) GameStartUI.CreateUI(true);
         else GameAgreementUI.CreateUI(StartGame);
         UIManager.Current.UnsetScreenDark();
+    }
+
+    /// <summary>Tells the player that another game is playing from the same saves, and quits once it has been read.</summary>
+    private static void SayFolderInUse()
+    {
+        var notice = UIManager.Current.uiMsgControl.AddTowPopUpData(
+            Lang.Text(FolderInUseText), Lang.Text(CloseText), null, null, null, dismissible: false);
+        notice.Node.Widget<Button>("btn_cancel").Node.Active = false;
+        notice.AddExtraCloseEvent(Quit);
     }
 }

@@ -5,6 +5,15 @@ public static class GameSettings
 {
     private const string PreferencesFile = "preferences.json";
 
+    /// <summary>The frame rates that the settings offer.</summary>
+    private static readonly int[] FrameRates = [30, 60];
+
+    private static readonly string[] StoredNames =
+    [
+        nameof(useDeathFocus), nameof(useDragOver), nameof(useDoubleSpeed), nameof(masterVolume), nameof(bgmVolume),
+        nameof(soundVolume), nameof(targetFrameRate),
+    ];
+
     public static bool testMode;
     public static int preStageBuff;
     public static int preStageAbility;
@@ -36,20 +45,24 @@ public static class GameSettings
         Statics.OnReset(SetStartValues);
     }
 
-    /// <summary>Reads the stored options and puts them into effect.</summary>
+    /// <summary>
+    /// Reads the stored options and puts them into effect. A value edited out of its range is brought back into it: the
+    /// settings screen only steps within the range, and a frame rate of one would leave no screen from which to mend it.
+    /// </summary>
     public static void InitSetting()
     {
         var stored = OpenPreferences();
         useDeathFocus = Switch(nameof(useDeathFocus)) ?? useDeathFocus;
         useDragOver = Switch(nameof(useDragOver)) ?? useDragOver;
         useDoubleSpeed = Switch(nameof(useDoubleSpeed)) ?? useDoubleSpeed;
-        masterVolume = stored.GetFloat(nameof(masterVolume)) ?? masterVolume;
-        bgmVolume = stored.GetFloat(nameof(bgmVolume)) ?? bgmVolume;
-        soundVolume = stored.GetFloat(nameof(soundVolume)) ?? soundVolume;
-        targetFrameRate = stored.GetInt(nameof(targetFrameRate)) ?? targetFrameRate;
+        masterVolume = Volume(nameof(masterVolume)) ?? masterVolume;
+        bgmVolume = Volume(nameof(bgmVolume)) ?? bgmVolume;
+        soundVolume = Volume(nameof(soundVolume)) ?? soundVolume;
+        targetFrameRate = stored.GetInt(nameof(targetFrameRate)) is { } rate ? NearestFrameRate(rate) : targetFrameRate;
         ResetSetting();
 
         bool? Switch(string key) => stored.GetInt(key) is { } value ? value == 1 : null;
+        float? Volume(string key) => stored.GetFloat(key) is { } value ? Math.Clamp(value, 0, 1) : null;
     }
 
     /// <summary>Puts the options into effect.</summary>
@@ -76,7 +89,10 @@ public static class GameSettings
         stored.Save();
     }
 
-    private static Preferences OpenPreferences() => new(Path.Combine(GameLoop.Current.Host.UserFolder, PreferencesFile));
+    private static Preferences OpenPreferences() =>
+        new(Path.Combine(GameLoop.Current.Host.UserFolder, PreferencesFile), StoredNames);
+
+    private static int NearestFrameRate(int rate) => FrameRates.MinBy(offered => Math.Abs((long)offered - rate));
 
     private static void SetStartValues()
     {
