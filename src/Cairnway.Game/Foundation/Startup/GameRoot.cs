@@ -183,9 +183,6 @@ public sealed partial class GameRoot : Component
     /// <summary>Tells the player that another game is playing from the same saves, and quits once it has been read.</summary>
     private static void SayFolderInUse()
     {
-        var notice = UIManager.Current.uiMsgControl.AddTowPopUpData(
-            Lang.Text(FolderInUseText), Lang.Text(CloseText), null, null, null, dismissible: false);
-        notice.Node.Widget<Button>("btn_cancel").Node.Active = false;
-        notice.AddExtraCloseEvent(Quit);
+        UIManager.Current.uiMsgControl.AddNotice(Lang.Text(FolderInUseText), Lang.Text(CloseText)).AddExtraCloseEvent(Quit);
     }
 }
