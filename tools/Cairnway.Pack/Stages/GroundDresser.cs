@@ -30,7 +30,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
     /// the tallest low ones reached the top of their cell, where a unit in the cell behind stands with its bar, so that the
     /// unit seemed to stand on the rock.
     /// </summary>
-    private const float LowPropScale = 0.8f, LowPropDrop = 0.15f;
+    private const float LowPropScale = 0.85f, LowPropDrop = 0.2f;
 
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
