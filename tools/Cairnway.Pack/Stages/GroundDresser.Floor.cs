@@ -68,9 +68,18 @@ internal sealed partial class GroundDresser
         foreach (var x in Steps(0, board.Width + Line, Cell)) ground.Box(Dim, new Box(x - Line / 2, 0, Line, board.Height));
         foreach (var y in Steps(0, board.Height + Line, Cell)) ground.Box(Dim, new Box(0, y - Line / 2, board.Width, Line));
 
-        ground.Box(Dim, new Box(-Endless, -Endless, 2 * Endless, Endless));
-        ground.Box(Dim, new Box(-Endless, 0, Endless, board.Height));
-        ground.Box(Dim, new Box(board.Width, 0, Endless, board.Height));
+        // Below the board and beside it the dimming rises over a short way, ring by ring, so that it draws no line down a
+        // wide screen beside the board.
+        const int DimRings = 8;
+        const float DimReach = 0.8f;
+        const string DimRing = Ink + "05";
+        for (var ring = 0; ring < DimRings; ring++)
+        {
+            var off = ring * DimReach / DimRings;
+            ground.Box(DimRing, new Box(-Endless, -Endless, 2 * Endless, Endless - off));
+            ground.Box(DimRing, new Box(-Endless, -off, Endless - off, board.Height + off));
+            ground.Box(DimRing, new Box(board.Width + off, -off, Endless, board.Height + off));
+        }
         ground.Fade(Ink + "00", Dim, new Box(-Endless, board.Height, 2 * Endless, 0.7f));
 
         foreach (var cell in picture.Cells.Where(cell => picture[cell] is BoardPicture.Low or BoardPicture.Tall))

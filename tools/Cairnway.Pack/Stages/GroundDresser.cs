@@ -25,6 +25,13 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
     /// <summary>Over every row of the board, under a carried figure.</summary>
     private const int ShadeOrder = 900;
 
+    /// <summary>
+    /// The size of an obstacle on the board, and how far down its cell it stands. At full size, standing as high as a tree,
+    /// the tallest low ones reached the top of their cell, where a unit in the cell behind stands with its bar, so that the
+    /// unit seemed to stand on the rock.
+    /// </summary>
+    private const float LowPropScale = 0.85f, LowPropDrop = 0.2f;
+
     private readonly Rng rng = new(seed);
     private readonly Box board = new(0, 0, picture.Width * Cell, picture.Height * Cell);
     private readonly CollageLayer ground = new(GroundOrder, cached: true);
@@ -83,7 +90,7 @@ internal sealed partial class GroundDresser(BoardPicture picture, GroundKit kit,
         {
             var cell = new Coord(x, y);
             var foot = CellBox(cell).Min + new Vector2(Cell / 2, 0.3f);
-            if (picture[cell] == BoardPicture.Low) standing.Add((Pick(kit.Low), foot, 1));
+            if (picture[cell] == BoardPicture.Low) standing.Add((Pick(kit.Low), foot - new Vector2(0, LowPropDrop), LowPropScale));
             else if (picture[cell] == BoardPicture.Tall) standing.Add((Pick(kit.Tall), foot, 1));
             else if (!board.Contains(foot) && Surround(cell, foot) is { } prop) standing.Add(prop);
         }

@@ -18,6 +18,10 @@ internal static class AbilityShots
         board.Start();
         board.Hurt(gunner, gunner.Hp / 3);
 
+        // Looked at from a row higher than the board opens at, the boss on the top row and the numbers over it stand clear
+        // of the turn panel.
+        board.Map.mapCamera.SetCameraFocusOn(board[4, 3].FootPos);
+
         gunner.Ability<Ability_Base_Magazine>().SetLimit(6);
         gunner.Ability<Ability_Base_Magazine>().AddBulletNum(-2);
         seer.Ability<Ability_Base_Halo>().ShowHalo(AuraEffect);

@@ -76,8 +76,11 @@ internal static class BossShots
                 player.WaitForOrders();
                 var subject = play(player);
 
-                // A player drags the ground to look at both; the zoom stays where the battle set it.
-                Map.mapCamera.SetCameraFocusOn((MapCamera.Footprint(subject.Position).Center + Boss.FigureBounds.Center) / 2);
+                // A player drags the ground to look at both, and the zoom stays where the battle set it. Where both do not fit
+                // between the panels, the boss stays whole and the view leans towards the thing to look at.
+                var camera = Map.mapCamera;
+                Box[] both = [Boss.FigureBounds, MapCamera.Footprint(subject.Position)];
+                camera.Show(camera.FitsInView(both) ? both : both[..1], both[1..]);
             }
 
             game.Wait(2);

@@ -24,6 +24,9 @@ public sealed partial class MapCamera : Component
     private static readonly Vector2 ActionSlack = new(8.8f, 3.52f);
     private static readonly Vector2 StorySlack = new(6.16f, 3.08f);
 
+    /// <summary>How near a view the camera counts as being back at it.</summary>
+    private const float ReturnSlack = 0.05f;
+
     public MapCameraStatus cameraStatus = MapCameraStatus.Free;
     public float minOffsetX;
     public float maxOffsetX;
@@ -119,6 +122,16 @@ public sealed partial class MapCamera : Component
     {
         if (first.Count == 0) return;
         SetRest(RestHalfHeight * Math.Clamp(Needed(first), 1, MaxZoomOut));
+        Show(first, rest);
+    }
+
+    /// <summary>
+    /// Jumps, at the zoom that the camera has, to show the first group of boxes in the band between the bars as far as it
+    /// fits there, leaning towards the rest.
+    /// </summary>
+    public void Show(IReadOnlyCollection<Box> first, IReadOnlyCollection<Box> rest)
+    {
+        if (first.Count == 0) return;
         var band = Band;
         var all = Reach(first.Concat(rest));
         var (min, max) = Reach(first);
@@ -131,6 +144,9 @@ public sealed partial class MapCamera : Component
 
     /// <summary>Whether all the given boxes fit in the band between the bars at once, zoomed out as far as allowed.</summary>
     public bool FitsInBand(IEnumerable<Box> boxes) => Needed(boxes) <= MaxZoomOut;
+
+    /// <summary>Whether all the given boxes fit in the band between the bars at once, at the zoom that the camera has.</summary>
+    public bool FitsInView(IEnumerable<Box> boxes) => Needed(boxes) <= ZoomOut;
 
     /// <summary>Whether units of common size at all the given points fit in the band at once, zoomed out as far as allowed.</summary>
     public bool FitsInBand(IEnumerable<Vector2> points) => FitsInBand(points.Select(Footprint));
@@ -170,6 +186,9 @@ public sealed partial class MapCamera : Component
 
     /// <summary>Brings a speaker or a newcomer well into view.</summary>
     public void FocusOnStory(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, StorySlack.X, StorySlack.Y);
+
+    /// <summary>Glides back to a view that <see cref="centerPostion"/> held, and then calls back; at once if it is there.</summary>
+    public void ReturnTo(Vector2 view, Action? cb) => MoveCameraFocusOn(view + BandShift, cb, ReturnSlack, ReturnSlack);
 
     /// <summary>Glides onto a point and then calls back; at once when the point is near enough or a glide is under way.</summary>
     public void MoveCameraFocusOn(Vector2 pos, Action? cb, float xThreshold, float yThreshold, bool halfPos = false)

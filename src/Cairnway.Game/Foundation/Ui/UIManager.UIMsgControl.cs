@@ -27,6 +27,12 @@ public sealed partial class UIManager
         private const int FloatingCacheCount = 30;
         private const int LingeringCacheCount = 10;
 
+        /// <summary>
+        /// Where the toasts of the top right corner stand, in design units down from the top, as their templates place them:
+        /// below the row of buttons there and their captions.
+        /// </summary>
+        private const float CornerTop = -124;
+
         public readonly List<UiNode> waitingMsgList = [];
         public readonly List<UiNode> waitingRightUpTipList = [];
         public readonly List<UiNode> waitingAchievementTipList = [];
@@ -106,7 +112,7 @@ public sealed partial class UIManager
         public void PlayRightUpMsg(string desc)
         {
             var toast = Load(CornerTemplate, "text_msg", desc);
-            Enqueue(toast, waitingRightUpTipList, step: -62, origin: -48);
+            Enqueue(toast, waitingRightUpTipList, step: -62, origin: CornerTop);
             Linger(toast, waitingRightUpTipList, startHeight: 40);
         }
 
@@ -115,7 +121,7 @@ public sealed partial class UIManager
             var name = ConfigDataStore.GetLanguageTrans(Sheet.Challenge, id, "name");
             var toast = Load(AchievementTemplate, "text_msg", Lang.Text(AchievementPrefixText) + name);
             toast.Widget<Picture>("icon").Sprite = ResourceManager.Current.LoadSprite(AchievementAtlas, $"hr{id:d3}");
-            Enqueue(toast, waitingAchievementTipList, step: -150, origin: -100);
+            Enqueue(toast, waitingAchievementTipList, step: -150, origin: CornerTop);
             Linger(toast, waitingAchievementTipList, startHeight: 100);
         }
 
