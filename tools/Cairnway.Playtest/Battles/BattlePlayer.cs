@@ -9,6 +9,12 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     /// <summary>More actions than any chain of extra actions should give the player in one turn.</summary>
     private const int MostActionsInTurn = 150;
 
+    /// <summary>Turns in a row with a strike, and without headway against the enemies, after which the party gives up.</summary>
+    private const int FutileTurns = 10;
+
+    /// <summary>The share of the enemies' health that those turns must take, less what they healed, to be headway.</summary>
+    private const float Headway = 0.1f;
+
     /// <summary>Long enough for a button to take clicks again and for a panel to slide in.</summary>
     private const float Beat = 0.35f;
 
@@ -84,10 +90,12 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     public BattleOutcome Fight()
     {
         var (turn, actions) = (0, 0);
+        Queue<Dictionary<MapUnit, int>> standings = [];
         while (WaitForOrders())
         {
             var now = TurnManager.Current.currentTurn;
             if (now > TurnLimit) return BattleOutcome.Undecided;
+            if (now != turn && IsOutmatched(standings, now)) return BattleOutcome.Outmatched;
 
             (turn, actions) = (now, now == turn ? actions + 1 : 0);
             if (actions > MostActionsInTurn)
@@ -101,6 +109,23 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         }
 
         return Result ?? BattleOutcome.Undecided;
+    }
+
+    /// <summary>
+    /// Whether the party has struck in each of the last turns and the enemies are no worse off for it: none of them fell and
+    /// they healed nearly all that it dealt, as a lone archer finds who keeps out of a bear's reach while the bear's wounds
+    /// close. A party that cannot reach its enemies strikes nothing, and stays a stalemate.
+    /// </summary>
+    private bool IsOutmatched(Queue<Dictionary<MapUnit, int>> standings, int turn)
+    {
+        if (tactician.LastStrikeTurn != turn - 1) standings.Clear();
+        var enemies = Map.GetFactionUnitList(FactionTag.MONSTER);
+        standings.Enqueue(enemies.ToDictionary(enemy => enemy, enemy => enemy.unitData.curHealth));
+        if (standings.Count <= FutileTurns) return false;
+
+        var (then, now) = (standings.Dequeue(), standings.Last());
+        if (!then.Keys.All(now.ContainsKey)) return false;
+        return then.Sum(enemy => enemy.Value - now[enemy.Key]) < Headway * then.Keys.Sum(enemy => enemy.unitData.lastHealth);
     }
 
     /// <summary>Waits until the player may act (true) or a result screen is up (false).</summary>
@@ -157,6 +182,15 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
             ClickThrough();
         }
 
+        AwaitExit(battle);
+    }
+
+    /// <summary>Leaves a battle that is still going through its menu, as a player does who sees it cannot be won.</summary>
+    public void Retreat()
+    {
+        var battle = Battle;
+        game.Hand.Click("btn_menu");
+        game.Hand.Click("btn_retreat");
         AwaitExit(battle);
     }
 

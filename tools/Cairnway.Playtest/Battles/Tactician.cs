@@ -14,6 +14,9 @@ public sealed class Tactician
 
     private int lastStrikeTurn;
 
+    /// <summary>The last turn in which a unit was ordered to strike an enemy.</summary>
+    public int LastStrikeTurn => lastStrikeTurn;
+
     private static RegionMap Map => RegionMap.Current;
 
     private static int Turn => TurnManager.Current.currentTurn;

@@ -70,6 +70,7 @@ public static class TestBattle
                 throw game.Fault($"The battle is still undecided in turn {turns}: {Survivors()}.");
 
             if (outcome == BattleOutcome.Won) player.CollectSpoils();
+            else if (outcome == BattleOutcome.Outmatched) player.Retreat();
             else player.Leave();
             game.Wait(Footprint.SecondsToFade);
 

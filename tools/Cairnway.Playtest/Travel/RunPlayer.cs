@@ -198,6 +198,7 @@ public abstract class RunPlayer(GameSession game, int seed, Tally tally)
         defeats++;
         panels.NoteUsed(nameof(BattleDefeatUI));
         if (outcome == BattleOutcome.Undecided) BattleControl.Current.ExitBattle();
+        else if (outcome == BattleOutcome.Outmatched) player.Retreat();
         else if (defeats % 2 == 1 && defeats < Patience && game.TryRunUntil(() => game.Hand.CanClick("btn_restart"), 3))
             player.Restart();
         else player.Leave();
