@@ -14,7 +14,7 @@ public static class Launcher
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
 
         NativeHeap.KeepSmall();
-        WarmUp.Begin(typeof(GameEntry).Assembly);
+        WarmUp.Begin(typeof(GameEntry).Assembly, typeof(Launcher).Assembly);
         using var log = new LogFile(Path.Combine(userFolder, LogName));
         Log.Written += ShowFault;
         try
