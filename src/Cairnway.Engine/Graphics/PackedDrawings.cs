@@ -1,7 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
@@ -38,12 +36,16 @@ public sealed class PackedDrawings : IDisposable
 
     public int Count => keys.Length;
 
-    /// <summary>What names a drawing: the first bytes of a hash of its text, and never 0.</summary>
+    /// <summary>
+    /// What names a drawing: a hash of its text, and never 0. It is computed here rather than by a cryptographic hash,
+    /// whose library would be loaded, at some 5 MB and a tenth of a second, for the first sprite of all.
+    /// </summary>
     public static ulong KeyOf(string svg)
     {
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(Encoding.UTF8.GetBytes(svg), hash);
-        return Math.Max(BinaryPrimitives.ReadUInt64LittleEndian(hash), 1);
+        const ulong Basis = 14695981039346656037, Prime = 1099511628211;
+        var hash = Basis;
+        foreach (var letter in svg) hash = (hash ^ letter) * Prime;
+        return Math.Max(hash ^ ((ulong)svg.Length << 40), 1);
     }
 
     /// <summary>The file's bytes for these drawings, given as their text and the serialised picture that reading it made.</summary>

@@ -11,16 +11,35 @@ public static class WarmUp
 
     private const int CalleeDepth = 3;
 
+    // A few drawings, such as the vignette of every landscape, are still read from SVG, the first of them as the first
+    // screen opens: reading this one first has the reader compiled beforehand.
+    private const string SampleDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+          <radialGradient id="b"><stop stop-color="#fff"/><stop offset="1"/></radialGradient>
+          <clipPath id="c"><circle cx="4" cy="4" r="4"/></clipPath>
+          <g clip-path="url(#c)" opacity=".5" transform="translate(1 1) rotate(9) scale(1)" stroke="#000" stroke-linejoin="round">
+            <path id="d" d="M0 0L4 0Q8 0 8 4C8 8 4 8 4 8A4 4 0 0 1 0 4h1v1z" fill="url(#a)" stroke-width="2"/>
+            <rect width="4" height="4" rx="1" fill="url(#b)"/><ellipse rx="2" ry="1" fill="none"/><use href="#d"/>
+          </g>
+        </svg>
+        """;
+
     /// <summary>
     /// Returns at once; the engine's own code is compiled too, and then the game's static methods marked
     /// <see cref="WarmsUpAttribute"/> are run, for what compiling alone does not reach.
     /// </summary>
     /// <param name="program">The program that hosts the game, whose window and sound are used as soon as it opens.</param>
-    public static Task Begin(Assembly game, Assembly program) => Task.Factory.StartNew(() =>
-    {
-        Compile(typeof(WarmUp).Assembly, game, program);
-        RunMarked(game);
-    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    public static Task Begin(Assembly game, Assembly program) => Task.WhenAll(
+        InBackground(() => new Sprite(nameof(SampleDrawing), SampleDrawing).Rasterise(9, 9).Dispose()),
+        InBackground(() =>
+        {
+            Compile(typeof(WarmUp).Assembly, game, program);
+            RunMarked(game);
+        }));
+
+    private static Task InBackground(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void RunMarked(Assembly game)
     {
