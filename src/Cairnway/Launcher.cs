@@ -29,7 +29,7 @@ public static class Launcher
         }
 
         NativeHeap.KeepSmall();
-        WarmUp.Begin(typeof(GameEntry).Assembly);
+        WarmUp.Begin(typeof(GameEntry).Assembly, typeof(Launcher).Assembly);
         using var log = hold is null ? null : new LogFile(Path.Combine(folder, LogName));
         Log.Written += ShowFault;
         try

@@ -28,6 +28,7 @@ public sealed class Packer(string contentFolder, string outputFolder)
         foreach (var step in Steps) pack.Attempt(() => step.Run(pack));
         SheetWriter.Write(pack);
         AddRemainingFiles(pack);
+        DrawingRecorder.Write(pack);
         BundleWriter.Write(pack);
         if (pack.Errors.Count > 0) return pack.Errors;
 

@@ -9,7 +9,9 @@ public static class RasterCache
 {
     public const long DefaultBudget = 24L << 20;
 
-    private const int ScreensHeld = 8;
+    // A raster that was let go is made again from a drawing that is read in a fraction of a millisecond, while every screen
+    // more that is held keeps its pixels in the window's driver.
+    private const int ScreensHeld = 6;
 
     // A sprite that grows or shrinks, or comes back after its raster was let go, needs another raster: reading its drawing
     // again costs far more than keeping it read (a thousand drawings take some 1.3 MB).

@@ -29,7 +29,8 @@ internal static class Rasteriser
         {
             using var recorder = new SKPictureRecorder();
             using var painter = new Painter { DefersRasters = deferRasters };
-            painter.Begin(recorder.BeginRecording(SKRect.Create(pixels.X, pixels.Y)), pixels);
+            // With a tree of where each stroke lies, a band or a tile of the sheet plays only the strokes that reach it.
+            painter.Begin(recorder.BeginRecording(SKRect.Create(pixels.X, pixels.Y), useRTree: true), pixels);
             draw(painter);
             return recorder.EndRecording();
         }

@@ -19,6 +19,9 @@ public sealed class Sprite
     private SpriteShape? shape;
     private SKPicture? parsed;
 
+    // Names the drawing once its text has been read for its shape, so that its picture is found without reading it again.
+    private ulong drawingKey;
+
     public Sprite(string name, string svg) : this(name, () => svg)
     {
     }
@@ -70,7 +73,7 @@ public sealed class Sprite
     /// <summary>Whether the drawing is at hand, so that another size of it costs no reading.</summary>
     internal bool IsRead => parsed is not null;
 
-    private SpriteShape Shape => shape ??= Read(SpriteShape.Read);
+    private SpriteShape Shape => shape ??= Read(ReadShape);
 
     /// <summary>A sprite painted by code, on a sheet of <paramref name="size"/> whose origin is its bottom left corner.</summary>
     /// <param name="inked">Where on the sheet the drawing reaches, when it leaves much of it clear.</param>
@@ -100,7 +103,7 @@ public sealed class Sprite
         {
             return () =>
             {
-                var whole = (parsed ??= Read(Parse)).CullRect;
+                var whole = (parsed ??= ReadPicture()).CullRect;
                 return Rasteriser.Play(parsed, width, height, SKMatrix.CreateScale(width / whole.Width, height / whole.Height));
             };
         }
@@ -125,6 +128,17 @@ public sealed class Sprite
 
     // Only the picture is kept: the document that it was made from is many times its size.
     private static SKPicture Parse(string text) => new SKSvg().FromSvg(text) ?? throw new FormatException("it draws nothing");
+
+    private SpriteShape ReadShape(string text)
+    {
+        drawingKey = PackedDrawings.KeyOf(text);
+        return SpriteShape.Read(text);
+    }
+
+    /// <summary>The picture recorded when the game was packed, or else the one that reading the SVG makes.</summary>
+    private SKPicture ReadPicture() =>
+        (drawingKey != 0 ? PackedDrawings.OfGame?.Find(drawingKey) : null)
+        ?? Read(text => PackedDrawings.OfGame?.Find(PackedDrawings.KeyOf(text)) ?? Parse(text));
 
     private T Read<T>(Func<string, T> reader)
     {

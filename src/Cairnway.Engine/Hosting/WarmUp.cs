@@ -11,6 +11,8 @@ public static class WarmUp
 
     private const int CalleeDepth = 3;
 
+    // A few drawings, such as the vignette of every landscape, are still read from SVG, the first of them as the first
+    // screen opens: reading this one first has the reader compiled beforehand.
     private const string SampleDrawing = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
           <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
@@ -27,11 +29,12 @@ public static class WarmUp
     /// Returns at once; the engine's own code is compiled too, and then the game's static methods marked
     /// <see cref="WarmsUpAttribute"/> are run, for what compiling alone does not reach.
     /// </summary>
-    public static Task Begin(Assembly game) => Task.WhenAll(
+    /// <param name="program">The program that hosts the game, whose window and sound are used as soon as it opens.</param>
+    public static Task Begin(Assembly game, Assembly program) => Task.WhenAll(
         InBackground(() => new Sprite(nameof(SampleDrawing), SampleDrawing).Rasterise(9, 9).Dispose()),
         InBackground(() =>
         {
-            Compile(typeof(WarmUp).Assembly, game);
+            Compile(typeof(WarmUp).Assembly, game, program);
             RunMarked(game);
         }));
 

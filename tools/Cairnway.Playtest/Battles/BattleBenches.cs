@@ -29,7 +29,7 @@ internal static class BattleBenches
     private static void AiDecision(GameSession game, Benchmarks bench)
     {
         // As the program does while it starts; without it the first decisions would wait for the compiler.
-        WarmUp.Begin(typeof(GameEntry).Assembly).Wait();
+        WarmUp.Begin(typeof(GameEntry).Assembly, typeof(Launcher).Assembly).Wait();
         List<double> times = [];
         for (var battle = 0; battle < DecidedBattles; battle++)
         {

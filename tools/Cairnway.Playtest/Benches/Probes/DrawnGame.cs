@@ -17,7 +17,7 @@ internal sealed class DrawnGame : IDisposable
         NativeHeap.KeepSmall();
 
         // A player spends longer than this on the first screen.
-        WarmUp.Begin(typeof(GameEntry).Assembly).Wait();
+        WarmUp.Begin(typeof(GameEntry).Assembly, typeof(Launcher).Assembly).Wait();
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         (window, sound) = (new Window(Screen), new SoundDevice());
 
