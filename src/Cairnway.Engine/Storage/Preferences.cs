@@ -5,8 +5,8 @@ namespace Cairnway.Engine.Storage;
 
 /// <summary>
 /// Numbers by name, kept in a small file. Only the names it is made with are read and written back, so that whatever else
-/// the file holds is dropped with the next save. A missing or damaged file holds none, and a value that is not a number is
-/// missing.
+/// the file holds is dropped with the next save. A missing, empty or damaged file holds none (nor does a pipe standing in
+/// its place), and a value that is not a number is missing.
 /// </summary>
 public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 {
@@ -32,7 +32,8 @@ public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 
     private static Dictionary<string, float> Read(string path, IReadOnlyCollection<string> names)
     {
-        if (!File.Exists(path)) return [];
+        // A pipe or a device in the file's place has no length, and opening one would wait for ever for a writer.
+        if (!File.Exists(path) || new FileInfo(path).Length == 0) return [];
         try
         {
             // Read as a stream, so that a file swollen with other things costs no more than its length to pass over.
