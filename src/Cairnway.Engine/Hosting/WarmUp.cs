@@ -26,7 +26,7 @@ public static class WarmUp
         """;
 
     /// <summary>
-    /// Returns at once; the engine's own code is compiled too, and then the game's static methods marked
+    /// Returns at once; the engine's own code is compiled too, and then the engine's and the game's static methods marked
     /// <see cref="WarmsUpAttribute"/> are run, for what compiling alone does not reach.
     /// </summary>
     /// <param name="program">The program that hosts the game, whose window and sound are used as soon as it opens.</param>
@@ -35,15 +35,16 @@ public static class WarmUp
         InBackground(() =>
         {
             Compile(typeof(WarmUp).Assembly, game, program);
+            RunMarked(typeof(WarmUp).Assembly);
             RunMarked(game);
         }));
 
     private static Task InBackground(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void RunMarked(Assembly game)
+    private static void RunMarked(Assembly assembly)
     {
-        var marked = game.GetTypes().SelectMany(type => type.GetMethods(Declared))
+        var marked = assembly.GetTypes().SelectMany(type => type.GetMethods(Declared))
             .Where(method => method is { IsStatic: true, ContainsGenericParameters: false }
                 && method.GetParameters().Length == 0 && method.IsDefined(typeof(WarmsUpAttribute)));
         foreach (var method in marked) Guard.Run(static method => method.Invoke(null, null), method);
