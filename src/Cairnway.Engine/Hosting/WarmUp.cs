@@ -11,6 +11,10 @@ public static class WarmUp
 
     private const int CalleeDepth = 3;
 
+    // The generic classes that the code makes itself have their overrides compiled too, which the first screens of a map or
+    // a battle otherwise wait 10 ms for; through the library's own code as well, they would be thousands of methods more.
+    private const int OverrideDepth = 1;
+
     // A few drawings, such as the vignette of every landscape, are still read from SVG, the first of them as the first
     // screen opens: reading this one first has the reader compiled beforehand.
     private const string SampleDrawing = """
@@ -65,7 +69,9 @@ public static class WarmUp
         {
             var now = next.Where(compiled.Add).ToList();
             foreach (var method in now) Prepare(method);
-            next = depth < CalleeDepth ? [.. now.SelectMany(Callees.Of)] : [];
+            if (depth >= CalleeDepth) break;
+            next = [.. now.SelectMany(Callees.Of)];
+            if (depth < OverrideDepth) next.AddRange([.. Callees.Overridden(next)]);
         }
     }
 
