@@ -1,3 +1,4 @@
+using Cairnway.Engine.Animation;
 using Newtonsoft.Json;
 
 namespace Cairnway.Engine.Assets;
@@ -18,5 +19,7 @@ internal static class AssetDecoders
         Array.Find(All, decoder => fileName.EndsWith(decoder.Extension, StringComparison.Ordinal));
 
     public static object? ReadPlain(AssetFile file, Type type) =>
-        type == typeof(string) ? file.Text : JsonConvert.DeserializeObject(file.Text, type);
+        type == typeof(string) ? file.Text
+        : type == typeof(FigureModel) ? FigureReader.Read(file.Bytes)
+        : JsonConvert.DeserializeObject(file.Text, type);
 }

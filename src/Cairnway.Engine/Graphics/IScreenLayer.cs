@@ -12,5 +12,10 @@ public interface IScreenLayer
     /// <summary>From the space of its nodes' world matrices to screen pixels, y up.</summary>
     Matrix3x2 ToScreen { get; }
 
+    /// <summary>
+    /// True while the layer paints every pixel of a screen of this size opaquely, so that what lies below it cannot show.
+    /// </summary>
+    bool Hides(Vector2 screen) => false;
+
     void Draw(Painter painter);
 }

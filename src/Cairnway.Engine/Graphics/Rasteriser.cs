@@ -19,11 +19,21 @@ internal static class Rasteriser
     /// <summary>Writes down what is drawn on a sheet of so many pixels, for any thread to play.</summary>
     public static SKPicture Record(Vector2 pixels, Action<Painter> draw)
     {
-        using var aside = RasterCache.SetAsideDeferred();
-        var picture = Pass(deferRasters: true);
-        if (!RasterCache.MakeDeferred()) return picture;
-        picture.Dispose();
-        return Pass(deferRasters: false);
+        // A picture is kept as it was recorded, so it waits for all the art that it holds, however late the frame is.
+        var until = RasterCache.WaitUntil;
+        RasterCache.WaitUntil = null;
+        try
+        {
+            using var aside = RasterCache.SetAsideDeferred();
+            var picture = Pass(deferRasters: true);
+            if (!RasterCache.MakeDeferred()) return picture;
+            picture.Dispose();
+            return Pass(deferRasters: false);
+        }
+        finally
+        {
+            RasterCache.WaitUntil = until;
+        }
 
         SKPicture Pass(bool deferRasters)
         {

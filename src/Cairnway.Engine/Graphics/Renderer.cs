@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cairnway.Engine.Graphics;
@@ -8,6 +10,9 @@ namespace Cairnway.Engine.Graphics;
 /// </summary>
 public static class Renderer
 {
+    // Making the art of a hidden screen can take as long as drawing it, so it is left to a frame that has time to spare.
+    private static readonly TimeSpan SpareForHidden = TimeSpan.FromMilliseconds(25);
+
     private static readonly Rgba NoWorld = Rgba.FromBytes(29, 23, 18);
     private static readonly List<Item> World = [];
     private static readonly List<Item> Screen = [];
@@ -17,10 +22,18 @@ public static class Renderer
     {
         RasterCache.BeginFrame(painter.ScreenSize);
         Gather(GameLoop.Current.Root, Matrix3x2.Identity, null);
+        World.Sort(InOrder);
+        Screen.Sort(InOrder);
+
+        // Under a layer that hides the whole screen, such as the black between two screens, nothing is drawn; but while the
+        // frame has time, the art of what lies there is made, so that the screen that is being opened shows at once.
+        var hidden = Screen.Count - 1;
+        while (hidden >= 0 && !(Screen[hidden].Drawer is IScreenLayer layer && layer.Hides(painter.ScreenSize))) hidden--;
+        if (hidden >= 0) PrepareHidden(painter, hidden);
 
         // A new screen needs dozens of rasters. The first pass finds out which, so that they can be made side by side.
-        DrawGathered(painter, deferRasters: true);
-        if (RasterCache.MakeDeferred(painter.Gpu)) DrawGathered(painter, deferRasters: false);
+        DrawGathered(painter, deferRasters: true, hidden);
+        if (RasterCache.MakeDeferred(painter.Gpu)) DrawGathered(painter, deferRasters: false, hidden);
 
         RasterCache.EndFrame();
         World.Clear();
@@ -52,13 +65,26 @@ public static class Renderer
         snapshot.Save(path);
     }
 
-    private static void DrawGathered(Painter painter, bool deferRasters)
+    /// <summary>Draws the world and the screen layers, or only the layer at <paramref name="cover"/> and those above it.</summary>
+    private static void DrawGathered(Painter painter, bool deferRasters, int cover)
     {
         painter.DefersRasters = deferRasters;
         painter.Clear(camera?.Background ?? NoWorld);
-        if (camera is not null) Draw(painter, World, camera.ToScreen);
-        Draw(painter, Screen, Matrix3x2.Identity);
+        if (camera is not null && cover < 0) Draw(painter, World, 0, World.Count, camera.ToScreen);
+        var firstShown = Math.Max(cover, 0);
+        Draw(painter, Screen, firstShown, Screen.Count - firstShown, Matrix3x2.Identity);
         painter.DefersRasters = false;
+    }
+
+    /// <summary>Asks for the art of the world and the layers below the one at <paramref name="cover"/>, and draws none of it.</summary>
+    private static void PrepareHidden(Painter painter, int cover)
+    {
+        if (RasterCache.WaitUntil is { } until && Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until) < SpareForHidden) return;
+        using var canvas = new SKNoDrawCanvas((int)painter.ScreenSize.X, (int)painter.ScreenSize.Y);
+        using var unseen = new Painter { Gpu = painter.Gpu, DefersRasters = true };
+        unseen.Begin(canvas, painter.ScreenSize);
+        if (camera is not null) Draw(unseen, World, 0, World.Count, camera.ToScreen);
+        Draw(unseen, Screen, 0, cover, Matrix3x2.Identity);
     }
 
     private static void Gather(Node node, in Matrix3x2 parentMatrix, IScreenLayer? layer)
@@ -86,10 +112,11 @@ public static class Renderer
         for (var i = 0; i < children.Count; i++) Gather(children[i], matrix, layer);
     }
 
-    private static void Draw(Painter painter, List<Item> items, Matrix3x2 toScreen)
+    private static int InOrder(Item a, Item b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence));
+
+    private static void Draw(Painter painter, List<Item> items, int first, int count, Matrix3x2 toScreen)
     {
-        items.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
-        foreach (var item in items)
+        foreach (var item in CollectionsMarshal.AsSpan(items).Slice(first, count))
         {
             using var scope = painter.Save();
             painter.Transform = item.Matrix * toScreen;

@@ -41,6 +41,18 @@ internal static class Callees
         }
     }
 
+    /// <summary>
+    /// The overrides of the generic classes whose objects the code makes: an iterator's steps are called through an
+    /// interface, which names no code to compile.
+    /// </summary>
+    public static IEnumerable<MethodBase> Overridden(IEnumerable<MethodBase> callees) => callees
+        .Where(callee => callee is ConstructorInfo { DeclaringType: { IsGenericType: true, IsValueType: false } })
+        .Select(constructor => constructor.DeclaringType!)
+        .Distinct()
+        .SelectMany(type => type.GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public
+            | BindingFlags.NonPublic))
+        .Where(method => method is { IsVirtual: true, IsAbstract: false, ContainsGenericParameters: false });
+
     private static byte[]? Code(MethodBase method)
     {
         try

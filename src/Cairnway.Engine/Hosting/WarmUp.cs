@@ -11,6 +11,10 @@ public static class WarmUp
 
     private const int CalleeDepth = 3;
 
+    // The generic classes that the code makes itself have their overrides compiled too, which the first screens of a map or
+    // a battle otherwise wait 10 ms for; through the library's own code as well, they would be thousands of methods more.
+    private const int OverrideDepth = 1;
+
     // A few drawings, such as the vignette of every landscape, are still read from SVG, the first of them as the first
     // screen opens: reading this one first has the reader compiled beforehand.
     private const string SampleDrawing = """
@@ -26,7 +30,7 @@ public static class WarmUp
         """;
 
     /// <summary>
-    /// Returns at once; the engine's own code is compiled too, and then the game's static methods marked
+    /// Returns at once; the engine's own code is compiled too, and then the engine's and the game's static methods marked
     /// <see cref="WarmsUpAttribute"/> are run, for what compiling alone does not reach.
     /// </summary>
     /// <param name="program">The program that hosts the game, whose window and sound are used as soon as it opens.</param>
@@ -35,15 +39,16 @@ public static class WarmUp
         InBackground(() =>
         {
             Compile(typeof(WarmUp).Assembly, game, program);
+            RunMarked(typeof(WarmUp).Assembly);
             RunMarked(game);
         }));
 
     private static Task InBackground(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void RunMarked(Assembly game)
+    private static void RunMarked(Assembly assembly)
     {
-        var marked = game.GetTypes().SelectMany(type => type.GetMethods(Declared))
+        var marked = assembly.GetTypes().SelectMany(type => type.GetMethods(Declared))
             .Where(method => method is { IsStatic: true, ContainsGenericParameters: false }
                 && method.GetParameters().Length == 0 && method.IsDefined(typeof(WarmsUpAttribute)));
         foreach (var method in marked) Guard.Run(static method => method.Invoke(null, null), method);
@@ -64,7 +69,9 @@ public static class WarmUp
         {
             var now = next.Where(compiled.Add).ToList();
             foreach (var method in now) Prepare(method);
-            next = depth < CalleeDepth ? [.. now.SelectMany(Callees.Of)] : [];
+            if (depth >= CalleeDepth) break;
+            next = [.. now.SelectMany(Callees.Of)];
+            if (depth < OverrideDepth) next.AddRange([.. Callees.Overridden(next)]);
         }
     }
 

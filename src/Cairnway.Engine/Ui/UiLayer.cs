@@ -19,9 +19,25 @@ public sealed class UiLayer : Widget, IScreenLayer
 
     public bool Sorts => order is not null || Outer is null;
 
+    /// <summary>A flat picture that, while it is opaque and fills the screen, hides every layer below this one.</summary>
+    public Picture? Cover { get; set; }
+
     public Matrix3x2 ToScreen => UiSpace.ToScreenMatrix;
 
     private UiLayer? Outer => Node.Parent?.GetInParents<UiLayer>();
+
+    bool IScreenLayer.Hides(Vector2 screen)
+    {
+        if (Cover is not { Enabled: true, Flat: true, Sprite: null, Material: null, Fill: >= 1, Color.A: >= 1 } cover) return false;
+        if (!cover.Node.IsActiveInTree || !cover.Node.IsWithin(Node)) return false;
+        for (var node = cover.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<UiGroup>() is { Enabled: true, Alpha: < 1 }) return false;
+        }
+
+        var covered = cover.Rect.ScreenBounds;
+        return covered.Contains(Vector2.Zero) && covered.Contains(screen);
+    }
 
     void IScreenLayer.Draw(Painter painter)
     {

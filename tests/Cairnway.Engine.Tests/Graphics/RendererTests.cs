@@ -152,12 +152,35 @@ public sealed class RendererTests : IDisposable
         }).Dispose();
     }
 
-    private sealed class Curtain(int order) : Component, IScreenLayer
+    [Fact]
+    public void What_a_layer_hides_is_not_drawn_but_its_art_is_made_for_the_frame_that_shows_it()
+    {
+        const string White = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 500 500'><rect width='500' height='500' fill='white'/></svg>";
+        var hidden = Square(Red, 1);
+        hidden.Sprite = new Sprite("Hidden", White);
+
+        // This cover says that it hides the screen and paints nothing, so whatever shows was drawn though hidden.
+        var cover = new Node("Cover").Add(new Curtain(5, hides: true));
+        Assert.NotEqual(Red, PixelAt(host.ScreenSize / 2));
+        Assert.NotEmpty(hidden.Sprite.Rasters);
+
+        cover.Node.Active = false;
+        var made = RasterCache.Made;
+        Assert.Equal(Red, PixelAt(host.ScreenSize / 2));
+        Assert.Equal(made, RasterCache.Made);
+    }
+
+    private sealed class Curtain(int order, bool hides = false) : Component, IScreenLayer
     {
         public int Order => order;
 
         public Matrix3x2 ToScreen => Matrix3x2.Identity;
 
-        public void Draw(Painter painter) => painter.FillBox(new Box(Vector2.Zero, painter.ScreenSize), Rgba.White);
+        public bool Hides(Vector2 screen) => hides;
+
+        public void Draw(Painter painter)
+        {
+            if (!hides) painter.FillBox(new Box(Vector2.Zero, painter.ScreenSize), Rgba.White);
+        }
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class UIManager : Component
         uiMsgControl = UIMsgControl.CreateInstance();
         img_Black = topCanvas.Node.GetInChildren<Picture>()
             ?? throw new InvalidOperationException("There is no picture to fade with.");
+        topCanvas.Cover = img_Black;
     }
 
     public static UIManager? instance { get; private set; }
