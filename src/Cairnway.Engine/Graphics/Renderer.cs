@@ -29,11 +29,25 @@ public static class Renderer
         // frame has time, the art of what lies there is made, so that the screen that is being opened shows at once.
         var hidden = Screen.Count - 1;
         while (hidden >= 0 && !(Screen[hidden].Drawer is IScreenLayer layer && layer.Hides(painter.ScreenSize))) hidden--;
-        if (hidden >= 0) PrepareHidden(painter, hidden);
+        var until = RasterCache.WaitUntil;
+        if (hidden >= 0)
+        {
+            PrepareHidden(painter, hidden);
+
+            // Nothing that such a frame shows needs that art, so it waits for none: the frames after it keep what is made.
+            if (until is not null) RasterCache.WaitUntil = Stopwatch.GetTimestamp();
+        }
 
         // A new screen needs dozens of rasters. The first pass finds out which, so that they can be made side by side.
-        DrawGathered(painter, deferRasters: true, hidden);
-        if (RasterCache.MakeDeferred(painter.Gpu)) DrawGathered(painter, deferRasters: false, hidden);
+        try
+        {
+            DrawGathered(painter, deferRasters: true, hidden);
+            if (RasterCache.MakeDeferred(painter.Gpu)) DrawGathered(painter, deferRasters: false, hidden);
+        }
+        finally
+        {
+            RasterCache.WaitUntil = until;
+        }
 
         RasterCache.EndFrame();
         World.Clear();

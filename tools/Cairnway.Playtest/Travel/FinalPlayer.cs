@@ -9,7 +9,8 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
 
     protected override void Begin()
     {
-        TestCampaign.Start(Game, campaignID: 1 + Seed % 3 * 6);
+        // The way to the final chapter starts as a player's run does: its map is first seen behind the black.
+        TestCampaign.Open(Game, campaignID: 1 + Seed % 3 * 6);
         var run = UserDataManager.Run;
         (run.abilityExpectation, run.teamLimit) = (5, 10);
         foreach (var veteran in RunPools.DrawHeroes(5)) UserDataManager.Instance.AddHero(veteran);
