@@ -9,8 +9,11 @@ public sealed class FinalPlayer(GameSession game, int seed, Tally tally) : RunPl
 
     protected override void Begin()
     {
-        // The way to the final chapter starts as a player's run does: its map is first seen behind the black.
-        TestCampaign.Open(Game, campaignID: 1 + Seed % 3 * 6);
+        // The way to the final chapter starts as a player's run does, from the title; its opening story counts as seen.
+        var chapter = CampaignConfig.Get(1 + Seed % 3 * 6);
+        UserDataManager.Profile.exploredCampaigns.Add(chapter.configID);
+        TitlePlayer.Open(Game).StartCampaign(chapter, difficulty: 0);
+        Game.RunUntil(() => UIManager.Current.shieldCount == 0, "the interlude");
         var run = UserDataManager.Run;
         (run.abilityExpectation, run.teamLimit) = (5, 10);
         foreach (var veteran in RunPools.DrawHeroes(5)) UserDataManager.Instance.AddHero(veteran);

@@ -14,15 +14,6 @@ public static class TestCampaign
         return Screen;
     }
 
-    /// <summary>Starts a new run as the title screen does, behind the black between two screens, and waits out its interlude.</summary>
-    public static TravelUI Open(GameSession game, long campaignID)
-    {
-        UserDataManager.Profile.exploredCampaigns.Add(campaignID);
-        UIManager.Current.SoftChangeCanvas(() => SelectCompaignUI.StartRun(CampaignConfig.Get(campaignID), 0, null));
-        game.RunUntil(() => TravelMapCore.Instance?.travelUI is not null && UIManager.Current.shieldCount == 0, "the interlude");
-        return Screen;
-    }
-
     /// <summary>Ends the game without warning, starts it again and continues the saved run.</summary>
     public static void Reload(GameSession game)
     {
