@@ -42,8 +42,19 @@ public sealed partial class UIManager
         var shield = Shield();
         FadeTo(1);
         img_Black.FadeTo(0, FadeSeconds).WithDelay(FadeBackDelay);
-        Tween.After(this, FadeSeconds, () => action?.Invoke()).OnEnd(shield.Dispose);
+        Tween.After(this, FadeSeconds, () =>
+        {
+            ClearYoungObjects();
+            action?.Invoke();
+        }).OnEnd(shield.Dispose);
     }
+
+    /// <summary>
+    /// The next screen is built behind the black with the young generation's whole allowance. Collected now, it holds little
+    /// but what the fade made, which takes a millisecond or two; collected in the middle of the building, it would move half
+    /// a new screen to the older generation, 6 to 10 ms of the tick that builds a battle or a map.
+    /// </summary>
+    private static void ClearYoungObjects() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
     public void SetScreenDark()
     {
