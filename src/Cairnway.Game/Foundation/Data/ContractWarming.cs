@@ -9,7 +9,8 @@ internal static class ContractWarming
     /// Resolves the contract of the type and of every type that it holds, and compiles the accessors of their members by
     /// reading and writing back each member of an object made without its constructor, which nothing else sees.
     /// </summary>
-    public static void Compile(this DefaultContractResolver resolver, Type root)
+    /// <returns>Every type that was met.</returns>
+    public static IReadOnlyCollection<Type> Compile(this DefaultContractResolver resolver, Type root)
     {
         HashSet<Type> seen = [];
         Queue<Type> types = new([root]);
@@ -37,5 +38,6 @@ internal static class ContractWarming
                     break;
             }
         }
+        return seen;
     }
 }

@@ -37,13 +37,22 @@ internal sealed class ProfileFormat : DefaultContractResolver
 
     /// <summary>
     /// Builds the contracts of every type that a profile can hold, compiles their fields' readers and writers and writes
-    /// an empty profile, all of which the first save would otherwise do while a screen opens.
+    /// an empty profile and a map of one entry of each kind that a profile holds, all of which the first save would otherwise
+    /// do while a screen opens.
     /// </summary>
     [WarmsUp]
     internal static void Prepare()
     {
-        Contracts.Compile(typeof(UserData));
+        var types = Contracts.Compile(typeof(UserData));
         Write(new UserData());
+        foreach (var type in types)
+        {
+            if (type.IsAbstract || !type.IsAssignableTo(typeof(IDictionary))
+                || type.GetGenericArguments() is not [{ IsValueType: true } key, var value]) continue;
+            var map = (IDictionary)Activator.CreateInstance(type)!;
+            map.Add(Activator.CreateInstance(key)!, value.IsValueType ? Activator.CreateInstance(value) : null);
+            NewSerializer().Serialize(TextWriter.Null, map);
+        }
     }
 
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) => [.. SavedFields(objectType)];
