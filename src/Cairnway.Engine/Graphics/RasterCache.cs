@@ -106,6 +106,12 @@ public static class RasterCache
         var wanted = Deferred.ToList();
         Deferred.Clear();
 
+        // Rasters that this frame does not draw make room for the new ones before these are made, not after, and the driver
+        // gets their textures back at once rather than keeping them for reuse until the frame ends: else a new screen's
+        // pixels stood beside all of those that they replace, the heaviest moment of a campaign.
+        var room = wanted.Sum(sprite => BytesOf(sprite.Key, sprite.Value));
+        if (MakeRoom(room)) gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
         // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
         var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));
         var started = makers.ConvertAll(maker => Pending[maker.Sprite] = Task.Run(maker.Make));
@@ -171,6 +177,9 @@ public static class RasterCache
             var pixels => pixels,
         };
 
+    private static long BytesOf(Sprite sprite, Coord bucket) =>
+        PixelsOf(bucket.X, sprite.Inked.Width) * (long)PixelsOf(bucket.Y, sprite.Inked.Height) * 4;
+
     private static Raster Make(Sprite sprite, Coord bucket) =>
         new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height)));
 
@@ -227,9 +236,12 @@ public static class RasterCache
         return raster;
     }
 
-    private static void MakeRoom(long needed)
+    /// <summary>Lets go of the rasters used longest ago, but none that this frame used, until so many bytes more fit.</summary>
+    /// <returns>Whether any was let go.</returns>
+    private static bool MakeRoom(long needed)
     {
-        if (Bytes + needed <= Budget) return;
+        if (Bytes + needed <= Budget) return false;
+        var before = Held.Count;
         Held.Sort((a, b) => b.LastUse.CompareTo(a.LastUse));
         while (Held.Count > 0 && Bytes + needed > Budget && Held[^1].LastUse <= usesBeforeFrame)
         {
@@ -239,6 +251,7 @@ public static class RasterCache
             oldest.Image.Dispose();
             oldest.Sprite.Rasters.Remove(oldest);
         }
+        return Held.Count < before;
     }
 
     private sealed class PutBack(List<KeyValuePair<Sprite, Coord>> outer) : IDisposable

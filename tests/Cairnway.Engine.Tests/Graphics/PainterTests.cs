@@ -182,6 +182,31 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void Art_put_off_makes_its_room_before_it_is_made_and_the_raster_used_last_stays()
+    {
+        const long Sheets = 3, SheetBytes = 100 * 100 * 4;
+        RasterCache.Budget = Sheets * SheetBytes;
+        try
+        {
+            var held = Enumerable.Range(0, (int)Sheets).Select(_ => Sprite.FromDrawing("Held", Sheet.Size, _ => { })).ToList();
+            foreach (var sprite in held) Assert.NotNull(RasterCache.Get(sprite, Vector2.One, mayDefer: false, byDriver: false));
+            long? heldWhileMade = null;
+            var added = Sprite.FromDrawing("Added", Sheet.Size, _ => heldWhileMade = RasterCache.Bytes);
+
+            Assert.Null(RasterCache.Get(added, Vector2.One, mayDefer: true, byDriver: false));
+            Assert.True(RasterCache.MakeDeferred());
+
+            Assert.Equal(RasterCache.Budget - SheetBytes, heldWhileMade);
+            Assert.Equal(RasterCache.Budget, RasterCache.Bytes);
+            Assert.Equal([false, true, true], held.Select(sprite => sprite.Rasters.Count > 0));
+        }
+        finally
+        {
+            RasterCache.Budget = RasterCache.DefaultBudget;
+        }
+    }
+
+    [Fact]
     public void Another_small_size_of_a_read_sprite_is_made_at_once_and_an_unread_one_is_put_off()
     {
         var dot = Svg("viewBox='0 0 20 20'", "<circle cx='10' cy='10' r='8' fill='red'/>");
