@@ -107,10 +107,13 @@ public static class RasterCache
         Deferred.Clear();
 
         // Rasters that this frame does not draw make room for the new ones before these are made, not after, and the driver
-        // gets their textures back at once rather than keeping them for reuse until the frame ends: else a new screen's
-        // pixels stood beside all of those that they replace, the heaviest moment of a campaign.
-        var room = wanted.Sum(sprite => BytesOf(sprite.Key, sprite.Value));
-        if (MakeRoom(room)) gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        // and the C library give back what they held at once rather than keeping it for reuse until the frame ends: else a
+        // new screen's pixels stood beside all of those that they replace, the heaviest moment of a campaign.
+        if (MakeRoom(wanted.Sum(sprite => BytesOf(sprite.Key, sprite.Value))) && gpu is not null)
+        {
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            NativeHeap.GiveBack();
+        }
 
         // Recording a painting may make and keep rasters of its own, so it is done before any other raster is begun.
         var makers = wanted.ConvertAll(sprite => (Sprite: sprite.Key, Make: Prepare(sprite.Key, sprite.Value)));

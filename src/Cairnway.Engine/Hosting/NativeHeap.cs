@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Cairnway;
+namespace Cairnway.Engine;
 
 /// <summary>Left to itself, the C library of Linux keeps hundreds of megabytes of freed pictures, in a pool per thread.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int SpareKept = -1;
     private const int OwnMappingFrom = -3;
