@@ -148,8 +148,12 @@ public static class RasterCache
         return made.Count;
     }
 
-    private static bool IsSmall(Sprite sprite, Coord bucket) =>
-        sprite.IsRead && PixelsOf(bucket.X, sprite.Inked.Width) * PixelsOf(bucket.Y, sprite.Inked.Height) <= SmallRaster;
+    private static bool IsSmall(Sprite sprite, Coord bucket)
+    {
+        if (!sprite.IsRead) return false;
+        var (width, height) = SizeAt(sprite, bucket);
+        return width * height <= SmallRaster;
+    }
 
     /// <summary>
     /// Takes the rasters put off so far out of the way until the scope ends. A drawing made in the middle of a frame
@@ -180,11 +184,21 @@ public static class RasterCache
             var pixels => pixels,
         };
 
-    private static long BytesOf(Sprite sprite, Coord bucket) =>
-        PixelsOf(bucket.X, sprite.Inked.Width) * (long)PixelsOf(bucket.Y, sprite.Inked.Height) * 4;
+    /// <summary>The pixels of a sprite's raster at a bucket.</summary>
+    private static (int Width, int Height) SizeAt(Sprite sprite, Coord bucket) =>
+        (PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height));
 
-    private static Raster Make(Sprite sprite, Coord bucket) =>
-        new(sprite, bucket, sprite.Rasterise(PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height)));
+    private static long BytesOf(Sprite sprite, Coord bucket)
+    {
+        var (width, height) = SizeAt(sprite, bucket);
+        return 4L * width * height;
+    }
+
+    private static Raster Make(Sprite sprite, Coord bucket)
+    {
+        var (width, height) = SizeAt(sprite, bucket);
+        return new(sprite, bucket, sprite.Rasterise(width, height));
+    }
 
     /// <summary>What <see cref="Sprite.PrepareRaster"/> does on this thread, and the rest of the making.</summary>
     private static Func<Raster> Prepare(Sprite sprite, Coord bucket)
@@ -194,7 +208,8 @@ public static class RasterCache
         WaitUntil = null;
         try
         {
-            var pixels = sprite.PrepareRaster(PixelsOf(bucket.X, sprite.Inked.Width), PixelsOf(bucket.Y, sprite.Inked.Height));
+            var (width, height) = SizeAt(sprite, bucket);
+            var pixels = sprite.PrepareRaster(width, height);
             return () => new Raster(sprite, bucket, pixels());
         }
         catch (Exception fault)
