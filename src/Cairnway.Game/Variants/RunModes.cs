@@ -24,6 +24,6 @@ public static class RunModes
     public static void OpenDefeatSettlement()
     {
         if (UserDataManager.Run.endlessData is null) TravelSettlementUI.CreateUI(isVictory: false);
-        else EndlessSettlementUI.CreateUI(EndlessEnding.GaveUp);
+        else EndlessSettlementUI.CreateUI();
     }
 }

@@ -30,18 +30,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void EscapeClosesTheCreditsAndThenTheUpdateLog()
+    public void TheCreditsAndThenTheUpdateLogCloseByTheirButtonAndNotByEscape()
     {
         var player = TitlePlayer.Open(game);
         player.Click("btn_updateLog", "btn_credits");
+        game.Hand.Press(Key.Escape);
+        game.Settle();
         Assert.Equal([nameof(GameTextUI), nameof(GameTextUI), nameof(GameStartUI)], Screens);
 
-        game.Hand.Press(Key.Escape);
-        game.Settle();
+        player.Click("btn_close");
         Assert.Equal([nameof(GameTextUI), nameof(GameStartUI)], Screens);
-
-        game.Hand.Press(Key.Escape);
-        game.Settle();
+        player.Click("btn_close");
         Assert.Equal([nameof(GameStartUI)], Screens);
     }
 

@@ -5,6 +5,8 @@ namespace Cairnway.Game.Tests.Travel;
 
 public sealed class EventPanelTests : PanelTest
 {
+    private const long KeepText = 900126, SwapText = 900127;
+
     private int nextOption = 990001;
 
     [Theory]
@@ -123,6 +125,29 @@ public sealed class EventPanelTests : PanelTest
         Click("btn_option1", "btn_action");
 
         Assert.Equal((40, 3, true), (Saved.shell, Saved.monsters.Count, IsComplete));
+    }
+
+    [Theory]
+    [InlineData(OptionFunction.HeroStrength, "2,1")]
+    [InlineData(OptionFunction.GetAbility, "5210,2")]
+    public void EveryHeroIsOfferedUnderTheCaptionOfTakingACard(OptionFunction function, string parameter)
+    {
+        OpenWith(Option(function, parameter));
+        Click("btn_option1");
+        Assert.Equal(Enumerable.Repeat(Lang.Text(PanelTexts.Take), Run.heroes.Count), Captions);
+    }
+
+    [Fact]
+    public void AnExchangeOffersTheWondersToGiveUpAndThenTheStrangerToSwapOrTheOldOneToKeep()
+    {
+        Give(10001);
+        Run.totalPool.totalWonderIDs = [10002];
+        OpenWith(Option(OptionFunction.ExchangeWonder));
+
+        Click("btn_option1");
+        Assert.Equal([Lang.Text(PanelTexts.Take)], Captions);
+        Pick();
+        Assert.Equal([Lang.Text(SwapText), Lang.Text(KeepText)], Captions);
     }
 
     [Theory]

@@ -24,6 +24,9 @@ public abstract class PanelTest : IDisposable
 
     protected List<InfoCard> Cards => Game.All<InfoCard>();
 
+    /// <summary>What the cards' buttons say, in the order of the cards.</summary>
+    protected List<string> Captions => [.. Cards.Select(card => card.Node.Require("text_btnDesc").Require<Label>().Text)];
+
     public void Dispose()
     {
         Game.Dispose();

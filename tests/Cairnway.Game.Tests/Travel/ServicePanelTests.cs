@@ -2,7 +2,7 @@ namespace Cairnway.Game.Tests.Travel;
 
 public sealed class ServicePanelTests : PanelTest
 {
-    private const long Tooth = 12001, Flux = 12002, Enrolment = 12003, Knot = 12004, Whistle = 12006;
+    private const long Tooth = 12001, Flux = 12002, Enrolment = 12003, Knot = 12004, Pebble = 12005, Whistle = 12006;
     private const long SmokePot = 12007, Incense = 12008, Bait = 12009;
     private const long Hatchet = 11101, Stew = 14001;
 
@@ -86,6 +86,20 @@ public sealed class ServicePanelTests : PanelTest
 
         var piece = WonderConfig.Get(Assert.Single(Deals.Owned(PropType.EQUIPMENT)));
         Assert.Equal(poolIsFull ? (0, 2, 1) : (1, 1, 1), (Count(Flux), piece.rarity, piece.targetType));
+    }
+
+    [Theory]
+    [InlineData(5, Flux)]
+    [InlineData(9, Pebble)]
+    public void WhatATokenIsSpentOnIsOfferedUnderTheCaptionOfTakingACard(long eventID, long token)
+    {
+        Give(token, Hatchet);
+        if (eventID == 5) Open(TravelEquipmentPanel.CreateUI, eventID);
+        else Open(TravelRevivePanel.CreateUI, eventID);
+        Click("btn_option2");
+
+        Assert.NotEmpty(Captions);
+        Assert.All(Captions, caption => Assert.Equal(Lang.Text(PanelTexts.Take), caption));
     }
 
     [Fact]

@@ -82,30 +82,54 @@ public sealed class EndlessTests : IDisposable
         Assert.Null(EndlessMapCore.Instance);
         Assert.NotNull(game.Shown<EndlessSettlementUI>());
         Assert.Equal((100, true), (Profile.JYendlessLevel, Level.levelCompleted));
-        Assert.Equal("The party won the last battle, of level 100.", Ending());
 
         game.Hand.Click("btn_exit");
         Assert.Equal((null, 100), (Profile.campaign, Profile.endlessRecords.Single().endlessLevel));
     }
 
     [Theory]
-    [InlineData(false, "The party fell in the battle of level 37.")]
-    [InlineData(true, "The march turned for home at level 37.")]
-    public void TheSettlementSaysHowTheRunEnded(bool gaveUp, string ending)
+    [InlineData("fell", 37)]
+    [InlineData("gave up", 37)]
+    [InlineData("won the last", EndlessMapCore.LastLevel)]
+    [InlineData("opened as it is", 37)]
+    public void HoweverTheRunEndedTheSettlementShowsTheLevelTheLeaderThePartyAndTheirThingsWithOneSound(string ending, int level)
     {
+        const long Hatchet = 11101;
         var core = Start(easy: false);
-        Level.currentLevel = 37;
-        if (gaveUp)
+        UserDataManager.Instance.AddWonder(Hatchet);
+        (Level.currentLevel, Level.selectedPath) = (level, 1);
+        game.Sounds.Clear();
+        switch (ending)
         {
-            core.ExitTravel();
-            RunModes.OpenDefeatSettlement();
-        }
-        else
-        {
-            core.TravelFail();
+            case "fell":
+                core.TravelFail();
+                break;
+            case "gave up":
+                core.ExitTravel();
+                RunModes.OpenDefeatSettlement();
+                break;
+            case "won the last":
+                var battle = Level.battleNode ?? throw new InvalidOperationException("The level has no battle.");
+                TravelBattlePanel.CreateUI(game.Find("eventNode"), battle, null).CompleteBattle();
+                break;
+            default:
+                core.ExitTravel();
+                EndlessSettlementUI.CreateUI();
+                break;
         }
 
-        Assert.Equal(ending, Ending());
+        game.RunUntil(() => UIManager.Current.shieldCount == 0);
+        game.Wait(8);
+        var screen = game.Shown<EndlessSettlementUI>()?.Node ?? throw new InvalidOperationException("No settlement is shown.");
+        Assert.Equal(Lang.Format(900155, level), screen.Require("text_level").Require<Label>().Text);
+        Assert.Single(screen.GetAllInChildren<TravelLeadItem>());
+        Assert.Equal(
+            (Run.heroes.Count, Run.heroes.Count, Run.wonders.Count),
+            (screen.GetAllInChildren<TravelHeroItem>().Count, screen.GetAllInChildren<CharacterHead>().Count,
+                screen.GetAllInChildren<TravelPropItem>().Count));
+        Assert.Contains(Run.wonders, item => item.propType == PropType.EQUIPMENT);
+        Assert.Single(game.Sounds, sound => sound == TravelSounds.Success);
+        Assert.DoesNotContain(TravelSounds.Failed, game.Sounds);
     }
 
     [Theory]
@@ -218,6 +242,4 @@ public sealed class EndlessTests : IDisposable
         TestCampaign.Reload(game);
         game.RunUntil(() => UIManager.Current.shieldCount == 0);
     }
-
-    private string Ending() => game.Find("text_ending").Require<Label>().Text;
 }

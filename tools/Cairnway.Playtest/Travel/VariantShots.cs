@@ -49,9 +49,6 @@ internal static class VariantShots
         Visit("btn_beastValley", "endless-valley");
         Visit("btn_dismiss", "endless-dismiss");
 
-        // Half the road walked: a run that far has won its battles and gathered for the camp.
-        (UserDataManager.Run.collection.normalNum, UserDataManager.Run.collection.hardNum) = (38, 11);
-        (UserDataManager.Run.collection.woodNum, UserDataManager.Run.collection.stoneNum) = (24, 9);
         core.TravelFail();
         game.Wait(6);
         shots.Take("endless-settlement");

@@ -27,11 +27,10 @@ public sealed partial class UIManager
         private const int FloatingCacheCount = 30;
         private const int LingeringCacheCount = 10;
 
-        /// <summary>
-        /// Where the toasts of the top right corner stand, in design units down from the top, as their templates place them:
-        /// below the row of buttons there and their captions.
-        /// </summary>
-        private const float CornerTop = -124;
+        // How the toasts of the upper right corner stack, each older one a step further down from where the newest stands,
+        // and the height that each grows from to its template's size.
+        private const float CornerStep = -48, CornerTop = -48, CornerStartHeight = 32;
+        private const float AchievementStep = -150, AchievementTop = -100, AchievementStartHeight = 100;
 
         public readonly List<UiNode> waitingMsgList = [];
         public readonly List<UiNode> waitingRightUpTipList = [];
@@ -112,8 +111,8 @@ public sealed partial class UIManager
         public void PlayRightUpMsg(string desc)
         {
             var toast = Load(CornerTemplate, "text_msg", desc);
-            Enqueue(toast, waitingRightUpTipList, step: -62, origin: CornerTop);
-            Linger(toast, waitingRightUpTipList, startHeight: 40);
+            Enqueue(toast, waitingRightUpTipList, CornerStep, CornerTop);
+            Linger(toast, waitingRightUpTipList, CornerStartHeight);
         }
 
         public void AddAchievementPopUp(long id)
@@ -121,8 +120,8 @@ public sealed partial class UIManager
             var name = ConfigDataStore.GetLanguageTrans(Sheet.Challenge, id, "name");
             var toast = Load(AchievementTemplate, "text_msg", Lang.Text(AchievementPrefixText) + name);
             toast.Widget<Picture>("icon").Sprite = ResourceManager.Current.LoadSprite(AchievementAtlas, $"hr{id:d3}");
-            Enqueue(toast, waitingAchievementTipList, step: -150, origin: CornerTop);
-            Linger(toast, waitingAchievementTipList, startHeight: 100);
+            Enqueue(toast, waitingAchievementTipList, AchievementStep, AchievementTop);
+            Linger(toast, waitingAchievementTipList, AchievementStartHeight);
         }
 
         private static UiNode Load(string template, string label, string text)

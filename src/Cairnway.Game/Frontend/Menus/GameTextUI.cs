@@ -57,11 +57,6 @@ public sealed class GameTextUI : UICanvas
         btn_credits.Clicked.Add(() => CreateUI().ShowCredits());
     }
 
-    protected override void OnUpdate()
-    {
-        if (UIManager.Current.GetTopUICanvas() == this && Keyboard.Consume(Key.Escape)) RemoveSelf();
-    }
-
     private void ShowFile(long title, string file, float lineSpacing = 1.4f)
     {
         text_title.Text = Lang.Text(title);

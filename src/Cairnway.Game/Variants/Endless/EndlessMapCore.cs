@@ -87,7 +87,7 @@ public sealed class EndlessMapCore : RunCore<EndlessMapCore>
     public void TravelFail()
     {
         ExitTravel();
-        EndlessSettlementUI.CreateUI(EndlessEnding.Fell);
+        EndlessSettlementUI.CreateUI();
     }
 
     protected override void OnCreate() => Node.Name = "EnlessMapCore";

@@ -6,22 +6,12 @@ public sealed class EndlessSettlementUI : RunSettlementUI
     private const string ScreenTemplate = "EndlessSettlementUI";
     private const int MaxRecords = 10;
     private const int PictureCount = 10;
-    private const long FellText = 915463, GaveUpText = 915464, FinishedText = 915465;
 
     private Label text_level = null!;
-    private Label text_ending = null!;
-    private Label text_normal = null!;
-    private Label text_hard = null!;
-    private Label text_wood = null!;
-    private Label text_stone = null!;
-    private UiGroup battleNode = null!;
-    private UiGroup resourceNode = null!;
-    private EndlessEnding ending;
 
-    public static EndlessSettlementUI CreateUI(EndlessEnding ending)
+    public static EndlessSettlementUI CreateUI()
     {
         var screen = UIManager.Current.OpenCanvas<EndlessSettlementUI>(ScreenTemplate, true, 0.5f, 1);
-        screen.ending = ending;
         screen.Init();
         return screen;
     }
@@ -38,25 +28,6 @@ public sealed class EndlessSettlementUI : RunSettlementUI
             : Picture(Rng.Cosmetic.Range(1, PictureCount + 1));
         img_campaign.Sprite = ResourceManager.Current.LoadAsset<Sprite>(picture);
         text_level.Text = EndlessMapCore.LevelCaption;
-        var ended = ending switch
-        {
-            EndlessEnding.Finished => FinishedText,
-            EndlessEnding.GaveUp => GaveUpText,
-            _ => FellText,
-        };
-        text_ending.Text = Lang.Format(ended, EndlessMapCore.Level.currentLevel);
-        var collection = UserDataManager.Run.collection;
-        text_normal.Text = collection.normalNum.ToString();
-        text_hard.Text = collection.hardNum.ToString();
-        text_wood.Text = collection.woodNum.ToString();
-        text_stone.Text = collection.stoneNum.ToString();
-    }
-
-    protected override IEnumerator<Wait> ShowInfoAni(TravelData run)
-    {
-        yield return Wait.For(base.ShowInfoAni(run));
-        yield return Reveal(battleNode);
-        yield return Reveal(resourceNode);
     }
 
     // The newest run is always listed, even when it is the worst.

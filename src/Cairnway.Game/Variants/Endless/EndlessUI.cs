@@ -95,7 +95,7 @@ public sealed class EndlessUI : RunScreen, ITravelUI
         if (level == EndlessMapCore.LastLevel)
         {
             EndlessMapCore.Current.ExitTravel();
-            EndlessSettlementUI.CreateUI(EndlessEnding.Finished);
+            EndlessSettlementUI.CreateUI();
             return;
         }
         btn_next.Node.Active = true;

@@ -50,7 +50,7 @@ public sealed partial class TravelEventPanel
     }
 
     private bool OnClickStrengthHero(AttributeType stat, int gain) =>
-        Insist(OfferHeroes(CurrentRun.heroes, NoHeroText, PanelTexts.Strengthen, card => OnStrengthHero(card.Hero, stat, gain)));
+        Insist(OfferHeroes(CurrentRun.heroes, NoHeroText, PanelTexts.Take, card => OnStrengthHero(card.Hero, stat, gain)));
 
     private void OnStrengthHero(HeroData hero, AttributeType stat, int gain)
     {
@@ -118,7 +118,7 @@ public sealed partial class TravelEventPanel
         Complete();
     }
 
-    private bool OnClickGetPresetAbility(int[] terms) => OfferHeroes(CurrentRun.heroes, NoHeroText, PanelTexts.Choose, card =>
+    private bool OnClickGetPresetAbility(int[] terms) => OfferHeroes(CurrentRun.heroes, NoHeroText, PanelTexts.Take, card =>
     {
         if (terms is [var ability, var price]) OnGetPresetAbility(card.Hero, ability, price);
     });

@@ -59,7 +59,7 @@ public sealed partial class TravelEventPanel
 
     private bool OnClickExchangeEquipment() =>
         Deals.Require(CurrentRun.totalPool.totalWonderIDs.Count > 0, PanelTexts.NothingLeft)
-        && OfferWonders([.. Deals.Owned(PropType.WONDER).Except(RaceWonders)], NoWonderText, PanelTexts.Offer, OnSelectEquipment);
+        && OfferWonders([.. Deals.Owned(PropType.WONDER).Except(RaceWonders)], NoWonderText, PanelTexts.Take, OnSelectEquipment);
 
     /// <summary>Lays the wonder down beside a stranger from the pool. Either may then be picked up.</summary>
     private void OnSelectEquipment(WonderInfoPanel card)

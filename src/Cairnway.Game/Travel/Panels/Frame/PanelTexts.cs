@@ -4,7 +4,6 @@ namespace Cairnway.Game.Travel;
 public static class PanelTexts
 {
     public const long Take = 900055;
-    public const long Strengthen = 900056;
     public const long Recruit = 900101;
     public const long PartyFull = 900102;
     public const long Cure = 900105;
@@ -15,12 +14,10 @@ public static class PanelTexts
     public const long NobodyInjured = 900129;
     public const long Send = 900135;
     public const long Sell = 900141;
-    public const long Choose = 900142;
     public const long TooLittleObsidian = 900144;
     public const long Recruited = 900147;
     public const long Objective = 900150;
     public const long TooFewCrystalsHeld = 900161;
     public const long TooLittleCrystal = 915450;
     public const long NothingLeft = 915451;
-    public const long Offer = 915462;
 }

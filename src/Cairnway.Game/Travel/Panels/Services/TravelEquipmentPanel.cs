@@ -26,7 +26,7 @@ public sealed class TravelEquipmentPanel : ServicePanel
 
     private void OnClickBtnExchangeEquipment() => ShowWonderCards(
         Deals.Owned(PropType.EQUIPMENT).Where(id => WonderConfig.Get(id).rarity < HighestRarity),
-        PanelTexts.Offer,
+        PanelTexts.Take,
         OnExchangeEquipment);
 
     private void OnExchangeEquipment(WonderInfoPanel card)

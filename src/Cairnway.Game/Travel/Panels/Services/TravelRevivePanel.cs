@@ -26,7 +26,7 @@ public sealed class TravelRevivePanel : ServicePanel
         Deals.Save();
     }
 
-    private void OnClickBtnStrength() => ShowHeroCards(CurrentRun.heroes, PanelTexts.Strengthen, OnStrength);
+    private void OnClickBtnStrength() => ShowHeroCards(CurrentRun.heroes, PanelTexts.Take, OnStrength);
 
     private void OnStrength(HeroInfoPanel card)
     {
