@@ -32,9 +32,9 @@ internal static class Gallery
         shots.Take("dialog");
         game.Hand.Click("btn_cancel");
 
+        // The corner toast is left out: nothing in the game raises it, and over the map it would stand on the buttons.
         messages.AddBubblingPopUp("Not enough shells");
         messages.AddBubblingPopUp("The party is full: dismiss somebody before recruiting");
-        messages.AddRightUpTipPopUp("The journey has been saved");
         game.Wait(0.5f);
         shots.Take("toasts");
 
