@@ -56,14 +56,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ABossWhoSpeaksAsTheFirstTurnBeginsLeavesTheViewWhereTheDeploymentLeftIt()
+    public void ABossWhoSpeaksAsTheFirstTurnBeginsKeepsTheViewOnHimOnceHeHasSpoken()
     {
         var player = Deployed(HuntingGround);
         var camera = RegionMap.Current.mapCamera;
         var deployed = camera.centerPostion;
         player.Start();
         Assert.True(player.WaitForOrders());
-        Assert.True(Vector2.Distance(deployed, camera.centerPostion) < 0.1f, $"{deployed} and {camera.centerPostion}");
+        var spoken = camera.centerPostion;
+        game.Wait(1);
+
+        // No glide back to where the deployment left the view, neither at once nor after.
+        var boss = RegionMap.Current.mapUnits.First(unit => unit.unitData.isBoss);
+        var onScreen = camera.defaultCamera.WorldToScreen(boss.Position);
+        Assert.InRange(onScreen.X, 0, game.Host.ScreenSize.X);
+        Assert.True(Vector2.Distance(deployed, spoken) > 1, $"{deployed} and {spoken}");
+        Assert.Equal(spoken, camera.centerPostion);
     }
 
     private BattlePlayer Deployed(long stage)

@@ -1,6 +1,6 @@
 namespace Cairnway.Game.Tests.Battle;
 
-/// <summary>Which figure covers which on the field, and where the bars stand so that no figure hides them or is hidden by them.</summary>
+/// <summary>Which figure covers which on the field, and where the bars stand.</summary>
 public sealed class DrawOrderTests
 {
     private static readonly Stats Giant = new() { Boss = true, Model = "Boss18" };
@@ -21,17 +21,20 @@ public sealed class DrawOrderTests
         Assert.Equal(covers, Order(hero) > Order(boss));
     }
 
-    [Fact]
-    public void TheBarOfAUnitBehindABossRidesOverItsHeadAndOtherwiseStaysAtItsFeet()
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 2)]
+    [InlineData(1, 5)]
+    public void ABarStandsAThirdOfAUnitAboveWhereTheUnitStandsWhateverStandsBeforeIt(int x, int y)
     {
         using var board = new Board();
-        var boss = board.Enemy(4, 2, Giant);
-        var (behind, beside) = (board.Hero(4, 3), board.Hero(5, 2));
+        board.Enemy(4, 2, Giant);
+        var hero = board.Hero(x, y);
+        board.Start();
+        board.Game.Step();
 
-        var over = MapUnitInfo.UnitAnchor(behind);
-        Assert.True(over.Y > behind.logicControl.FigureBounds.Max.Y, "The bar stands over the head of the hidden unit.");
-        Assert.True(over.Y > boss.logicControl.FigureBounds.Max.Y - MapUtils.CellSize, "The bar is clear of the boss's face.");
-        Assert.InRange(MapUnitInfo.UnitAnchor(beside).Y - beside.Position.Y, 0, MapUtils.CellSize / 4);
+        var camera = board.Map.mapCamera.defaultCamera;
+        Assert.Equal(UiSpace.FromWorld(camera, hero.Position + new Vector2(0, 0.3f)), hero.unitInfo.Rect.Position);
     }
 
     private static int Order(MapUnit unit) => unit.gameObject.GetInChildren<Figure>()!.Order;

@@ -5,6 +5,12 @@ public sealed class UiGroup : Widget
 {
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>
+    /// Fades everything below as one picture, so that while it is faded its parts do not show through one another. While
+    /// the alpha lies between 0 and 1 that picture costs a layer, and it is cut to the node's rectangle.
+    /// </summary>
+    public bool FadesWhole { get; set; }
+
     /// <summary>Multiplies every colour below.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
@@ -20,7 +26,10 @@ public sealed class UiGroup : Widget
     protected internal override void Shade(Painter painter, Box bounds, ref Rgba tint)
     {
         if (!Enabled) return;
-        painter.Alpha *= Alpha;
+
+        // The layer ends with the scope in which the node is drawn.
+        if (FadesWhole) painter.Group(Alpha, bounds);
+        else painter.Alpha *= Alpha;
         tint *= Tint;
     }
 }

@@ -85,7 +85,6 @@ public sealed partial class PlotManager
     private static IEnumerator<Wait> CheckDialogue(string dialogue, Action completion)
     {
         using var block = dialogue.Length > 0 ? BattleControl.Current.BlockInput("剧情") : null;
-        var view = Map.mapCamera.centerPostion;
         foreach (var line in dialogue.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
             var ids = GameBasicUtils.StringToLongArray(line, ',');
@@ -99,9 +98,8 @@ public sealed partial class PlotManager
             yield return Wait.Seconds(text.Length * CharacterDialog.SecondsPerLetter + SecondsToRead);
         }
 
-        // The camera looks back at the field where the player left it, so that a speaker far off does not keep the party
-        // out of view at the start of a turn.
-        Map.mapCamera.ReturnTo(view, completion);
+        // The camera stays on the last speaker: the player looks back at the field as after any other move of it.
+        completion();
     }
 
     private IEnumerator<Wait> Ambush(StageEventConfig plot)

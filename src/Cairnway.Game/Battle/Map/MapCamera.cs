@@ -24,9 +24,6 @@ public sealed partial class MapCamera : Component
     private static readonly Vector2 ActionSlack = new(8.8f, 3.52f);
     private static readonly Vector2 StorySlack = new(6.16f, 3.08f);
 
-    /// <summary>How near a view the camera counts as being back at it.</summary>
-    private const float ReturnSlack = 0.05f;
-
     public MapCameraStatus cameraStatus = MapCameraStatus.Free;
     public float minOffsetX;
     public float maxOffsetX;
@@ -186,9 +183,6 @@ public sealed partial class MapCamera : Component
 
     /// <summary>Brings a speaker or a newcomer well into view.</summary>
     public void FocusOnStory(Vector2 pos, Action? cb = null) => MoveCameraFocusOn(pos, cb, StorySlack.X, StorySlack.Y);
-
-    /// <summary>Glides back to a view that <see cref="centerPostion"/> held, and then calls back; at once if it is there.</summary>
-    public void ReturnTo(Vector2 view, Action? cb) => MoveCameraFocusOn(view + BandShift, cb, ReturnSlack, ReturnSlack);
 
     /// <summary>Glides onto a point and then calls back; at once when the point is near enough or a glide is under way.</summary>
     public void MoveCameraFocusOn(Vector2 pos, Action? cb, float xThreshold, float yThreshold, bool halfPos = false)

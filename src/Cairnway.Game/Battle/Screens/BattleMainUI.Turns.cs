@@ -10,11 +10,8 @@ public sealed partial class BattleMainUI
     private const string MusicParameter = "TurnStates";
     private const float HeroRowY = 100;
 
-    // The theme's colours of the turn banner: the player's is a panel's with gold lettering, the enemies' the danger red.
-    private const string PlayerBanner = "panel";
-    private const string PlayerLettering = "accent";
-    private const string EnemyBanner = "ochre";
-    private const string EnemyLettering = "paper";
+    private static readonly Rgba PlayerBanner = Rgba.FromBytes(72, 105, 237);
+    private static readonly Rgba EnemyBanner = Rgba.FromBytes(238, 125, 70);
 
     private readonly List<BattleHeroAvatar> heroAvatars = [];
 
@@ -62,8 +59,7 @@ public sealed partial class BattleMainUI
         turnChangeAni.Node.Active = true;
         bgm?.SetParameter(MusicParameter, isSelfTurn ? 1 : 2);
         img_circle.Color = isSelfTurn ? Rgba.White : Rgba.Black;
-        img_bar.Color = Theme.Color(isSelfTurn ? PlayerBanner : EnemyBanner);
-        text_tipFaction.Color = Theme.Color(isSelfTurn ? PlayerLettering : EnemyLettering);
+        img_bar.Color = isSelfTurn ? PlayerBanner : EnemyBanner;
         img_bar.Node.Scale = Vector2.UnitY;
         text_tipFaction.Text = Lang.Text(isSelfTurn ? PlayerTurnText : EnemyTurnText);
         text_tipTurn.Text = Lang.Format(BannerTurnText, TurnManager.Current.currentTurn);

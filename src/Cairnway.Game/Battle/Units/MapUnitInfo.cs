@@ -19,9 +19,6 @@ public sealed partial class MapUnitInfo : UIComponent
 
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
-
-    /// <summary>From the top of the figure to the bar, when the bar rides over the head.</summary>
-    private static readonly Vector2 OverHeadOffset = new(0, 0.3f);
     private static readonly Vector2 BuffIconSize = new(38);
     private static readonly Vector2 BubblePosition = new(12, 170);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
@@ -44,27 +41,10 @@ public sealed partial class MapUnitInfo : UIComponent
     /// <summary>Follows the target and lets out the texts that wait their turn. The battle screen calls it every frame.</summary>
     public void UpdateInfo(float deltaTime)
     {
-        var anchor = targetUnit is { } unit ? UnitAnchor(unit)
-            : targetElement?.gameObject.Position + ElementOffset ?? default;
+        var anchor = targetUnit?.Position + UnitOffset ?? targetElement?.gameObject.Position + ElementOffset ?? default;
         Rect.Position = UiSpace.FromWorld(RegionMap.Current.mapCamera.defaultCamera, anchor);
         if (numbers.IsDue(deltaTime)) PlayHPChange();
         if (messages.IsDue(deltaTime)) PlayMessage();
-    }
-
-    /// <summary>
-    /// Under the feet; but a boss in the cell in front hides those, and its face stands just there, so then the bar rides
-    /// over the unit's head instead.
-    /// </summary>
-    public static Vector2 UnitAnchor(MapUnit unit)
-    {
-        var feet = unit.Position + UnitOffset;
-        if (MapUtils.GetMapGridByWorldPos(unit.Position) is not { } cell
-            || MapUtils.GetMapGridByCorrd(cell.coordX, cell.coordY - 1) is not { mapUnit: { unitData.isBoss: true } boss }
-            || boss == unit
-            || unit.logicControl.FigureBounds is not { IsEmpty: false } figure
-            || boss.logicControl.FigureBounds.Max.Y < feet.Y)
-            return feet;
-        return new Vector2(feet.X, figure.Max.Y) + OverHeadOffset;
     }
 
     public void UpdateHpSlider()
