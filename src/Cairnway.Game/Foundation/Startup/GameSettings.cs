@@ -76,7 +76,10 @@ public static class GameSettings
         BattleControl.instance?.ApplySpeed();
     }
 
-    /// <summary>Stores the options; when they cannot be, the player is told, as of a failed save, that they last until the game closes.</summary>
+    /// <summary>
+    /// Stores the options. When they cannot be stored, the player is told so, as of a failed save; they hold until the game
+    /// closes.
+    /// </summary>
     public static void ApplySetting()
     {
         var stored = OpenPreferences();
