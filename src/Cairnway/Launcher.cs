@@ -19,8 +19,20 @@ public static class Launcher
         if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {AssetLibrary.DataFolder} is missing.");
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
 
+        if (!Typefaces.HaveTheLetters()) return Refuse("No font on this machine has the game's letters. Install one, such as DejaVu Sans.");
+
         var folder = Path.GetFullPath(userFolder);
-        using var hold = FolderLock.Take(folder, LockName);
+        FolderLock? taken;
+        try
+        {
+            taken = FolderLock.Take(folder, LockName);
+        }
+        catch (UnusableFolderException unusable)
+        {
+            return Refuse($"{unusable.Message} Name another with --user-dir.");
+        }
+
+        using var hold = taken;
         if (hold is null)
         {
             Tell($"Another Cairnway is already running with the saves in {folder}. Close it first, or give this one a folder "

@@ -49,6 +49,7 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_SetAppMetadata(Title, null, null);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux() && !HasWaylandDisplay()) SkipWayland();
         // Without a display the library falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -71,6 +72,27 @@ internal sealed unsafe class Window : IDisposable
         surface = new GlSurface(FindGlFunction);
         Measure();
         ShowIcon();
+    }
+
+    /// <summary>
+    /// A Wayland display is named by its socket, or is the usual one in the session's runtime folder. Where there is
+    /// none, looking for one makes the client library complain on the console, and in a session without a runtime folder
+    /// before every start.
+    /// </summary>
+    private static bool HasWaylandDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_SOCKET"))) return true;
+        var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } named ? named : "wayland-0";
+        if (Path.IsPathRooted(display)) return Path.Exists(display);
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime) && Path.Exists(Path.Combine(runtime, display));
+    }
+
+    /// <summary>Tries the other drivers in their usual order; a driver that the player names still wins.</summary>
+    private static void SkipWayland()
+    {
+        var others = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).Where(name => name != "wayland");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
     }
 
     /// <summary>The size in pixels; on a high-density screen there are more of those than the desktop's points.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cairnway.Engine.Storage;
 
 /// <summary>
@@ -7,32 +9,71 @@ namespace Cairnway.Engine.Storage;
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
-    private readonly FileStream? held;
+    private readonly FileStream held;
 
-    private FolderLock(FileStream? held) => this.held = held;
+    private FolderLock(FileStream held) => this.held = held;
 
-    /// <summary>
-    /// Null while another holds the folder. A folder in which the lock file cannot be made at all (one that is read-only)
-    /// is not kept from anybody, as nothing could be saved in it either.
-    /// </summary>
+    /// <summary>Null while another holds the folder.</summary>
+    /// <exception cref="UnusableFolderException">The folder cannot be made, or nothing can be written in it.</exception>
     public static FolderLock? Take(string folder, string fileName)
     {
-        var path = Path.Combine(folder, fileName);
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            throw new UnusableFolderException(folder, written: false, WhyNot(folder, e));
+        }
+
+        var path = Path.Combine(folder, fileName);
+        try
+        {
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception e) when (IsFileError(e))
         {
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{folder} cannot be kept for this game alone: {e.Message}");
-            return new FolderLock(null);
+            // Taking the lock for reading alone tells a lock that another holds from a file that may not be written.
+            if (IsHeldElsewhere(path)) return null;
+            throw new UnusableFolderException(folder, written: true, WhyNot(folder, e));
         }
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose() => held.Dispose();
+
+    private static bool IsHeldElsewhere(string path)
+    {
+        try
+        {
+            using var _ = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The reason in the system's own words, or a file that stands where a folder should, by name.</summary>
+    private static string WhyNot(string folder, Exception e)
+    {
+        if (e is PathTooLongException) return "a name in it is longer than the file system allows";
+        var above = folder;
+        while (!Path.Exists(above) && Path.GetDirectoryName(above) is { } parent) above = parent;
+        if (File.Exists(above)) return $"{above} is a file, not a folder";
+        if (e is UnauthorizedAccessException) return "permission is denied";
+        // On Unix the system's error number, on Windows its code below the facility.
+        var code = OperatingSystem.IsWindows() ? e.HResult & 0xFFFF : e.HResult;
+        return code is > 0 and < 4096 ? Marshal.GetPInvokeErrorMessage(code) : e.Message;
+    }
+
+    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>A folder that cannot be made, or in which nothing can be written; the message names it and says why.</summary>
+public sealed class UnusableFolderException(string folder, bool written, string reason)
+    : IOException($"The folder {folder} cannot be {(written ? "written in" : "made")}: {reason}.");

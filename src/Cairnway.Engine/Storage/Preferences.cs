@@ -18,15 +18,18 @@ public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 
     public void Set(string key, float value) => values[key] = value;
 
-    public void Save()
+    /// <summary>False, and the failure logged, when the file could not be written.</summary>
+    public bool Save()
     {
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be saved: {e.Message}");
+            return false;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cairnway.Engine.Storage;
 
 namespace Cairnway.Engine.Tests;
@@ -32,5 +33,46 @@ public sealed class FolderLockTests : IDisposable
         using var taken = FolderLock.Take(Folder, "game.lock");
 
         Assert.NotNull(taken);
+    }
+
+    /// <summary>A folder that cannot be made is said to be so, with the reason, and not taken as a lock held elsewhere.</summary>
+    [Theory]
+    [InlineData("file/user", "is a file, not a folder")]
+    [InlineData("file", "is a file, not a folder")]
+    [InlineData("long", "longer than the file system allows")]
+    public void AFolderThatCannotBeMadeIsNamedWithTheReason(string where, string reason)
+    {
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "file"), "");
+        var folder = Path.Combine(root, where == "long" ? new string('a', 300) : where);
+
+        var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(folder, "game.lock"));
+
+        Assert.Equal($"The folder {folder} cannot be made: ", refusal.Message[..(refusal.Message.IndexOf(':') + 2)]);
+        Assert.Contains(reason, refusal.Message);
+    }
+
+    /// <summary>
+    /// A lock file that may not be written, here because it is a program that is running, is no lock that another holds:
+    /// the folder is said to take no writing. A read-only disk refuses the same way.
+    /// </summary>
+    [Fact]
+    public void ALockFileThatCannotBeWrittenIsNoLockHeldElsewhere()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Directory.CreateDirectory(Folder);
+        var running = Path.Combine(Folder, "game.lock");
+        File.Copy("/bin/sleep", running);
+        using var program = Process.Start(running, "30");
+        try
+        {
+            var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(Folder, "game.lock"));
+            Assert.StartsWith($"The folder {Folder} cannot be written in: ", refusal.Message);
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
     }
 }

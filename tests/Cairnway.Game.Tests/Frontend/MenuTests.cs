@@ -1,3 +1,4 @@
+using Cairnway.Engine.Storage;
 using Cairnway.Game.Variants;
 
 namespace Cairnway.Game.Tests.Frontend;
@@ -101,6 +102,22 @@ public sealed class MenuTests : IDisposable
 
         Assert.Equal((true, 30, 1f), (GameSettings.useDoubleSpeed, game.Host.TargetFrameRate, GameSettings.masterVolume));
         Assert.Equal(0.8f, GameSettings.bgmVolume, 0.001f);
+    }
+
+    /// <summary>Settings that cannot be stored are told of as a failed save is, and still hold until the game closes.</summary>
+    [Fact]
+    public void SettingsThatCannotBeSavedAreToldOfAndStillHold()
+    {
+        var player = TitlePlayer.Open(game);
+        Directory.CreateDirectory(Path.Combine(game.Host.UserFolder, "preferences.json" + AtomicFile.DraftSuffix));
+        game.ExpectError("preferences could not be saved");
+
+        player.Click("btn_setting", "btn_video", "lBtn_1", "btn_confirm");
+        game.Wait(0.3f);
+
+        var message = Assert.Single(game.All<Label>(), label => label.Text.Contains("settings could not be saved")).Text;
+        Assert.Contains(game.Host.UserFolder, message);
+        Assert.Equal(30, GameSettings.targetFrameRate);
     }
 
     [Theory]

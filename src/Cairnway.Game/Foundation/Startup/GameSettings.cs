@@ -4,6 +4,7 @@ namespace Cairnway.Game.Foundation;
 public static class GameSettings
 {
     private const string PreferencesFile = "preferences.json";
+    private const long NotSavedText = 915107;
 
     /// <summary>The frame rates that the settings offer.</summary>
     private static readonly int[] FrameRates = [30, 60];
@@ -75,7 +76,10 @@ public static class GameSettings
         BattleControl.instance?.ApplySpeed();
     }
 
-    /// <summary>Stores the options.</summary>
+    /// <summary>
+    /// Stores the options. When they cannot be stored, the player is told so, as of a failed save; they hold until the game
+    /// closes.
+    /// </summary>
     public static void ApplySetting()
     {
         var stored = OpenPreferences();
@@ -86,7 +90,8 @@ public static class GameSettings
         stored.Set(nameof(bgmVolume), bgmVolume);
         stored.Set(nameof(soundVolume), soundVolume);
         stored.Set(nameof(targetFrameRate), targetFrameRate);
-        stored.Save();
+        if (stored.Save()) return;
+        UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Format(NotSavedText, GameLoop.Current.Host.UserFolder));
     }
 
     private static Preferences OpenPreferences() =>
