@@ -29,6 +29,26 @@ public sealed class MapInputTests
         Assert.All(board.Map.gridsList.Values, grid => Assert.Equal(MapGrid.GridTileState.NORMAL, grid.state));
     }
 
+    // What the encyclopedia promises of the field's features.
+    [Fact]
+    public void AFeatureClickedWithNoHeroSelectedSaysWhatItDoes()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        board.Element(401, 3, 4);
+        board.Enemy(9, 6);
+        board.Start();
+        var title = board.Game.Find("text_hoverTitle").Require<Label>();
+
+        board.Click(3, 4);
+        Assert.Equal("Tall Grass", title.Text);
+
+        title.Text = "";
+        board.Click(2, 3);
+        board.Click(3, 4);
+        Assert.Equal(("", (3, 4)), (title.Text, hero.At));
+    }
+
     // The hero alone in a party of four has three extra actions, and takes them at once.
     [Fact]
     public void AnExtraActionStrikesWithTwoClicksOrADragAsAnyOtherDoes()
