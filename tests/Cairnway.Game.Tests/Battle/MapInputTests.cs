@@ -29,6 +29,53 @@ public sealed class MapInputTests
         Assert.All(board.Map.gridsList.Values, grid => Assert.Equal(MapGrid.GridTileState.NORMAL, grid.state));
     }
 
+    // What the encyclopedia promises of the field's features.
+    [Fact]
+    public void AFeatureClickedWithNoHeroSelectedSaysWhatItDoes()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3);
+        board.Element(401, 3, 4);
+        board.Enemy(9, 6);
+        board.Start();
+        var title = board.Game.Find("text_hoverTitle").Require<Label>();
+
+        board.Click(3, 4);
+        Assert.Equal("Tall Grass", title.Text);
+
+        title.Text = "";
+        board.Click(2, 3);
+        board.Click(3, 4);
+        Assert.Equal(("", (3, 4)), (title.Text, hero.At));
+    }
+
+    // The hero alone in a party of four has three extra actions, and takes them at once.
+    [Fact]
+    public void AnExtraActionStrikesWithTwoClicksOrADragAsAnyOtherDoes()
+    {
+        using var board = new Board();
+        var hero = board.Hero(2, 3, "Ability_JY_ShadowStrategy");
+        var foe = board.Enemy(3, 3, new Stats { Hp = 500, Attack = 1 });
+        var layer = board.Map.mapInteractionLayer;
+
+        board.Click(2, 3);
+        board.Click(3, 3);
+        board.Click(3, 3);
+        Assert.Equal((10, hero), (foe.Lost, layer.curSelectedUnit));
+
+        board.Click(3, 3);
+        Assert.Equal((10, foe), (foe.Lost, layer.curTargetUnit));
+        board.Click(3, 3);
+        Assert.Equal((20, hero), (foe.Lost, layer.curSelectedUnit));
+
+        board.Drag(2, 3, 3, 3);
+        Assert.Equal(30, foe.Lost);
+
+        // A drop that strikes nothing leaves the owed action with the hero, where it stood.
+        board.Drag(2, 3, 8, 6);
+        Assert.Equal(((2, 3), hero, true), (hero.At, layer.curSelectedUnit, hero.CanAct));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

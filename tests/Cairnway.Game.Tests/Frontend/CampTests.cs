@@ -22,6 +22,11 @@ public sealed class CampTests : IDisposable
         Buy(1);
         player.Click("btn_totem");
         Buy(0);
+
+        // With the stores empty, the next level is refused, and the toast says why.
+        Buy(1);
+        var toast = Assert.Single(UIManager.Current.uiMsgControl.waitingMsgList);
+        Assert.Equal((Lang.Text(900172), 1), (toast.Widget<Label>("text_desc").Text, Profile.unlockAbilitiesLevel));
         game.Restart();
         TitlePlayer.Open(game).StartCampaign(CampaignConfig.Get(1), 0);
 

@@ -79,6 +79,29 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(chapters, game.All<ChapterItem>().Select(item => item.campaign.configID));
     }
 
+    // The panel that comes into view arrives from the arrow's side, and the dot that lights up lies on that side too.
+    [Theory]
+    [InlineData("btn_left", UnitRace.GUIFANG)]
+    [InlineData("btn_right", UnitRace.QINGTONG)]
+    public void AnArrowTurnsToTheClanOnItsOwnSide(string arrow, UnitRace race)
+    {
+        TitlePlayer.Open(game).Click("btn_newgame");
+        var middle = game.Find("buttonGroup").AsUi().ScreenCenter.X;
+        var side = MathF.Sign(game.Find(arrow).AsUi().ScreenCenter.X - middle);
+        var before = LitDot();
+
+        new TitlePlayer(game).Click(arrow);
+        game.Settle();
+
+        Assert.Equal((side, race), (MathF.Sign(LitDot() - before), game.All<ChapterItem>()[0].campaign.race));
+
+        float LitDot()
+        {
+            var dots = Enumerable.Range(0, 3).Select(i => game.Shown<SelectCompaignUI>()!.Node.Require($"choosen{i}"));
+            return dots.Single(dot => dot.Active).Parent!.AsUi().ScreenCenter.X;
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(9, 2)]

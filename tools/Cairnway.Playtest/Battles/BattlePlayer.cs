@@ -236,7 +236,9 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         if (!wasSelected && !Select(unit)) return;
 
         var order = tactician.Plan(unit, Input.moveGridsList);
-        if (!wasSelected && whim.Next(4) == 0 && CanDrag(order)) CarryOutByDrag(order);
+        // A unit that owes an extra action is selected already, and is carried as any other.
+        var mayDrag = !wasSelected || TurnManager.Current.trunLocked;
+        if (mayDrag && whim.Next(4) == 0 && CanDrag(order)) CarryOutByDrag(order);
         else CarryOutByClicks(order);
     }
 
@@ -258,7 +260,7 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     }
 
     private static bool CanDrag(Order order) =>
-        !TurnManager.Current.trunLocked && MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
+        MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
         && (order.Target is { } target
             ? target.mapUnit is not null && MapPointer.IsInReach(target)
             : order.Stand != order.Unit.CurrentGrid);

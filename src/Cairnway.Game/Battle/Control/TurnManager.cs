@@ -111,6 +111,9 @@ public sealed partial class TurnManager : Component
             if (repeatUnit is { IsOnMap: true, unitData: { actionable: true, controllable: true } } && repeatUnit.CheckCanBeControl()
                 && GetTurnPhase() == TurnPhase.SELFACTION)
             {
+                // The extra action is an action of its own: its first click on the foe just struck previews a strike
+                // again, rather than counting as the second click of the action before.
+                Map.mapInteractionLayer.ResetCurrSelectedGrid(null);
                 Map.mapInteractionLayer.SelectUnit(repeatUnit);
                 return;
             }

@@ -51,8 +51,7 @@ public sealed partial class MapCamera
             dragUnit = unit;
             Input.UnSelectedUnit(true);
         }
-        else if (BattleControl.Current.IsPlaying && Input.status == MapInteractionLayer.InteractionStatus.Default
-            && unit.unitData is { controllable: true, actionable: true })
+        else if (BattleControl.Current.IsPlaying && Input.CanCarry(unit))
         {
             dragUnit = unit;
             Input.OnSelectArmyGrid(grid);

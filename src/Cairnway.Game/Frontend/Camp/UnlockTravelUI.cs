@@ -20,6 +20,7 @@ public sealed class UnlockTravelUI : BuildingScreen
     private const long BoughtText = 900079;
     private const long OutOfReachText = 900080;
     private const long SuppliesText = 900081;
+    private const long CannotPayText = 900172;
     private const int Levels = 9;
 
     private Button btn_Unlock = null!;
@@ -113,8 +114,10 @@ public sealed class UnlockTravelUI : BuildingScreen
         if (currentItem is null) return;
         if (!Buildings.TryBuy(unlockContents[currentItem.index]))
         {
+            // The shake of the price goes unnoticed without a sound; the toast says why, as the camp's other stalls do.
             if (s is not { IsPlaying: true }) s = InfoCard.ShakePrice(text_cost);
             AudioUtils.PlayOneShot(RefusedSound);
+            UIManager.Current.uiMsgControl.AddBubblingPopUp(Lang.Text(CannotPayText));
             return;
         }
 

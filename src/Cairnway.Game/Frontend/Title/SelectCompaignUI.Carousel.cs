@@ -58,7 +58,7 @@ public sealed partial class SelectCompaignUI
         .Insert(start, PanelAt(offset).Rect.SlideXTo(RestX + place * PanelWidth, seconds).WithEase(ease))
         .Insert(start, PanelAt(offset).FadeTo(place == 0 ? 1 : 0, seconds).WithEase(ease));
 
-    /// <summary>Brings the neighbour on one side (1 right, -1 left) into view.</summary>
+    /// <summary>Brings the neighbour on one side (1 right, -1 left) into view, sliding the ring the other way.</summary>
     private void Turn(int side)
     {
         turning?.Complete();
