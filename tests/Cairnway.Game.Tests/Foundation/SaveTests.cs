@@ -136,8 +136,9 @@ public sealed class SaveTests : IDisposable
         var text = game.Find("text_content").Require<Label>().Text;
         Assert.Equal("damaged", File.ReadAllText(save + ".unreadable-1"));
         Assert.Equal("damaged too", File.ReadAllText(backup + ".unreadable-1"));
-        Assert.Contains("SaveData.save.unreadable-1 and Backup.save.unreadable-1", text);
-        Assert.Contains(Path.GetDirectoryName(save) ?? "", text);
+        // The player is told the names that the copies have in the save folder, not the machine's path to it.
+        Assert.Contains("in the save folder, as SaveData.save.unreadable-1 and Backup.save.unreadable-1.", text);
+        Assert.DoesNotContain(Path.GetDirectoryName(save) ?? "", text);
     }
 
     /// <summary>A profile begun beside a backup that it does not come from never writes over that backup.</summary>

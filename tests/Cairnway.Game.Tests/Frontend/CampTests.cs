@@ -70,6 +70,8 @@ public sealed class CampTests : IDisposable
         BanWondersUI.CreateUI();
 
         game.Hand.Click(game.All<IllustrationsItem>().Single(tile => tile.itemID == wonder));
+        // A ban that will be refused looks unavailable before it is pressed, and the press still reaches it.
+        Assert.Equal(!isBanned, game.Find("btn_lock").Require<Button>().LooksUnavailable);
         game.Hand.Click("btn_lock");
         Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
         RunPools.ResetItemsAndHeroes();

@@ -22,6 +22,9 @@ public sealed class CampScreenTests : PanelTest
         var forge = TravelForgeInstitute.CreateUI();
         Game.Step();
         Assert.Equal(("2", $"3/{Run.teamLimit}"), Purse(forge));
+        // A design that lacks its heroes has no button, and says so in its place.
+        var ready = Game.All<HeroInfoPanel>().Select(card => (card.Node.Find("btn_action")!.Active, card.Node.Find("text_tip")!.Active));
+        Assert.Equal([(false, true), (true, false)], ready.Distinct().Order());
 
         Click("btn_action", "btn_leftRight", "btn_action");
         Game.RunUntil(() => UIManager.Current.shieldCount == 0);

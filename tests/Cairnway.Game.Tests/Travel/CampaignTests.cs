@@ -100,6 +100,22 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal((0, 3, 0), (Profile.wood, Profile.stone, Profile.completedCampaigns.Count));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void TheSettlementOpensOnTheEquipmentsHeadingHoweverLargeTheParty(int heroes)
+    {
+        TestCampaign.Start(game);
+        Run.heroes = [.. Enumerable.Range(0, heroes).Select(_ => new HeroData(20101))];
+        TravelMapCore.Current.ExitTravel();
+        TravelSettlementUI.CreateUI(isVictory: false);
+        game.Wait(12);
+
+        var (view, equipment) = (game.Find("mainContent").AsUi().Parent!.AsUi().ScreenBounds, game.Find("equipNode").AsUi().ScreenBounds);
+        Assert.Equal(view.Max.Y, equipment.Max.Y, 1f);
+    }
+
     [Fact]
     public void ASpeakerReturnsAfterTheSceneIsClearedAndAnEmptySceneGoesStraightOn()
     {

@@ -23,6 +23,23 @@ public sealed class ServicePanelTests : PanelTest
         Assert.Equal((false, scrolls), (Game.Hand.CanClick("contentGrid_back"), Game.Hand.CanClick("contentGrid_forward")));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void ACardOrTwoStandWhereTheStoryStoodBesideThePicture(int recruits, bool beside)
+    {
+        foreach (var hero in RunPools.DrawHeroes(recruits)) UserDataManager.Instance.AddHero(hero);
+        if (recruits == 0) Open(TravelRecruitPanel.CreateUI, 4);
+        else Open(TravelDemobilizePanel.CreateUI, 11);
+        Click("btn_option1");
+        Game.Wait(1);
+
+        var cards = Game.All<HeroInfoPanel>();
+        Assert.Equal(beside, cards.Count <= 2);
+        Assert.Equal(beside, Game.All<Picture>().Any(picture => picture.Node.Name == "travelEventImg"));
+        Assert.Equal(beside, cards.All(card => card.Rect.ScreenBounds.Min.X > Game.Host.ScreenSize.X / 2));
+    }
+
     [Fact]
     public void ARecruitJoinsOnlyWhenThereIsRoom()
     {

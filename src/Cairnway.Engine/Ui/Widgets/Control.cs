@@ -19,6 +19,12 @@ public abstract class Control : PointerListener
     /// </summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Greys it as if it were not interactable, yet it still takes presses: for an action that is not possible yet, whose
+    /// press tells the player why.
+    /// </summary>
+    public bool LooksUnavailable { get; set; }
+
     /// <summary>Darkens it while it is not interactable.</summary>
     public Rgba DisabledTint { get; set; } = Dimmed;
 
@@ -75,7 +81,7 @@ public abstract class Control : PointerListener
     {
         // A control as large as the screen is a backdrop that can be clicked away, not a thing to light up.
         if (!Feedback || bounds.Width >= UiSpace.DesignSize.X) return;
-        if (!Interactable)
+        if (!Interactable || LooksUnavailable)
         {
             painter.Material = Material.Greyscale;
             tint *= DisabledTint;

@@ -29,6 +29,12 @@ public class ScrollView : PointerListener
     /// <summary>Steps on towards the end by most of a view.</summary>
     public Button? Forward { get; set; }
 
+    /// <summary>Shows with <see cref="Back"/>: what fades out the content that is cut at the start.</summary>
+    public UiNode? BackFade { get; set; }
+
+    /// <summary>Shows with <see cref="Forward"/>: what fades out the content that is cut at the end.</summary>
+    public UiNode? ForwardFade { get; set; }
+
     /// <summary>How far the content has moved from its start.</summary>
     public float Offset
     {
@@ -105,8 +111,11 @@ public class ScrollView : PointerListener
     /// <summary>Half a unit of slack keeps a step button from showing for what rounding leaves over.</summary>
     private void ShowSteps()
     {
-        Back?.Node.Active = Range >= 1 && Offset > 0.5f;
-        Forward?.Node.Active = Range >= 1 && Offset < Range - 0.5f;
+        var (back, forward) = (Range >= 1 && Offset > 0.5f, Range >= 1 && Offset < Range - 0.5f);
+        Back?.Node.Active = back;
+        Forward?.Node.Active = forward;
+        BackFade?.Active = back;
+        ForwardFade?.Active = forward;
     }
 
     private void ShowThumb()

@@ -149,14 +149,13 @@ public sealed partial class GameRoot : Component
     private static void TellOfDamagedSave()
     {
         if (SaveUtils.TakeDamage() is not { } damage) return;
-        // Each copy lies beside the file it was, so one folder holds them all; a name is short enough to stay on its line.
+        // Each copy lies beside the file it was, in the save folder: the player is told its name there, not the machine's path.
         var names = damage.KeptAt.Select(Path.GetFileName).ToArray();
-        var folder = Path.GetDirectoryName(damage.KeptAt[0]);
         var text = damage switch
         {
-            { Recovered: true } => Lang.Format(SaveRecoveredText, names[0], folder),
-            { KeptAt.Count: 1 } => Lang.Format(SaveLostText, names[0], folder),
-            _ => Lang.Format(SaveAndBackupLostText, names[0], names[1], folder),
+            { Recovered: true } => Lang.Format(SaveRecoveredText, names[0]),
+            { KeptAt.Count: 1 } => Lang.Format(SaveLostText, names[0]),
+            _ => Lang.Format(SaveAndBackupLostText, names[0], names[1]),
         };
         UIManager.Current.uiMsgControl.AddNotice(text, Lang.Text(NoticeCaptionText));
     }

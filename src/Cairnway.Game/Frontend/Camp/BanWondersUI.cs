@@ -29,6 +29,10 @@ public sealed class BanWondersUI : UICanvas
 
     private static int Cost => UserDataManager.Tuning.banWonderCost;
 
+    private static bool IsFull => BanCount >= Profile.unlockWondersLevel;
+
+    private static bool CanPay => Profile.wood >= Cost;
+
     public static BanWondersUI CreateUI()
     {
         var screen = UIManager.Current.OpenCanvas<BanWondersUI>(ScreenTemplate, true, 0.7f);
@@ -79,13 +83,15 @@ public sealed class BanWondersUI : UICanvas
         avater.Sprite = ResourceManager.Current.LoadSprite(PictureAtlas, $"Wonder_{wonder.prefab}");
         btn_unlock.Node.Active = IsBanned(tile.itemID);
         btn_lock.Node.Active = !btn_unlock.Node.Active;
+        // A ban that would be refused looks so; its press still says why.
+        btn_lock.LooksUnavailable = IsFull || !CanPay;
     }
 
     private void OnClickBtnLock()
     {
         if (selectedProp is null) return;
-        var isFull = BanCount >= Profile.unlockWondersLevel;
-        if (isFull || Profile.wood < Cost)
+        var isFull = IsFull;
+        if (isFull || !CanPay)
         {
             UIManager.Current.uiMsgControl.AddBubblingPopUp(Lang.Text(isFull ? BanLimitText : CannotPayText));
             return;

@@ -5,6 +5,7 @@ public sealed class HeroInfoPanel : InfoCard
 {
     private const string CardTemplate = "HeroInfoPanel";
     private const int PricePerRarity = 30;
+    private const string QuietInk = "quiet";
 
     public HeroData? hero;
     public UnitData? unit;
@@ -50,6 +51,14 @@ public sealed class HeroInfoPanel : InfoCard
     {
         text_tip.Node.Active = true;
         text_tip.Text = str;
+    }
+
+    /// <summary>Greys the figure and says, where the button would be, why the card cannot be chosen yet.</summary>
+    public void ShowNotPossible(string reason)
+    {
+        SetAvaterGray();
+        ShowTipText(reason);
+        text_tip.Color = Theme.Color(QuietInk);
     }
 
     public void ShowBtnCostUnit(int val, MoneyType type) => ShowPrice(val, type);

@@ -7,11 +7,8 @@ public abstract class RunSettlementUI : UICanvas
 
     private const float SectionWidth = 960;
 
-    // The height of a row of heroes, and the room left above one that the list is scrolled to.
-    private const float HeroRow = 400, RowMargin = 10;
-
-    /// <summary>How much of the equipment's section must show, its heading and a row, when the list stops above it.</summary>
-    private const float EquipmentGlimpse = 180;
+    /// <summary>The height of a row of heroes.</summary>
+    private const float HeroRow = 400;
 
     protected Picture img_campaign = null!;
 
@@ -56,7 +53,7 @@ public abstract class RunSettlementUI : UICanvas
             yield return Wait.Seconds(0.2f);
         }
 
-        ScrollToEquipment(run.heroes.Count);
+        ScrollToEquipment();
         yield return Reveal(equipNode);
         foreach (var item in Items(run, PropType.WONDER).Concat(Items(run, PropType.EQUIPMENT)))
         {
@@ -66,23 +63,14 @@ public abstract class RunSettlementUI : UICanvas
     }
 
     /// <summary>
-    /// Scrolls the list to bring the equipment into view: to its heading when the list goes on far enough below it, else to
-    /// the party's heading or the deepest whole row of heroes that still shows the equipment and leaves no empty room below,
-    /// so that the top of the list never cuts a row of heroes through their names. Failing that, to the first such place
-    /// that leaves nothing hidden below; the list then ends in empty room, below its last section.
+    /// Scrolls the equipment's heading to the top of the list. Where the list does not go on far enough below it, room is
+    /// added at its end, so that the list opens on a heading rather than on a row of heroes cut through their names.
     /// </summary>
-    private void ScrollToEquipment(int heroes)
+    private void ScrollToEquipment()
     {
         var view = mainContent.Parent?.AsUi().Height ?? 0;
         var hidden = mainContent.Height - view;
-        var (equipTop, partyTop, gridTop) = (Depth(equipNode.Rect), Depth(heroNode.Rect), Depth(heroContent));
-        var tops = Enumerable.Range(0, Maths.CeilToInt(heroes / 3f)).Select(row => gridTop - RowMargin + row * HeroRow)
-            .Prepend(partyTop).ToList();
-        var full = tops.Where(top => top <= hidden && top + view >= equipTop + EquipmentGlimpse).DefaultIfEmpty(-1).Max();
-        var scrolled = hidden <= 0 ? 0
-            : equipTop <= hidden ? Math.Max(equipTop, 0)
-            : full >= 0 ? full
-            : tops.FirstOrDefault(top => top >= hidden, equipTop);
+        var scrolled = Math.Max(Depth(equipNode.Rect), 0);
         if (scrolled > hidden) listEnd.SizeDelta += new Vector2(0, scrolled - hidden);
         mainContent.SlideYTo(scrolled, FadeSeconds).WithEase(Ease.Linear);
     }

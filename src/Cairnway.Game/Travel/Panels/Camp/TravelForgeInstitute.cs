@@ -7,6 +7,7 @@ public sealed class TravelForgeInstitute : CampScreen
     private const string ForgeSound = "event:/Sound/UI_Basic/Btn_Produce";
     private const long ChooseText = 900142;
     private const long ForgeText = 900143;
+    private const long NotReadyText = 915480;
     private const int ObsidianPrice = 1;
     private const float SlideSeconds = 0.5f;
 
@@ -33,6 +34,7 @@ public sealed class TravelForgeInstitute : CampScreen
             var (hasLeft, hasRight) = (Materials(hero.category).Count > 0, Materials(next).Count > 0);
             var card = HeroInfoPanel.CreateUI(heroContent, hero, OnSelectForgeHero);
             if (hasLeft && hasRight) card.ShowBtnDesc(Lang.Text(ChooseText));
+            else card.ShowNotPossible(Lang.Text(NotReadyText));
             card.ShowForgeNode(hero.category, hasLeft, next, hasRight);
         }
     }

@@ -8,6 +8,12 @@ public abstract partial class PanelFrame
     private const string Greyed = "#808080";
     private const string Gold = "#D9A441";
 
+    /// <summary>The most cards that stand beside the place's picture; more have the whole width.</summary>
+    private const int FewCards = 2;
+
+    /// <summary>Where the story stands in the frame's 1920 units, which a card or two take over: its middle and width.</summary>
+    private const float StoryX = 452, StoryWidth = 860, PromptWidth = 1320;
+
     protected UiNode contentGrid = null!;
 
     private readonly Action?[] optionActions = new Action?[SlotCount];
@@ -15,6 +21,10 @@ public abstract partial class PanelFrame
     private Label text_prompt = null!;
     private Button[] optionBtns = [];
     private string chosenTerms = "";
+    private UiNode cardColumn = null!;
+    private UiNode promptPanel = null!;
+    private UiNode cardGround = null!;
+    private bool? besidePicture;
 
     /// <summary>Greys an option out. A slot that does not exist is ignored.</summary>
     public void SetOptionUnEnable(int index, string text)
@@ -49,11 +59,33 @@ public abstract partial class PanelFrame
         btn_refresh.Node.Active = false;
     }
 
+    /// <summary>
+    /// A card or two stand where the story stood, beside the place's picture, rather than alone in the middle of a room
+    /// that a wide window makes wider still; more cards have the whole width.
+    /// </summary>
+    private void PlaceCardView()
+    {
+        if (!functionPanel.Active) return;
+        var few = contentGrid.Children.Count is > 0 and <= FewCards;
+        if (few == besidePicture) return;
+        besidePicture = few;
+        // They stand in the light of the place, as the story did, and not behind the veil that many cards need.
+        travelEventImg.Node.Active = few;
+        cardGround.Active = !few;
+        (cardColumn.AnchorMin, cardColumn.AnchorMax) = few
+            ? (cardColumn.AnchorMin with { X = 0.5f }, cardColumn.AnchorMax with { X = 0.5f })
+            : (cardColumn.AnchorMin with { X = 0 }, cardColumn.AnchorMax with { X = 1 });
+        cardColumn.SizeDelta = cardColumn.SizeDelta with { X = few ? StoryWidth : 0 };
+        cardColumn.AnchoredPosition = cardColumn.AnchoredPosition with { X = few ? StoryX : 0 };
+        promptPanel.SizeDelta = promptPanel.SizeDelta with { X = few ? StoryWidth : PromptWidth };
+    }
+
     /// <summary>Switches to the card view and empties it.</summary>
     protected void ShowCardView()
     {
         selectPanel.Node.Active = travelEventImg.Node.Active = false;
         functionPanel.Active = true;
+        besidePicture = null;
         CardShelf.Clear(contentGrid);
         contentGrid.GetInParents<ScrollView>()?.ScrollToStart();
     }

@@ -65,6 +65,7 @@ public abstract partial class PanelFrame : UIComponent
     /// <summary>The story's frame grows with its text while the buttons below leave room; then the text scrolls.</summary>
     protected override void OnLateUpdate()
     {
+        PlaceCardView();
         if (storyFrame is not { IsActiveInTree: true, Parent: UiNode column }) return;
         if (storyHasGrown) column.LayOutNow();
         var room = column.Height;
