@@ -9,14 +9,18 @@ public sealed class BossEdge : WorldView
     /// <summary>The edge's width in world units: a few pixels at any window size.</summary>
     private const float Width = 0.03f;
 
+    /// <summary>How far a swing or a lunge may take the figure beyond its standing box, in world units.</summary>
+    private const float Slack = 0.6f;
+
     private static readonly Rgba Paper = Rgba.FromBytes(229, 215, 180, 235);
 
     public override void Draw(Painter painter)
     {
+        // A figure that is being carried draws over everything, and needs no edge.
         var figure = Node.Require<Figure>();
-        if (!IsOverABoss(figure)) return;
+        if (figure.Order > Order + RegionMap.OrdersPerRow || !IsOverABoss(figure)) return;
         var pixels = Width * new Vector2(painter.Transform.M11, painter.Transform.M12).Length();
-        using (painter.Silhouette(Paper, pixels, FigureModel.Reach))
+        using (painter.Silhouette(Paper, pixels, figure.Extent.Inflate(Slack)))
         {
             figure.Draw(painter, withShadow: false);
         }
