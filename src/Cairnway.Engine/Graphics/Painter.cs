@@ -69,25 +69,6 @@ public sealed partial class Painter : IDisposable
         return scope;
     }
 
-    /// <summary>
-    /// What is drawn in the scope lands as its shape alone, in one colour and widened all round by <paramref name="pixels"/>:
-    /// drawn under a figure, an edge that parts it from what lies behind.
-    /// </summary>
-    public PainterScope Silhouette(Rgba color, float pixels, Box bounds)
-    {
-        var scope = Save();
-        Clip(bounds);
-        Place(Matrix3x2.Identity);
-        using var widened = SKImageFilter.CreateDilate(pixels, pixels);
-        using var tint = SKColorFilter.CreateBlendMode(color.ToSkia(color.A * Alpha), SKBlendMode.SrcIn);
-        using var filter = SKImageFilter.CreateColorFilter(tint, widened);
-        using var layerPaint = new SKPaint { ImageFilter = filter };
-        Canvas.SaveLayer(layerPaint);
-        state.Depth++;
-        Alpha = 1;
-        return scope;
-    }
-
     /// <summary>Confines drawing to a box until the enclosing scope ends.</summary>
     public void Clip(Box box, float radius = 0)
     {

@@ -9,20 +9,26 @@ public sealed class BossEdge : WorldView
     /// <summary>The edge's width in world units: a few pixels at any window size.</summary>
     private const float Width = 0.03f;
 
-    /// <summary>How far a swing or a lunge may take the figure beyond its standing box, in world units.</summary>
-    private const float Slack = 0.6f;
+    private static readonly Rgba Paper = Rgba.FromBytes(229, 215, 180);
 
-    private static readonly Rgba Paper = Rgba.FromBytes(229, 215, 180, 235);
+    private static readonly Vector2[] Directions =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
 
     public override void Draw(Painter painter)
     {
         // A figure that is being carried draws over everything, and needs no edge.
         var figure = Node.Require<Figure>();
         if (figure.Order > Order + RegionMap.OrdersPerRow || !IsOverABoss(figure)) return;
+
+        // The figure's shape in flat paper, shifted a few pixels each way round it, makes the edge; no layer is needed.
         var pixels = Width * new Vector2(painter.Transform.M11, painter.Transform.M12).Length();
-        using (painter.Silhouette(Paper, pixels, figure.Extent.Inflate(Slack)))
+        var standing = painter.Transform;
+        painter.Material = Material.Whiteout;
+        var paper = Paper.WithAlpha(Paper.A * figure.Color.A);
+        foreach (var direction in Directions)
         {
-            figure.Draw(painter, withShadow: false);
+            painter.Transform = standing * Matrix3x2.CreateTranslation(direction * pixels);
+            figure.Draw(painter, withShadow: false, paper);
         }
     }
 
