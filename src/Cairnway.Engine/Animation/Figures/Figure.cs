@@ -98,7 +98,10 @@ public sealed class Figure : WorldView
 
     public override void Draw(Painter painter) => Draw(painter, ShowShadow);
 
-    public void Draw(Painter painter, bool withShadow)
+    public void Draw(Painter painter, bool withShadow) => Draw(painter, withShadow, Color);
+
+    /// <summary>Draws the figure in another tint, such as a flat colour under the white material.</summary>
+    public void Draw(Painter painter, bool withShadow, Rgba tint)
     {
         if (model is null) return;
         Settle();
@@ -108,7 +111,7 @@ public sealed class Figure : WorldView
         painter.Material = Material ?? painter.Material;
         painter.AddColor = AddColor;
         painter.AddIntensity = AddIntensity;
-        model.Draw(painter, skin, playing, previous, Clock.Time, Color, withShadow);
+        model.Draw(painter, skin, playing, previous, Clock.Time, tint, withShadow);
     }
 
     private void Begin(string name, bool loop, double start, bool thenRest = false)

@@ -7,10 +7,10 @@ public sealed partial class RegionMap : Component
 
     /// <summary>
     /// Places within a row's orders, back to front: the scenery that stands there, what lies on the ground, a boss, the
-    /// other units, and what stands before them. A boss reaches past its cell, so the units beside it stand before it
-    /// rather than under its horns.
+    /// pale edges of the units that stand over a boss, the other units, and what stands before them. A boss reaches past
+    /// its cell, so the units beside it stand before it rather than under its horns.
     /// </summary>
-    public const int PropLayer = -2, GroundLayer = -1, BossLayer = 0, UnitLayer = 1, FrontLayer = 2;
+    public const int PropLayer = -2, GroundLayer = -1, BossLayer = 0, EdgeLayer = 1, UnitLayer = 2, FrontLayer = 3;
 
     private const string RootTemplate = "StageRoot";
     private const ulong FirstObjectId = 10000;

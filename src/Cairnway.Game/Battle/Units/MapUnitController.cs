@@ -57,6 +57,7 @@ public sealed partial class MapUnitController
         var map = RegionMap.Current;
         figure.Order = map.FigureOrder(grid.coordY, isBoss);
         figure.Node.GetOrAdd<ShowThrough>().Order = map.SortingOrder(grid.coordY) + ShowThrough.OrderLead;
+        figure.Node.GetOrAdd<BossEdge>().Order = map.SortingOrder(grid.coordY) + RegionMap.EdgeLayer;
     }
 
     /// <summary>Turns the figure: 1 faces right, -1 left.</summary>

@@ -7,18 +7,21 @@ public sealed partial class MapUnitInfo
     private const long CriticalText = 900049;
     private const long GlancingText = 900050;
     private const int LabelCacheLimit = 30;
-    private const float NumberLine = 40;
+    private const float FloaterLine = 40;
 
-    /// <summary>Messages rise over the unit's own body, below the numbers and below the health bar of a unit in the next row;
-    /// their lines are a little closer than the numbers', so that the third of a quick run still keeps under that bar.</summary>
-    private const float MessageBottom = 24, MessageLine = 36;
+    /// <summary>
+    /// Where the columns of labels start: the newest message stands one line above the first, and the numbers already
+    /// shown one line above the second while a new one comes in below them. The labels' templates hang their text above
+    /// those points, so that a column that has risen stands over the badges of the row behind, and not on them.
+    /// </summary>
+    private const float MessageBottom = 120, NumberBottom = 140;
 
     private static readonly Rgba CureColor = Rgba.FromBytes(30, 255, 160);
     private static readonly Rgba CriticalColor = Rgba.FromBytes(255, 120, 30);
     private static readonly Rgba GlancingColor = new(0.7f, 0.7f, 0.7f);
 
-    private readonly Floaters<string> messages = new(interval: 0.3f, line: MessageLine);
-    private readonly Floaters<HpChangeMsg> numbers = new(interval: 0.2f, line: NumberLine);
+    private readonly Floaters<string> messages = new(interval: 0.3f, line: FloaterLine);
+    private readonly Floaters<HpChangeMsg> numbers = new(interval: 0.2f, line: FloaterLine);
 
     /// <summary>Floats a line of text over the target.</summary>
     public void ShowMessage(string str)
@@ -61,7 +64,7 @@ public sealed partial class MapUnitInfo
             (HpChangeType.Hurt, AttackResult.Skew) => (Lang.Text(GlancingText) + value, GlancingColor),
             _ => ($"{value}", Rgba.White),
         };
-        numbers.Stack(bottom: 140, seconds: 0.2f);
+        numbers.Stack(bottom: NumberBottom, seconds: 0.2f);
         numbers.Shown.Add(label);
         DrawLowerWidgetsLast();
 

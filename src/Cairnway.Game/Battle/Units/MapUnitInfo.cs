@@ -19,13 +19,13 @@ public sealed partial class MapUnitInfo : UIComponent
 
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
-    private static readonly Vector2 BuffIconSize = new(38);
     private static readonly Vector2 BubblePosition = new(12, 170);
     private static readonly Vector2 BossFramePosition = new(-74, 0);
 
     public MapUnit? targetUnit;
     public MapElement? targetElement;
 
+    private UiNode healthNode = null!;
     private UiNode buffContent = null!;
     private UiNode energyNode = null!;
     private Picture frame_hp = null!;
@@ -58,9 +58,10 @@ public sealed partial class MapUnitInfo : UIComponent
         if (unit.IsHero && BattleControl.Current.IsPlaying) BattleControl.Current.battleUI.SetHeroHp(data.dataID);
     }
 
+    /// <summary>Hides the bar, and its badge and buffs with it.</summary>
     public void HideSliderUI()
     {
-        if (IsAlive) infoNode.Node.Active = false;
+        if (IsAlive) healthNode.Active = false;
     }
 
     public void UpdateBuff()
@@ -72,7 +73,7 @@ public sealed partial class MapUnitInfo : UIComponent
         foreach (var (i, buff) in buffs.Index())
         {
             if (i < icons.Count) BuffIcon.Show(icons[i], buff);
-            else BuffIcon.Create(buffContent, buff)?.SizeDelta = BuffIconSize;
+            else BuffIcon.Create(buffContent, buff);
         }
     }
 

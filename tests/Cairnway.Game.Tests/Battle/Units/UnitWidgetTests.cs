@@ -1,0 +1,84 @@
+namespace Cairnway.Game.Tests.Battle;
+
+/// <summary>What a unit's widget shows on the field stays readable: its badge, its buffs and the texts that rise from it.</summary>
+public sealed class UnitWidgetTests
+{
+    private static readonly Stats Giant = new() { Boss = true, Model = "Boss18", Hp = 200 };
+    private static readonly long[] SixBuffs = [101, 102, 103, 104, 105, 118];
+
+    [Fact]
+    public void ALowBarBlinksWhileItsBadgeAndNumbersStayWhole()
+    {
+        using var board = new Board();
+        var hero = board.Hero(3, 3, new Stats { Hp = 20 });
+        board.Do(() => hero.AddBuffItem(SixBuffs[0]));
+        board.Hurt(hero, 15);
+        board.Wait(0.5f);
+
+        var widget = hero.unitInfo.Node;
+        Assert.True(Opacity(widget.Require("slider_hp")) < 0.5f, "The bar blinks.");
+        Assert.All(
+            [widget.Require("frame_hp"), widget.Require("text_currHp"), .. widget.Require("buffContent").Children],
+            node => Assert.Equal(1, Opacity(node)));
+
+        board.Kill(hero);
+        Assert.False(widget.Require("frame_hp").IsActiveInTree, "A fallen unit's badge goes with its bar.");
+    }
+
+    /// <summary>
+    /// A unit with many buffs among close neighbours, a boss behind it, is struck three times and says three things. Its
+    /// buffs and the texts stand clear of every badge on the field, and nothing that they print is under 20 units.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BuffsAndRisingTextsKeepOffEveryBadgeAndAboveTheTextFloor(bool bossBehind)
+    {
+        using var board = new Board();
+        var hero = board.Hero(4, 2, new Stats { Hp = 90 });
+        _ = bossBehind ? board.Enemy(4, 3, Giant) : board.Enemy(4, 3);
+        board.Hero(3, 3);
+        board.Hero(5, 3);
+        board.Enemy(3, 2);
+        board.Enemy(5, 2, Giant);
+        board.Hero(4, 1);
+        board.Do(() =>
+        {
+            foreach (long buff in SixBuffs) hero.AddBuffItem(buff);
+        });
+        board.Start();
+
+        hero.UnitHurt(12, AttackResult.Crit);
+        hero.UnitHurt(4, AttackResult.Skew);
+        hero.UnitCure(3);
+        foreach (var word in new[] { "Aim by the Moon", "Fade", "Dynamo" }) hero.unitInfo.ShowMessage(word);
+        board.Game.Wait(0.85f);
+
+        var widget = hero.unitInfo.Node;
+        var chips = widget.Require("buffContent").Children.Cast<UiNode>().ToList();
+        var risen = widget.Children.OfType<UiNode>().Where(node => node.Name != "healthNode").ToList();
+        Assert.True(chips.Count > 4, "The buffs fill more than a row.");
+        Assert.Equal(6, risen.Count);
+
+        var badges = board.Map.mapUnits
+            .SelectMany(unit => unit.unitInfo.Node.Require("infoNode").Children.Append(unit.unitInfo.Node.Require("frame_hp")))
+            .Select(Bounds).ToList();
+        foreach (var (node, what) in chips.Select(chip => (chip, "A buff")).Concat(risen.Select(label => (label, "A rising text"))))
+        {
+            var overlapped = badges.FindAll(badge => badge.Overlaps(Bounds(node)));
+            Assert.True(overlapped.Count == 0, $"{what} at {Bounds(node)} lies on a badge at {string.Join(", ", overlapped)}.");
+        }
+
+        var texts = chips.Concat(risen).Append(widget).SelectMany(node => node.GetAllInChildren<Label>()).Where(text => text.Text.Length > 0);
+        Assert.All(texts, text => Assert.True(text.DrawnSize >= Label.SmallestSize, $"\"{text.Text}\" is {text.DrawnSize} units."));
+    }
+
+    private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
+
+    private static float Opacity(Node node)
+    {
+        var alpha = 1f;
+        for (Node? above = node; above is not null; above = above.Parent) alpha *= above.Get<UiGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+}
