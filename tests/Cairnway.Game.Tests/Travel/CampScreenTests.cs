@@ -32,10 +32,33 @@ public sealed class CampScreenTests : PanelTest
         Assert.Equal([(20501, 1), (25005, 3)], Run.heroes.Select(hero => (hero.configID, hero.skillPoint)));
         Assert.Equal(1, Run.obsidian);
         Assert.Equal(("1", $"2/{Run.teamLimit}"), Purse(forge));
+        // The hero made stands alone beside the forge's picture, not in the middle of an empty room.
+        Game.Wait(1);
+        var made = Assert.Single(Game.All<HeroInfoPanel>());
+        Assert.True(made.Rect.ScreenBounds.Min.X > Game.Host.ScreenSize.X / 2);
+        Assert.Contains(Game.All<Picture>(), picture => picture.Node.Name == "forgedImg");
 
         // The camp's own purse stands where the map's is, which the camp covers.
         static (string Obsidian, string Party) Purse(UICanvas camp) =>
             (camp.Node.Widget<Label>("text_obsidian").Text, camp.Node.Widget<Label>("text_heroNum").Text);
+    }
+
+    /// <summary>Five designs are narrow for a 4:3 window; drawn taller there, they fill the room's height as in the others.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheForgesDesignsFillTheHeightOfTheirRoom(int width, int height)
+    {
+        Game.Host.ScreenSize = new Vector2(width, height);
+        TravelForgeInstitute.CreateUI();
+        Game.Wait(0.2f);
+
+        var cards = Game.All<HeroInfoPanel>();
+        Assert.Equal(5, cards.Count);
+        var room = cards[0].Node.GetInParents<CardShelf>()!.Node.Parent!.AsUi().ScreenBounds;
+        Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
+        Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Min.X, 0, width));
     }
 
     [Fact]

@@ -7,6 +7,12 @@ public sealed class HeroInfoPanel : InfoCard
     private const int PricePerRarity = 30;
     private const string QuietInk = "quiet";
 
+    /// <summary>The height of the figure's room in a card of the template's own height.</summary>
+    private const float OwnFigureRoom = 306;
+
+    /// <summary>How much taller the room is before the figure grows, so that a figure grown wider stays clear of the icons at the card's top.</summary>
+    private const float ClearOfIcons = 120;
+
     public HeroData? hero;
     public UnitData? unit;
     public StageNpcConfig? monster;
@@ -30,6 +36,7 @@ public sealed class HeroInfoPanel : InfoCard
     private UiNode abilityContent = null!;
     private UiNode forgeNode = null!;
     private UiNode expContent = null!;
+    private UiNode figureRoom = null!;
 
     private Action<HeroInfoPanel>? action;
 
@@ -139,6 +146,17 @@ public sealed class HeroInfoPanel : InfoCard
     }
 
     protected override void OnClickBtnAction() => action?.Invoke(this);
+
+    /// <summary>
+    /// In a card drawn much taller than its own, the figure grows into the room from its foot, as far as the card's width
+    /// lets it and while it stays below the icons at the card's top.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var widest = figureRoom.Width / Math.Max(avater.Rect.Width, 1);
+        var scale = Math.Clamp((figureRoom.Height - ClearOfIcons) / OwnFigureRoom, 1, Math.Max(widest, 1));
+        if (avater.Node.Scale.X != scale) avater.Node.Scale = new Vector2(scale);
+    }
 
     protected override void OnClose()
     {

@@ -11,10 +11,15 @@ public sealed class TravelForgeInstitute : CampScreen
     private const int ObsidianPrice = 1;
     private const float SlideSeconds = 0.5f;
 
+    /// <summary>Where the made hero's card stands beside the forge's picture, and how quickly it goes there.</summary>
+    private const float ForgedX = 500, StepAsideSeconds = 0.3f;
+
     private UiNode selectNode = null!;
     private UiNode forgeNode = null!;
     private UiNode leftNode = null!;
     private UiNode rightNode = null!;
+    private UiNode forgeMaking = null!;
+    private UiNode forgedImg = null!;
     private Button btn_leftLeft = null!;
     private Button btn_leftRight = null!;
     private Button btn_rightLeft = null!;
@@ -80,6 +85,10 @@ public sealed class TravelForgeInstitute : CampScreen
         leftNode.Active = rightNode.Active = false;
         card.HideActionBtn();
         card.ShowStrengthEffect();
+        // What went in is gone: the hero made steps aside from the middle, to stand beside the forge.
+        forgeMaking.Active = false;
+        forgedImg.Active = true;
+        card.Rect.SlideXTo(ForgedX, StepAsideSeconds).WithEase(Ease.OutQuad);
         Deals.Screen?.RefreshHero();
     }
 

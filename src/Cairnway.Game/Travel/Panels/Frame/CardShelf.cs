@@ -11,8 +11,20 @@ public sealed class CardShelf : Widget
     private const float SmallestScale = 0.88f;
     private const float LargestScale = 1.2f;
 
+    /// <summary>How much taller than their own the cards may be drawn, to fill a room that their width leaves tall.</summary>
+    private const float MostGrowth = 300;
+
+    private readonly Dictionary<Node, float> ownHeights = [];
+    private float? ownHeight;
+
     /// <summary>Shown in place of the cards while there are none.</summary>
     public Node? Notice { get; set; }
+
+    /// <summary>
+    /// Whether cards that their width keeps smaller than the room's height allows are drawn taller than their own, into
+    /// that height. Only for cards whose template gives the added height to what can use it.
+    /// </summary>
+    public bool GrowCards { get; set; }
 
     /// <summary>Closes every card of a row.</summary>
     public static void Clear(Node row)
@@ -26,15 +38,30 @@ public sealed class CardShelf : Widget
         var cards = Node.Require<ScrollView>().Content;
         Notice?.Active = cards.Children.Count == 0;
 
+        var own = ownHeight ??= Rect.SizeDelta.Y;
         var room = frame.Width - 2 * Margin;
         var across = room / Math.Max(cards.Width, 1);
-        var down = frame.Height / Math.Max(Rect.SizeDelta.Y, 1);
+        var down = frame.Height / Math.Max(own, 1);
         var tall = Math.Min(down, LargestScale);
         // A row that has to scroll even when drawn smaller is better left large.
         var scale = across < SmallestScale ? tall : Math.Min(across, tall);
+        var growth = GrowCards ? Math.Clamp(MathF.Floor(frame.Height / scale - own), 0, MostGrowth) : 0;
+        GrowAll(cards, growth);
         var width = Math.Min(MathF.Ceiling(cards.Width), room / scale);
-        if (width == Rect.SizeDelta.X && scale == Node.Scale.X) return;
+        if (width == Rect.SizeDelta.X && scale == Node.Scale.X && own + growth == Rect.SizeDelta.Y) return;
         Node.Scale = new Vector2(scale);
-        Rect.SizeDelta = Rect.SizeDelta with { X = width };
+        Rect.SizeDelta = new Vector2(width, own + growth);
+    }
+
+    /// <summary>Draws each card so much taller than its own height, which it is remembered by while it stays in the row.</summary>
+    private void GrowAll(UiNode cards, float growth)
+    {
+        if (!GrowCards) return;
+        foreach (var gone in ownHeights.Keys.Where(card => card.Parent != cards).ToList()) ownHeights.Remove(gone);
+        foreach (var card in cards.Children.OfType<UiNode>())
+        {
+            if (!ownHeights.TryGetValue(card, out var height)) ownHeights[card] = height = card.SizeDelta.Y;
+            if (card.SizeDelta.Y != height + growth) card.SizeDelta = card.SizeDelta with { Y = height + growth };
+        }
     }
 }
