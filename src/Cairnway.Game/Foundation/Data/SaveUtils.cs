@@ -130,15 +130,16 @@ public static class SaveUtils
     }
 
     /// <summary>
-    /// Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name. A file with
-    /// content may be copied instead; anything else is moved, as a pipe would wait for ever to be read.
+    /// Moves whatever stands at the path, file, folder, pipe or link, to a free name beside it, and gives that name. A file
+    /// with content may be copied instead; anything else is moved, as a pipe would wait for ever to be read and a link
+    /// that loops or leads nowhere cannot be read at all.
     /// </summary>
     private static string KeepAside(string path, string suffix, bool copyFile = false)
     {
         if (!Path.Exists(path)) return path;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
-        else if (copyFile && new FileInfo(path).Length > 0) File.Copy(path, aside);
+        else if (copyFile && new FileInfo(path) is { LinkTarget: null, Length: > 0 }) File.Copy(path, aside);
         else File.Move(path, aside);
         return aside;
     }
