@@ -81,6 +81,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("a pipe")]
     [InlineData("a link that loops")]
     [InlineData("a link to nothing")]
+    [InlineData("a link to a device")]
     [InlineData("map 50")]
     [InlineData("hero 999999")]
     [InlineData("a hero that is null")]
@@ -90,7 +91,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("the largest attack")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
     {
-        if (damage is "a pipe" or "a link that loops" or "a link to nothing" && OperatingSystem.IsWindows()) return;
+        if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
         (Profile.wood, Profile.stone, Profile.guideComplete) = (777, 555, true);
         UserDataManager.Instance.SaveBackupData();
         SampleProfile.Fill();
@@ -268,6 +269,10 @@ public sealed class SaveTests : IDisposable
             case "a link to nothing":
                 File.Delete(save);
                 File.CreateSymbolicLink(save, save + ".gone");
+                return;
+            case "a link to a device":
+                File.Delete(save);
+                File.CreateSymbolicLink(save, "/dev/zero");
                 return;
         }
 

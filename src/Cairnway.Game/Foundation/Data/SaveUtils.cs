@@ -97,10 +97,13 @@ public static class SaveUtils
         if (Directory.Exists(path)) return (null, "A folder stands in its place.");
         var file = new FileInfo(path);
         if (!file.Exists) return (null, null);
-        // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
-        if (file.Length == 0) return (null, "It is empty, or is no file.");
         try
         {
+            // A link has a length of its own: what counts is the length of what it leads to, which may be a device.
+            if (file.LinkTarget is not null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target)
+                file = target;
+            // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
+            if (file.Length == 0) return (null, "It is empty, or is no file.");
             var profile = ProfileFormat.Read(File.ReadAllBytes(path));
             return ProfileCheck.Fault(profile) is { } fault ? (null, fault) : (profile, null);
         }
