@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cairnway.Engine.Scene;
 using Cairnway.Engine.Storage;
 using Cairnway.Game.Foundation;
@@ -9,6 +10,17 @@ public static class Launcher
 {
     private const string LogName = "Cairnway.log";
     private const string LockName = "Cairnway.lock";
+
+    /// <summary>
+    /// Reads and writes numbers and dates the one way that the templates, the rows and the saves are written in, whatever
+    /// the machine's culture. The build leaves cultures out, but the environment can bring them back
+    /// (DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=0), and then an Arabic locale's minus sign no longer reads "-70".
+    /// </summary>
+    public static void UseInvariantCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+    }
 
     /// <summary>
     /// Opens the window, lets <paramref name="start"/> fill the scene, and plays on to the exit code. While another game

@@ -79,6 +79,9 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a pipe")]
+    [InlineData("a link that loops")]
+    [InlineData("a link to nothing")]
+    [InlineData("a link to a device")]
     [InlineData("map 50")]
     [InlineData("hero 999999")]
     [InlineData("a hero that is null")]
@@ -88,7 +91,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("the largest attack")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
     {
-        if (damage == "a pipe" && OperatingSystem.IsWindows()) return;
+        if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
         (Profile.wood, Profile.stone, Profile.guideComplete) = (777, 555, true);
         UserDataManager.Instance.SaveBackupData();
         SampleProfile.Fill();
@@ -248,7 +251,7 @@ public sealed class SaveTests : IDisposable
         Assert.Null(SaveUtils.LoadGame());
     }
 
-    /// <summary>Puts in the save's place a folder, a pipe, or the profile with its run edited and sealed again.</summary>
+    /// <summary>Puts in the save's place a folder, a pipe, a link, or the profile with its run edited and sealed again.</summary>
     private static void PutInPlace(string save, string damage)
     {
         switch (damage)
@@ -258,6 +261,19 @@ public sealed class SaveTests : IDisposable
                 return;
             case "a pipe":
                 Process.Start("mkfifo", [save]).WaitForExit();
+                return;
+            case "a link that loops":
+                File.Delete(save);
+                File.CreateSymbolicLink(save, save + ".loop");
+                File.CreateSymbolicLink(save + ".loop", save);
+                return;
+            case "a link to nothing":
+                File.Delete(save);
+                File.CreateSymbolicLink(save, save + ".gone");
+                return;
+            case "a link to a device":
+                File.Delete(save);
+                File.CreateSymbolicLink(save, "/dev/zero");
                 return;
         }
 

@@ -97,10 +97,13 @@ public static class SaveUtils
         if (Directory.Exists(path)) return (null, "A folder stands in its place.");
         var file = new FileInfo(path);
         if (!file.Exists) return (null, null);
-        // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
-        if (file.Length == 0) return (null, "It is empty, or is no file.");
         try
         {
+            // A link has a length of its own: what counts is the length of what it leads to, which may be a device.
+            if (file.LinkTarget is not null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target)
+                file = target;
+            // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
+            if (file.Length == 0) return (null, "It is empty, or is no file.");
             var profile = ProfileFormat.Read(File.ReadAllBytes(path));
             return ProfileCheck.Fault(profile) is { } fault ? (null, fault) : (profile, null);
         }
@@ -130,15 +133,16 @@ public static class SaveUtils
     }
 
     /// <summary>
-    /// Moves whatever stands at the path, file, folder or pipe, to a free name beside it, and gives that name. A file with
-    /// content may be copied instead; anything else is moved, as a pipe would wait for ever to be read.
+    /// Moves whatever stands at the path, file, folder, pipe or link, to a free name beside it, and gives that name. A file
+    /// with content may be copied instead; anything else is moved, as a pipe would wait for ever to be read and a link
+    /// that loops or leads nowhere cannot be read at all.
     /// </summary>
     private static string KeepAside(string path, string suffix, bool copyFile = false)
     {
         if (!Path.Exists(path)) return path;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
-        else if (copyFile && new FileInfo(path).Length > 0) File.Copy(path, aside);
+        else if (copyFile && new FileInfo(path) is { LinkTarget: null, Length: > 0 }) File.Copy(path, aside);
         else File.Move(path, aside);
         return aside;
     }
