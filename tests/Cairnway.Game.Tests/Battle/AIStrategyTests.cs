@@ -202,6 +202,28 @@ public sealed class AIStrategyTests
         Assert.Equal((1, 10, (7, 3)), (foe.DistanceTo(hero), hero.Lost, foe.At));
     }
 
+    /// <summary>
+    /// A unit that an ability moved at the hand-over without committing its cell, as a boss's leap does, is struck where it
+    /// stands. Its enemy once made for the cell that it had left: a walker went the whole way there, and one that jumps found
+    /// no landing within reach and lost its action.
+    /// </summary>
+    [Theory]
+    [InlineData(MoveType.DEFAULT)]
+    [InlineData(MoveType.PHASESHIFT)]
+    [InlineData(MoveType.FLY)]
+    public void AUnitMovedWithoutCommittingItsCellIsStruckWhereItStands(MoveType type)
+    {
+        using var board = new Board();
+        var hero = board.Hero(0, 3);
+        var foe = board.Enemy(8, 3, new Stats { AI = AIMode.DEFAULT, MoveType = type });
+        board.Battle.AddEventTriggerListener(
+            UnitBehaviorTrigger.TURNCHANGE, (_, _, _) => hero.SetToOtherGrid(board[5, 3], refreshData: false));
+
+        board.EndTurn();
+
+        Assert.Equal((1, 10), (foe.DistanceTo(hero), hero.Lost));
+    }
+
     [Fact]
     public void AHeroMovedAfterItsActionIsNotTakenBackInItsNext()
     {

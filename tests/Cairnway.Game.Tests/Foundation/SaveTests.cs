@@ -34,7 +34,7 @@ public sealed class SaveTests : IDisposable
         Assert.Same(loaded.heroes, Profile.campaignRecords.Last().heroes);
         Assert.Equal((0, null), (loaded.currNodes[0].WonderIDs?.Count, loaded.currNodes[1].WonderIDs));
         Assert.Equal([2104L, 2101], loaded.currBeast.Keys);
-        Assert.Equal(Enumerable.Range(0, 30), Profile.campaignRecords.Select(record => (int)record.campaignID));
+        Assert.Equal(Enumerable.Range(0, 30), Profile.campaignRecords.Select(record => (int)record.dateTime));
         Assert.Equal(CampaignConfig.Get(1).mapList, loaded.config?.mapList);
         Assert.Equal([0L], Profile.unlockedLead);
     }
@@ -89,6 +89,19 @@ public sealed class SaveTests : IDisposable
     [InlineData("no heroes")]
     [InlineData("the largest health")]
     [InlineData("the largest attack")]
+    [InlineData("no event known")]
+    [InlineData("a path twice")]
+    [InlineData("no places")]
+    [InlineData("a place of no kind")]
+    [InlineData("a place in no state")]
+    [InlineData("a place off the map")]
+    [InlineData("the boss cut off")]
+    [InlineData("leader 999")]
+    [InlineData("start hero 999999")]
+    [InlineData("blood ability 999999")]
+    [InlineData("a hero's blood 999999")]
+    [InlineData("a later build's chapter on record")]
+    [InlineData("a later build's wonder unlocked")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
     {
         if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
@@ -280,8 +293,22 @@ public sealed class SaveTests : IDisposable
         var profile = JObject.Parse(Encoding.UTF8.GetString(Checksum.Unseal(ProfileFormat.Kind, ProfileFormat.Write(Profile))));
         var run = (JObject)profile["campaign"]!;
         var heroes = (JArray)run["heroes"]!["$values"]!;
+        var (places, paths) = ((JArray)run["currNodes"]!["$values"]!, (JArray)run["currPaths"]!["$values"]!);
         switch (damage)
         {
+            case "no event known": places.ToList().ForEach(place => place["eventID"] = 999999); break;
+            case "a path twice": paths[1]["index"] = paths[0]["index"]; break;
+            case "no places": places.Clear(); break;
+            case "a place of no kind": places[3]["type"] = 10; break;
+            case "a place in no state": places[3]["status"] = 7; break;
+            case "a place off the map": places[3]["coordX"] = 9; break;
+            case "the boss cut off": CutOffTheBoss(places); break;
+            case "leader 999": profile["currentLeader"] = 999; break;
+            case "start hero 999999": profile["QTStartHeroes"] = new JObject { ["$values"] = new JArray(999999) }; break;
+            case "blood ability 999999": profile["extraAbility"] = 999999; break;
+            case "a hero's blood 999999": heroes[2]["blood"] = 999999; break;
+            case "a later build's chapter on record": profile["campaignRecords"]![4]!["campaignID"] = 99; break;
+            case "a later build's wonder unlocked": ((JArray)profile["unlockWonders"]!["$values"]!).Add(99999); break;
             case "map 50": run["currentMapIndex"] = 50; break;
             case "hero 999999": heroes[0]["configID"] = 999999; break;
             case "a hero that is null": heroes[1] = JValue.CreateNull(); break;
@@ -291,5 +318,11 @@ public sealed class SaveTests : IDisposable
             case "the largest attack": heroes[0]["attack"] = int.MaxValue; break;
         }
         File.WriteAllBytes(save, Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(profile.ToString())));
+    }
+
+    /// <summary>Takes out the boss's two neighbours, which leaves the boss in no one's reach.</summary>
+    private static void CutOffTheBoss(JArray places)
+    {
+        foreach (var place in places.Where(place => (int)place["coordX"]! + (int)place["coordY"]! == 9).ToList()) place.Remove();
     }
 }

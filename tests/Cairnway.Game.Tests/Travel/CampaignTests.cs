@@ -70,7 +70,8 @@ public sealed class CampaignTests : IDisposable
         TestCampaign.Start(game, difficulty: 2);
         (Run.currentMapIndex, Run.collection.woodNum) = (TravelMapCore.Campaign.mapList.Length - 1, 4);
         if (wonBefore) Profile.completedCampaigns.Add(1);
-        for (var i = 0; i < 30; i++) Profile.campaignRecords.Enqueue(new TravelRecord());
+        for (var i = 0; i < 30; i++)
+            Profile.campaignRecords.Enqueue(new TravelRecord { campaignID = 1, leader = Profile.currentLeader });
         ClearMapAndReload();
         Assert.Equal(wonBefore, game.Shown<TravelDialogueUI>() is null);
         TestCampaign.HearStory(game);

@@ -112,9 +112,11 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
     }
 
     /// <summary>
-    /// Whether the party has struck in each of the last turns and the enemies are no worse off for it: none of them fell and
-    /// they healed nearly all that it dealt, as a lone archer finds who keeps out of a bear's reach while the bear's wounds
-    /// close. A party that cannot reach its enemies strikes nothing, and stays a stalemate.
+    /// Whether the party has struck in each of the last turns and the enemies are no worse off for it: no fewer of them stand
+    /// and they healed nearly all that it dealt, as a lone archer finds who keeps out of a bear's reach while the bear's wounds
+    /// close, or a lone hero who kills a bee a turn beside two hives that each let one out. One that falls and another that
+    /// comes, or the same one brought back whole, make no headway. A party that cannot reach its enemies strikes nothing, and
+    /// stays a stalemate.
     /// </summary>
     private bool IsOutmatched(Queue<Dictionary<MapUnit, int>> standings, int turn)
     {
@@ -124,8 +126,8 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         if (standings.Count <= FutileTurns) return false;
 
         var (then, now) = (standings.Dequeue(), standings.Last());
-        if (!then.Keys.All(now.ContainsKey)) return false;
-        return then.Sum(enemy => enemy.Value - now[enemy.Key]) < Headway * then.Keys.Sum(enemy => enemy.unitData.lastHealth);
+        if (now.Count < then.Count) return false;
+        return then.Values.Sum() - now.Values.Sum() < Headway * then.Keys.Sum(enemy => enemy.unitData.lastHealth);
     }
 
     /// <summary>Waits until the player may act (true) or a result screen is up (false).</summary>

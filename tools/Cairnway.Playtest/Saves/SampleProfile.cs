@@ -3,15 +3,27 @@ namespace Cairnway.Playtest;
 /// <summary>Fills the profile as a long career would: full records and a run in its last stretch.</summary>
 public static class SampleProfile
 {
+    private const long Chapter = 1;
+
     public static UserData Fill()
     {
         var profile = UserDataManager.Profile;
         for (int i = 0; i < 30; i++)
         {
             var run = LateRun();
-            profile.campaignRecords.Enqueue(
-                new TravelRecord { campaignID = i, heroes = run.heroes, collection = run.collection });
-            if (i < 10) profile.endlessRecords.Add(new EndlessRecord { endlessLevel = i, heroes = LateRun().heroes });
+            profile.campaignRecords.Enqueue(new TravelRecord
+            {
+                campaignID = Chapter,
+                dateTime = i,
+                leader = profile.currentLeader,
+                heroes = run.heroes,
+                collection = run.collection,
+            });
+            if (i < 10)
+            {
+                profile.endlessRecords.Add(
+                    new EndlessRecord { endlessLevel = i, leader = profile.currentLeader, heroes = LateRun().heroes });
+            }
         }
         profile.campaign = LateRun();
         return profile;
@@ -19,17 +31,45 @@ public static class SampleProfile
 
     private static TravelData LateRun()
     {
-        var run = new TravelData(CampaignConfig.Get(1), 2) { currBeast = { [2104] = 110, [2101] = 60 } };
+        var run = new TravelData(CampaignConfig.Get(Chapter), 2) { currBeast = { [2104] = 110, [2101] = 60 } };
         foreach (long id in UserDataManager.Tuning.JYEndlessHeroes.Concat(UserDataManager.Tuning.QTEndlessHeroes))
         {
             var hero = new HeroData(id) { ability = [6010, 6020, 6030, 6040, 6050, long.MaxValue] };
             hero.PropertyAdjust(AttributeType.ATTACK, 2, needReset: true);
             run.heroes.Add(hero);
         }
-        for (int i = 0; i < 26; i++)
-            run.currNodes.Add(
-                new TravelNodeData { eventID = i, options = [1, 2], positionX = i / 7f, WonderIDs = i % 2 == 0 ? [] : null });
-        run.currPaths.AddRange(Enumerable.Range(0, 34).Select(i => new TravelPathData { index = i }));
+        // The whole grid, without holes: the start, the boss and battles between them, each place joined to its neighbours.
+        var places = TravelMapCore.GridPlaces().ToList();
+        foreach (var (i, place) in places.Index())
+        {
+            var (eventID, kind) = i == 0 ? (0, StageEventType.Start)
+                : i == places.Count - 1 ? (3, StageEventType.Boss)
+                : (1, StageEventType.Monsters);
+            run.currNodes.Add(new TravelNodeData
+            {
+                eventID = eventID,
+                type = kind,
+                coordX = place.X,
+                coordY = place.Y,
+                options = [1, 2],
+                positionX = i / 7f,
+                WonderIDs = i % 2 == 0 ? [] : null,
+            });
+        }
+        foreach (var place in places)
+        {
+            foreach (var next in new[] { place + Coord.Right, place + Coord.Up }.Where(places.Contains))
+            {
+                run.currPaths.Add(new TravelPathData
+                {
+                    index = TravelMapCore.GetPathIndexBy2Node(place, next),
+                    startCoordX = place.X,
+                    startCoordY = place.Y,
+                    endCoordX = next.X,
+                    endCoordY = next.Y,
+                });
+            }
+        }
         return run;
     }
 }

@@ -49,7 +49,7 @@ public abstract partial class AIStrategy(MapUnit unit)
 
     /// <summary>The cells of this decision's reach from which the target can be struck.</summary>
     public List<MapGrid> GetReachableStrikeGrids(MapUnit target) =>
-        MapUtils.GetStrikeGrids(oriUnit, target.CommittedGrid)
+        MapUtils.GetStrikeGrids(oriUnit, target.CurrentGrid)
             .FindAll(grid => (grid.CheckArrivable() || grid == curGrid) && moveGridList.Contains(grid));
 
     /// <summary>Strikes the candidate, from one of its preferred cells when it has any.</summary>

@@ -54,7 +54,7 @@ public sealed class AITargetInfo(MapUnit source, MapUnit target)
 
     private List<MapGrid> FindUnansweredGrids()
     {
-        var answered = MapUtils.GetStrikeGrids(target, target.CommittedGrid);
+        var answered = MapUtils.GetStrikeGrids(target, target.CurrentGrid);
         return source.aiStrategy.GetReachableStrikeGrids(target).FindAll(grid => !answered.Contains(grid));
     }
 

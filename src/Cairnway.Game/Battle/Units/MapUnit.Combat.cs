@@ -29,11 +29,14 @@ public sealed partial class MapUnit
     public void PrevToAttackUnit(MapUnit targetUnit, Action? callback)
     {
         if (CanReach(targetUnit)) callback?.Invoke();
-        else if (RouteIntoRangeOf(targetUnit.CommittedCoord) is { } route) DoMove(route, callback);
+        else if (RouteIntoRangeOf(targetUnit.Coord) is { } route) DoMove(route, callback);
     }
 
-    public void MoveAddAttackUnit(MapUnit targetUnit, Action? callback) =>
-        DoMove(RouteIntoRangeOf(targetUnit.CommittedCoord), callback);
+    /// <summary>
+    /// Gets into range and goes on. The target is struck where it stands, which is not the cell it committed to when an ability
+    /// has moved it since, as a boss's leap at the hand-over does.
+    /// </summary>
+    public void MoveAddAttackUnit(MapUnit targetUnit, Action? callback) => DoMove(RouteIntoRangeOf(targetUnit.Coord), callback);
 
     /// <summary>The route to the nearest cell from which the given one can be struck, or null.</summary>
     public List<MapGrid>? RouteIntoRangeOf(Coord cell)

@@ -1,9 +1,10 @@
 namespace Cairnway.Game.Foundation;
 
 /// <summary>
-/// What a run needs of a loaded profile beyond its format: rows for the heroes, items, beasts, missions and stages that it
-/// names, a map to stand on, a party, and stats that the battle's arithmetic can add to. A profile that fails is refused
-/// like a damaged file.
+/// What the game needs of a loaded profile beyond its format: rows for the leader, heroes, abilities, items and campaigns
+/// that it names, as a save of a build with more content would name some that this one lacks; and of a run, rows for its
+/// heroes, items, beasts, missions and stages, a map that can be drawn and crossed, a party, and stats that the battle's
+/// arithmetic can add to. A profile that fails is refused like a damaged file.
 /// </summary>
 internal static class ProfileCheck
 {
@@ -13,7 +14,30 @@ internal static class ProfileCheck
     /// <summary>Why a run could not go on from this profile; null when it can.</summary>
     /// <remarks>Before the guided run is complete, a saved run is the guided one's, which is never continued.</remarks>
     public static string? Fault(UserData profile) =>
-        profile is { guideComplete: true, campaign: { } run } ? RunFault(run) : null;
+        ProfileFault(profile) ?? (profile is { guideComplete: true, campaign: { } run } ? RunFault(run) : null);
+
+    /// <summary>What the title screen, the camp, the library and the start of every run look up.</summary>
+    private static string? ProfileFault(UserData profile)
+    {
+        long[] parties =
+        [
+            .. profile.JYStartHeroes ?? [], .. profile.QTStartHeroes ?? [], .. profile.GFStartHeroes ?? [],
+            .. profile.JYEndlessHeroes ?? [], .. profile.QTEndlessHeroes ?? [], .. profile.GFEndlessHeroes ?? [],
+        ];
+        var campaigns = profile.campaignRecords.ToList();
+        return Rows(Sheet.Avatar, "leader")(profile.currentLeader)
+            ?? FirstFault(parties, Rows(Sheet.Hero, "hero"))
+            ?? FirstFault(
+                profile.unlockAbilities.Append(profile.extraAbility).Where(id => id != 0), Rows(Sheet.Ability, "ability"))
+            ?? FirstFault(profile.unlockWonders, Rows(Sheet.Wonder, "item"))
+            ?? FirstFault(campaigns.Select(record => record.campaignID), Rows(Sheet.Campaign, "campaign"))
+            ?? FirstFault(
+                campaigns.Select(record => record.leader).Concat(profile.endlessRecords.Select(record => record.leader)),
+                Rows(Sheet.Avatar, "leader"))
+            ?? FirstFault(
+                campaigns.SelectMany(record => record.heroes).Concat(profile.endlessRecords.SelectMany(record => record.heroes)),
+                hero => Rows(Sheet.Hero, "hero")(hero.configID));
+    }
 
     private static string? RunFault(TravelData run)
     {
@@ -54,13 +78,16 @@ internal static class ProfileCheck
 
         if (run.currentMapIndex < 0 || run.currentMapIndex >= campaign.mapList.Length)
             return $"Map {run.currentMapIndex} is beyond the campaign's {campaign.mapList.Length}.";
-        return FirstFault(campaign.mapList.Select(id => (long)id), Rows(Sheet.Map, "map"));
+        return FirstFault(campaign.mapList.Select(id => (long)id), Rows(Sheet.Map, "map"))
+            ?? TravelMapCore.WalkFault(run.currNodes, run.currPaths);
     }
 
     private static string? HeroFault(HeroData hero)
     {
         // An ability without a row is only left out of battle, so it is no reason to refuse the save.
         if (!ConfigDataStore.HasRow(Sheet.Hero, hero.configID)) return $"There is no hero {hero.configID}.";
+        // The party's cards show the blood ability.
+        if (hero.blood != 0 && !ConfigDataStore.HasRow(Sheet.Ability, hero.blood)) return $"There is no ability {hero.blood}.";
         if (hero.maxHp is < 1 or > StatLimit) return $"Hero {hero.configID} has {hero.maxHp} health.";
         int[] stats = [hero.attack, hero.armor, hero.movePoint, hero.attackRange, .. hero.lvupAdjust?.Values.ToArray() ?? []];
         return stats.All(stat => Math.Abs((long)stat) <= StatLimit) ? null : $"Hero {hero.configID} has a stat beyond reason.";

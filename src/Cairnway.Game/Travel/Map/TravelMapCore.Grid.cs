@@ -22,6 +22,51 @@ public sealed partial class TravelMapCore
 
     public bool CheckCanPass(Coord start, Coord end) => nodes.Contains(start) && nodes.Contains(end);
 
+    /// <summary>Every place of the grid, row by row, before any hole is cut.</summary>
+    internal static IEnumerable<Coord> GridPlaces() => Enumerable.Range(0, LastRow + 1)
+        .SelectMany(y => Enumerable.Range(FirstX(y), LastX(y) - FirstX(y) + 1), (y, x) => new Coord(x, y));
+
+    /// <summary>
+    /// Why a saved map cannot be drawn or crossed, or null: each place on the grid, once, with an event, a kind and a state
+    /// that the game knows; each path once; a path between every two neighbouring places; and the boss in reach of the start.
+    /// </summary>
+    internal static string? WalkFault(List<TravelNodeData> saved, List<TravelPathData> savedPaths)
+    {
+        if (saved.Count == 0) return "The map has no places.";
+        var grid = GridPlaces().ToHashSet();
+        HashSet<Coord> places = [];
+        foreach (var node in saved)
+        {
+            if (!ConfigDataStore.HasRow(Sheet.MapEvents, node.eventID)) return $"There is no map event {node.eventID}.";
+            if (!Enum.IsDefined(node.type) || !Enum.IsDefined(node.status))
+                return $"The place at {node.Coord} is of kind {(int)node.type} and in state {(int)node.status}.";
+            if (!grid.Contains(node.Coord) || !places.Add(node.Coord))
+                return $"The place at {node.Coord} is off the map or twice on it.";
+        }
+
+        HashSet<int> indexes = [];
+        if (savedPaths.Find(path => !indexes.Add(path.index)) is { } twice) return $"Two paths have the index {twice.index}.";
+        foreach (var place in places)
+        {
+            foreach (var next in new[] { place + Coord.Right, place + Coord.Up }.Where(places.Contains))
+            {
+                if (!indexes.Contains(GetPathIndexBy2Node(place, next))) return $"No path joins {place} and {next}.";
+            }
+        }
+
+        if (!places.Contains(Start)) return "The map has no start.";
+        HashSet<Coord> reached = [Start];
+        Queue<Coord> frontier = new([Start]);
+        while (frontier.TryDequeue(out var place))
+        {
+            foreach (var next in Directions.Select(step => place + step).Where(places.Contains))
+            {
+                if (reached.Add(next)) frontier.Enqueue(next);
+            }
+        }
+        return reached.Contains(BossPlace) ? null : "The boss cannot be reached from the start.";
+    }
+
     /// <summary>Lays a new map out and stores it in the run.</summary>
     internal void GenerateMap(MapConfig currMapConfig)
     {

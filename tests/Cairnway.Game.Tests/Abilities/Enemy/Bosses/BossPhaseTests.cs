@@ -167,6 +167,20 @@ public sealed class BossPhaseTests : BossFight
         Assert.Equal((0, 0), (board.Battle.deadUnits.Count, board.UnitAt(9, 9)?.Lost));
     }
 
+    /// <summary>One of the Drowned raised to fight for the party, as an aura of the Antler raises the slain, once brought its
+    /// fellows back as enemies at every action, and the battle could not be won.</summary>
+    [Fact]
+    public void OneOfTheDrownedRaisedByThePartyBringsBackNoEnemy()
+    {
+        var fellow = board.Npc(63451, 9, 9);
+        var raised = board.Ally(6, 4, Kit("17_Revive"));
+        board.Hero(0, 0);
+        raised.unitData.unitName = fellow.unitData.unitName;
+        board.Kill(fellow);
+        board.Pass(raised);
+        Assert.Equal((1, null), (board.Battle.deadUnits.Count, board.UnitAt(9, 9)));
+    }
+
     [Fact]
     public void TheMasonRisesBesideARuinAndMarksHisKiller()
     {
