@@ -6,16 +6,22 @@ public sealed class ServicePanelTests : PanelTest
     private const long SmokePot = 12007, Incense = 12008, Bait = 12009;
     private const long Hatchet = 11101, Stew = 14001;
 
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(5, true)]
-    public void TheCardsFillTheRoomUnderTheCaptionAndARowThatScrollsSaysSo(int recruits, bool scrolls)
+    /// <summary>Opens a row of cards: a recruit's with no heroes drawn, else the farewells' with the drawn heroes in the party.</summary>
+    private void OpenCards(int recruits)
     {
         foreach (var hero in RunPools.DrawHeroes(recruits)) UserDataManager.Instance.AddHero(hero);
         if (recruits == 0) Open(TravelRecruitPanel.CreateUI, 4);
         else Open(TravelDemobilizePanel.CreateUI, 11);
         Click("btn_option1");
         Game.Wait(1);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void TheCardsFillTheRoomUnderTheCaptionAndARowThatScrollsSaysSo(int recruits, bool scrolls)
+    {
+        OpenCards(recruits);
 
         var row = Game.All<CardShelf>().Single();
         var room = Assert.IsType<UiNode>(row.Node.Parent).Height;
@@ -28,11 +34,7 @@ public sealed class ServicePanelTests : PanelTest
     [InlineData(5, false)]
     public void ACardOrTwoStandWhereTheStoryStoodBesideThePicture(int recruits, bool beside)
     {
-        foreach (var hero in RunPools.DrawHeroes(recruits)) UserDataManager.Instance.AddHero(hero);
-        if (recruits == 0) Open(TravelRecruitPanel.CreateUI, 4);
-        else Open(TravelDemobilizePanel.CreateUI, 11);
-        Click("btn_option1");
-        Game.Wait(1);
+        OpenCards(recruits);
 
         var cards = Game.All<HeroInfoPanel>();
         Assert.Equal(beside, cards.Count <= 2);
