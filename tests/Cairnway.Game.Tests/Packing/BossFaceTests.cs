@@ -8,7 +8,7 @@ namespace Cairnway.Game.Tests.Packing;
 /// </summary>
 public sealed class BossFaceTests
 {
-    /// <summary>How far, in world units, the eyes keep off the band: about the dark outline round a badge.</summary>
+    /// <summary>How far, in world units, the middle of the eyes keeps off the band: about half their height on a boss.</summary>
     private const float Margin = 0.08f;
     private const int Steps = 48;
 

@@ -22,8 +22,8 @@ internal static class BossBackShots
             var (left, right) = (board.Enemy(3, 2, Boss(figure)), board.Enemy(6, 2, Boss(figure)));
             board.Hero(3, 3);
             board.Element(PowderPot, 6, 3);
-            board.Map.mapCamera.SetCameraFocusOn((board[3, 3].FootPos + board[6, 2].FootPos) / 2);
             board.Start();
+            board.Map.mapCamera.SetCameraFocusOn((board[3, 3].FootPos + board[6, 2].FootPos) / 2);
             foreach (var boss in new[] { left, right }) boss.logicControl.SetSkeletonSkin(skin);
             game.Wait(1);
             shots.Take(skin == FigureModel.DefaultSkin ? $"boss-back-{figure}" : $"boss-back-{figure}-{skin}");
