@@ -8,7 +8,7 @@ public sealed partial class MapUnit : MapObject
     private const string FigurePrefix = "Unit_";
     private const string WildSkin = "1";
     private const string TamedSkin = "2";
-    private const float BossScale = 1.5f;
+    internal const float BossScale = 1.5f;
 
     public UnitData unitData;
 
