@@ -61,6 +61,36 @@ public sealed class CampScreenTests : PanelTest
         Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Min.X, 0, width));
     }
 
+    /// <summary>The three cards of the forging, and the hero made beside the forge, fill the designs' room in every window.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheForgingFillsTheHeightOfTheDesignsRoom(int width, int height)
+    {
+        Game.Host.ScreenSize = new Vector2(width, height);
+        Run.heroes = [new(20501) { ability = [] }, new(20502) { ability = [] }, new(20101) { ability = [] }];
+        TravelForgeInstitute.CreateUI();
+        Game.Wait(0.2f);
+        var room = Game.All<CardShelf>()[0].Node.Parent!.AsUi().ScreenBounds;
+
+        Click("btn_action");
+        Game.Wait(0.2f);
+        AssertFill(3);
+        Click("btn_action");
+        Game.RunUntil(() => UIManager.Current.shieldCount == 0);
+        Game.Wait(1);
+        AssertFill(1);
+
+        void AssertFill(int count)
+        {
+            var cards = Game.All<HeroInfoPanel>();
+            Assert.Equal(count, cards.Count);
+            Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
+            Assert.All(cards, card => Assert.True(card.Rect.ScreenBounds.Min.X >= 0 && card.Rect.ScreenBounds.Max.X <= width));
+        }
+    }
+
     [Fact]
     public void TwoHeroesOnOneMissionEachComeBackOnce()
     {

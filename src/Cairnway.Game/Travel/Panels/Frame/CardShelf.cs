@@ -9,12 +9,8 @@ public sealed class CardShelf : Widget
     /// <summary>Room at each side, which the row's step buttons reach into.</summary>
     private const float Margin = 48;
     private const float SmallestScale = 0.88f;
-    private const float LargestScale = 1.2f;
 
-    /// <summary>How much taller than their own the cards may be drawn, to fill a room that their width leaves tall.</summary>
-    private const float MostGrowth = 300;
-
-    private readonly Dictionary<Node, float> ownHeights = [];
+    private readonly TallerCards taller = new();
     private float? ownHeight;
 
     /// <summary>Shown in place of the cards while there are none.</summary>
@@ -41,27 +37,88 @@ public sealed class CardShelf : Widget
         var own = ownHeight ??= Rect.SizeDelta.Y;
         var room = frame.Width - 2 * Margin;
         var across = room / Math.Max(cards.Width, 1);
-        var down = frame.Height / Math.Max(own, 1);
-        var tall = Math.Min(down, LargestScale);
+        var tall = TallerCards.TallScale(frame.Height, own);
         // A row that has to scroll even when drawn smaller is better left large.
         var scale = across < SmallestScale ? tall : Math.Min(across, tall);
-        var growth = GrowCards ? Math.Clamp(MathF.Floor(frame.Height / scale - own), 0, MostGrowth) : 0;
-        GrowAll(cards, growth);
+        var growth = GrowCards ? TallerCards.Growth(frame.Height, own, scale) : 0;
+        if (GrowCards) taller.Grow(cards.Children, growth);
         var width = Math.Min(MathF.Ceiling(cards.Width), room / scale);
         if (width == Rect.SizeDelta.X && scale == Node.Scale.X && own + growth == Rect.SizeDelta.Y) return;
         Node.Scale = new Vector2(scale);
         Rect.SizeDelta = new Vector2(width, own + growth);
     }
+}
 
-    /// <summary>Draws each card so much taller than its own height, which it is remembered by while it stays in the row.</summary>
-    private void GrowAll(UiNode cards, float growth)
+/// <summary>
+/// Keeps cards set out in a frame of their own, such as the forge's, in the middle of its parent, drawn as large as the
+/// parent allows, as a <see cref="CardShelf"/> draws its row: no wider than the parent, and the height that is left over
+/// given to the cards it holds.
+/// </summary>
+public sealed class CardStage : Widget
+{
+    private readonly TallerCards taller = new();
+    private readonly List<Node> cards = [];
+    private Vector2? ownSize;
+
+    protected override void OnLateUpdate()
     {
-        if (!GrowCards) return;
-        foreach (var gone in ownHeights.Keys.Where(card => card.Parent != cards).ToList()) ownHeights.Remove(gone);
-        foreach (var card in cards.Children.OfType<UiNode>())
+        if (Node.Parent is not UiNode frame) return;
+        var own = ownSize ??= Rect.SizeDelta;
+        var scale = Math.Min(frame.Width / Math.Max(own.X, 1), TallerCards.TallScale(frame.Height, own.Y));
+        var growth = TallerCards.Growth(frame.Height, own.Y, scale);
+        cards.Clear();
+        FindCards(Node);
+        taller.Grow(cards, growth);
+        if (scale == Node.Scale.X && own.Y + growth == Rect.SizeDelta.Y) return;
+        Node.Scale = new Vector2(scale);
+        Rect.SizeDelta = own with { Y = own.Y + growth };
+    }
+
+    /// <summary>The cards are the screen's widgets that it holds; what lies within a card is the card's own.</summary>
+    private void FindCards(Node node)
+    {
+        foreach (var child in node.Children)
         {
-            if (!ownHeights.TryGetValue(card, out var height)) ownHeights[card] = height = card.SizeDelta.Y;
-            if (card.SizeDelta.Y != height + growth) card.SizeDelta = card.SizeDelta with { Y = height + growth };
+            if (child.Get<UIComponent>() is not null) cards.Add(child);
+            else FindCards(child);
+        }
+    }
+}
+
+/// <summary>Cards drawn taller than their own, into a room that their width leaves tall.</summary>
+internal sealed class TallerCards
+{
+    private const float LargestScale = 1.2f;
+
+    /// <summary>How much taller than their own the cards may be drawn.</summary>
+    private const float MostGrowth = 300;
+
+    private readonly Dictionary<Node, float> ownHeights = [];
+    private readonly List<Node> gone = [];
+
+    /// <summary>The scale at which cards of their own height fill a room's height, up to the largest.</summary>
+    public static float TallScale(float roomHeight, float ownHeight) =>
+        Math.Min(roomHeight / Math.Max(ownHeight, 1), LargestScale);
+
+    /// <summary>How much taller cards drawn at a scale can be than their own, to fill the room's height.</summary>
+    public static float Growth(float roomHeight, float ownHeight, float scale) =>
+        Math.Clamp(MathF.Floor(roomHeight / scale - ownHeight), 0, MostGrowth);
+
+    /// <summary>Draws each card so much taller than its own height, which it is remembered by while it is among them.</summary>
+    public void Grow(IReadOnlyList<Node> cards, float growth)
+    {
+        gone.Clear();
+        foreach (var card in ownHeights.Keys)
+        {
+            if (!cards.Contains(card)) gone.Add(card);
+        }
+
+        foreach (var card in gone) ownHeights.Remove(card);
+        foreach (var card in cards)
+        {
+            if (card is not UiNode rect) continue;
+            if (!ownHeights.TryGetValue(rect, out var height)) ownHeights[rect] = height = rect.SizeDelta.Y;
+            if (rect.SizeDelta.Y != height + growth) rect.SizeDelta = rect.SizeDelta with { Y = height + growth };
         }
     }
 }
