@@ -10,6 +10,12 @@ public sealed class CardShelf : Widget
     private const float Margin = 48;
     private const float SmallestScale = 0.88f;
 
+    /// <summary>The most cards that stand beside the place's picture; more have the whole width.</summary>
+    private const int FewCards = 2;
+
+    /// <summary>Where a card or two stand beside the picture, in the frame's units: the middle and width of their room.</summary>
+    private const float BesideX = 452, BesideWidth = 860;
+
     private readonly TallerCards taller = new();
     private float? ownHeight;
 
@@ -21,6 +27,12 @@ public sealed class CardShelf : Widget
     /// that height. Only for cards whose template gives the added height to what can use it.
     /// </summary>
     public bool GrowCards { get; set; }
+
+    /// <summary>
+    /// The place's picture, shown at the left while the row holds a card or two, which then stand to its right rather
+    /// than alone in the middle of a room that a wide window makes wider still. More cards have the whole width.
+    /// </summary>
+    public Node? Beside { get; set; }
 
     /// <summary>Closes every card of a row.</summary>
     public static void Clear(Node row)
@@ -34,8 +46,13 @@ public sealed class CardShelf : Widget
         var cards = Node.Require<ScrollView>().Content;
         Notice?.Active = cards.Children.Count == 0;
 
+        var few = Beside is not null && cards.Children.Count is > 0 and <= FewCards;
+        Beside?.Active = few;
+        var middle = few ? BesideX : 0;
+        if (Rect.AnchoredPosition.X != middle) Rect.AnchoredPosition = Rect.AnchoredPosition with { X = middle };
+
         var own = ownHeight ??= Rect.SizeDelta.Y;
-        var room = frame.Width - 2 * Margin;
+        var room = (few ? BesideWidth : frame.Width) - 2 * Margin;
         var across = room / Math.Max(cards.Width, 1);
         var tall = TallerCards.TallScale(frame.Height, own);
         // A row that has to scroll even when drawn smaller is better left large.
