@@ -24,7 +24,7 @@ public sealed class CardShelf : Widget
 
     /// <summary>
     /// Whether cards that their width keeps smaller than the room's height allows are drawn taller than their own, into
-    /// that height. Only for cards whose template gives the added height to what can use it.
+    /// that height, while every card of the row gives the added height to what can use it (<see cref="InfoCard.TakesHeight"/>).
     /// </summary>
     public bool GrowCards { get; set; }
 
@@ -57,7 +57,7 @@ public sealed class CardShelf : Widget
         var tall = TallerCards.TallScale(frame.Height, own);
         // A row that has to scroll even when drawn smaller is better left large.
         var scale = across < SmallestScale ? tall : Math.Min(across, tall);
-        var growth = GrowCards ? TallerCards.Growth(frame.Height, own, scale) : 0;
+        var growth = GrowCards && TallerCards.AllTakeHeight(cards.Children) ? TallerCards.Growth(frame.Height, own, scale) : 0;
         if (GrowCards) taller.Grow(cards.Children, growth);
         var width = Math.Min(MathF.Ceiling(cards.Width), room / scale);
         if (width == Rect.SizeDelta.X && scale == Node.Scale.X && own + growth == Rect.SizeDelta.Y) return;
@@ -82,9 +82,9 @@ public sealed class CardStage : Widget
         if (Node.Parent is not UiNode frame) return;
         var own = ownSize ??= Rect.SizeDelta;
         var scale = Math.Min(frame.Width / Math.Max(own.X, 1), TallerCards.TallScale(frame.Height, own.Y));
-        var growth = TallerCards.Growth(frame.Height, own.Y, scale);
         cards.Clear();
         FindCards(Node);
+        var growth = TallerCards.AllTakeHeight(cards) ? TallerCards.Growth(frame.Height, own.Y, scale) : 0;
         taller.Grow(cards, growth);
         if (scale == Node.Scale.X && own.Y + growth == Rect.SizeDelta.Y) return;
         Node.Scale = new Vector2(scale);
@@ -120,6 +120,17 @@ internal sealed class TallerCards
     /// <summary>How much taller cards drawn at a scale can be than their own, to fill the room's height.</summary>
     public static float Growth(float roomHeight, float ownHeight, float scale) =>
         Math.Clamp(MathF.Floor(roomHeight / scale - ownHeight), 0, MostGrowth);
+
+    /// <summary>Whether every card gives what it is drawn taller by to what can use it.</summary>
+    public static bool AllTakeHeight(IReadOnlyList<Node> cards)
+    {
+        foreach (var card in cards)
+        {
+            if (card.Get<InfoCard>() is not { TakesHeight: true }) return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Draws each card so much taller than its own height, which it is remembered by while it is among them.</summary>
     public void Grow(IReadOnlyList<Node> cards, float growth)
