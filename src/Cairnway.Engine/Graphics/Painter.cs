@@ -50,7 +50,10 @@ public sealed partial class Painter : IDisposable
     private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     private SKBlendMode Blend =>
-        Erases ? SKBlendMode.DstOut : OnlyOverDrawn ? SKBlendMode.SrcATop : Material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Erases ? SKBlendMode.DstOut
+        : OnlyOverDrawn ? SKBlendMode.SrcATop
+        : Material is { Additive: true } ? SKBlendMode.Plus
+        : SKBlendMode.SrcOver;
 
     public void Concat(Matrix3x2 local) => Transform = local * Transform;
 

@@ -89,7 +89,7 @@ public sealed class CampScreenTests : PanelTest
         Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Min.X, 0, width));
     }
 
-    /// <summary>The three cards of the forging, and the hero made beside the forge, fill the designs' room in every window.</summary>
+    /// <summary>The forging's three cards, and the hero made beside the forge, fill the designs' room in any window.</summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -20,7 +20,7 @@ public abstract class InfoCard : UIComponent
 
     private Timeline? refusal;
 
-    /// <summary>Whether the card's template gives what it is drawn taller by to what can use it, as a hero's figure can.</summary>
+    /// <summary>Whether the card's template gives the height it is drawn taller by to what can use it, as a figure can.</summary>
     public virtual bool TakesHeight => false;
 
     /// <summary>Flashes a price red and shakes it.</summary>
