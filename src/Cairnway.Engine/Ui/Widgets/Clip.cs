@@ -22,7 +22,11 @@ public sealed class Clip : Widget
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true } child && child.Get<Picture>() is { Enabled: true, Erases: true }) return true;
+            if (children[i] is UiNode { Active: true, Width: > 0, Height: > 0 } child
+                && child.Get<Picture>() is { Enabled: true, Erases: true })
+            {
+                return true;
+            }
         }
 
         return false;
