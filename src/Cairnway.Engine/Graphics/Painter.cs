@@ -33,6 +33,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>While set, paint lands only on what the current group holds already, which keeps its opacity.</summary>
     public bool OnlyOverDrawn { get => state.OnlyOverDrawn; set => state.OnlyOverDrawn = value; }
 
+    /// <summary>
+    /// While set, paint takes away from what the current layer holds, as much as the paint's own opacity, instead of
+    /// covering it; what lies behind the layer then shows through there.
+    /// </summary>
+    public bool Erases { get => state.Erases; set => state.Erases = value; }
+
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>While set, a sprite that has no raster yet is only noted as wanted, and left out.</summary>
@@ -44,7 +50,10 @@ public sealed partial class Painter : IDisposable
     private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     private SKBlendMode Blend =>
-        OnlyOverDrawn ? SKBlendMode.SrcATop : Material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Erases ? SKBlendMode.DstOut
+        : OnlyOverDrawn ? SKBlendMode.SrcATop
+        : Material is { Additive: true } ? SKBlendMode.Plus
+        : SKBlendMode.SrcOver;
 
     public void Concat(Matrix3x2 local) => Transform = local * Transform;
 
@@ -66,6 +75,18 @@ public sealed partial class Painter : IDisposable
         Canvas.SaveLayer(layerPaint);
         state.Depth++;
         Alpha = 1;
+        return scope;
+    }
+
+    /// <summary>
+    /// Draws what follows in the scope as a picture of its own, cut to the current clip, so that paint that
+    /// <see cref="Erases"/> takes away from it alone.
+    /// </summary>
+    public PainterScope Layer()
+    {
+        var scope = Save();
+        Canvas.SaveLayer();
+        state.Depth++;
         return scope;
     }
 
@@ -129,6 +150,7 @@ public sealed partial class Painter : IDisposable
         public Rgba AddColor;
         public float AddIntensity;
         public bool OnlyOverDrawn;
+        public bool Erases;
         public Box Clip;
         public int Depth;
     }

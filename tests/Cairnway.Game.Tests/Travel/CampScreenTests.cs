@@ -14,6 +14,34 @@ public sealed class CampScreenTests : PanelTest
         Assert.False(TestCampaign.Screen.teamStopped);
     }
 
+    /// <summary>
+    /// A card or two of the injured stand beside the quiet camp rather than alone in a wide room, and at 4:3 are drawn
+    /// taller into the room's height; more cards have the whole width.
+    /// </summary>
+    [Theory]
+    [InlineData(2560, 1080, 1)]
+    [InlineData(2560, 1080, 2)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(1024, 768, 4)]
+    public void ACardOrTwoOfTheInjuredStandBesideTheCampAndFillItsRoom(int width, int height, int injured)
+    {
+        Game.Host.ScreenSize = new Vector2(width, height);
+        Run.heroes.Take(injured).ToList().ForEach(hero => hero.fightable = false);
+        TravelInjuredCamp.CreateUI();
+        Game.Wait(0.2f);
+
+        var cards = Game.All<HeroInfoPanel>();
+        Assert.Equal(injured, cards.Count);
+        var beside = Game.All<Picture>().SingleOrDefault(picture => picture.Node.Name == "campPicture");
+        Assert.Equal(injured <= 2, beside is not null);
+        var room = Game.All<CardShelf>()[0].Node.Parent!.AsUi().ScreenBounds;
+        Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
+        if (beside is null) return;
+        var shown = cards.Select(card => card.Rect.ScreenBounds).Append(beside.Rect.ScreenBounds).ToList();
+        Assert.All(cards, card => Assert.True(card.Rect.ScreenBounds.Min.X > beside.Rect.ScreenBounds.Max.X));
+        Assert.InRange((shown.Max(box => box.Max.X) - shown.Min(box => box.Min.X)) / width, 0.5f, 1);
+    }
+
     [Fact]
     public void TheForgeTakesTheHeroesShownAndKeepsTheHigherLevel()
     {
@@ -59,6 +87,36 @@ public sealed class CampScreenTests : PanelTest
         var room = cards[0].Node.GetInParents<CardShelf>()!.Node.Parent!.AsUi().ScreenBounds;
         Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
         Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Min.X, 0, width));
+    }
+
+    /// <summary>The forging's three cards, and the hero made beside the forge, fill the designs' room in any window.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheForgingFillsTheHeightOfTheDesignsRoom(int width, int height)
+    {
+        Game.Host.ScreenSize = new Vector2(width, height);
+        Run.heroes = [new(20501) { ability = [] }, new(20502) { ability = [] }, new(20101) { ability = [] }];
+        TravelForgeInstitute.CreateUI();
+        Game.Wait(0.2f);
+        var room = Game.All<CardShelf>()[0].Node.Parent!.AsUi().ScreenBounds;
+
+        Click("btn_action");
+        Game.Wait(0.2f);
+        AssertFill(3);
+        Click("btn_action");
+        Game.RunUntil(() => UIManager.Current.shieldCount == 0);
+        Game.Wait(1);
+        AssertFill(1);
+
+        void AssertFill(int count)
+        {
+            var cards = Game.All<HeroInfoPanel>();
+            Assert.Equal(count, cards.Count);
+            Assert.All(cards, card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
+            Assert.All(cards, card => Assert.True(card.Rect.ScreenBounds.Min.X >= 0 && card.Rect.ScreenBounds.Max.X <= width));
+        }
     }
 
     [Fact]

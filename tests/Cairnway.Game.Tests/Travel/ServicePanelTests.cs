@@ -29,6 +29,19 @@ public sealed class ServicePanelTests : PanelTest
         Assert.Equal((false, scrolls), (Game.Hand.CanClick("contentGrid_back"), Game.Hand.CanClick("contentGrid_forward")));
     }
 
+    /// <summary>A 4:3 window's taller room draws heroes' cards taller, a card or two beside the picture and a long row alike.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void AtFourToThreeHeroesCardsAreDrawnTallerIntoTheRoom(int recruits)
+    {
+        Game.Host.ScreenSize = new Vector2(1024, 768);
+        OpenCards(recruits);
+
+        var room = Game.All<CardShelf>().Single().Node.Parent!.AsUi().ScreenBounds;
+        Assert.All(Game.All<HeroInfoPanel>(), card => Assert.InRange(card.Rect.ScreenBounds.Height / room.Height, 0.8f, 1));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(5, false)]

@@ -29,6 +29,12 @@ public sealed class Picture : ColoredWidget
 
     public Rgba RimColor { get; set; } = Rgba.White;
 
+    /// <summary>
+    /// Takes away from what its parent, a <see cref="Clip"/>, has drawn before it, as much as its own opacity, so that
+    /// what lies behind the clip shows through there. Its colour does not show.
+    /// </summary>
+    public bool Erases { get; set; }
+
     protected internal override bool StopsPointer => Enabled && Solid;
 
     public void SetNativeSize()
@@ -43,6 +49,7 @@ public sealed class Picture : ColoredWidget
     {
         if (bounds.IsEmpty || (Sprite ?? (Flat ? Sprite.White : null)) is not { } sprite) return;
         painter.Material = Material ?? painter.Material;
+        if (Erases) painter.Erases = true;
         tint *= Color;
         var room = bounds.Size / sprite.Size;
         switch (Mode)

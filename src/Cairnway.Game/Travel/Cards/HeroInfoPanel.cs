@@ -20,6 +20,8 @@ public sealed class HeroInfoPanel : InfoCard
     /// <summary>The caller's own note, for its button callback to read.</summary>
     public string tempParameter = "";
 
+    public override bool TakesHeight => true;
+
     private Picture icon_move = null!;
     private Picture icon_range = null!;
     private Picture icon_category = null!;

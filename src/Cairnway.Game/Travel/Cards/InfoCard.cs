@@ -20,6 +20,9 @@ public abstract class InfoCard : UIComponent
 
     private Timeline? refusal;
 
+    /// <summary>Whether the card's template gives the height it is drawn taller by to what can use it, as a figure can.</summary>
+    public virtual bool TakesHeight => false;
+
     /// <summary>Flashes a price red and shakes it.</summary>
     public static Timeline ShakePrice(Label price) => new Timeline(price)
         .Insert(0, price.ColorTo(new Rgba(1, 0, 0), 0.1f))

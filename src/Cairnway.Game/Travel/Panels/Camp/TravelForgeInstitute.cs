@@ -16,6 +16,7 @@ public sealed class TravelForgeInstitute : CampScreen
 
     private UiNode selectNode = null!;
     private UiNode forgeNode = null!;
+    private UiNode forgeStage = null!;
     private UiNode leftNode = null!;
     private UiNode rightNode = null!;
     private UiNode forgeMaking = null!;
@@ -54,7 +55,7 @@ public sealed class TravelForgeInstitute : CampScreen
         var category = chosen.Hero.category;
         var left = new Side(leftNode, btn_leftLeft, btn_leftRight, Materials(category));
         var right = new Side(rightNode, btn_rightLeft, btn_rightRight, Materials(GetNextCategoryIndex(category)));
-        var card = HeroInfoPanel.CreateUI(forgeNode, chosen.Hero, result => OnStartForge(result, left, right));
+        var card = HeroInfoPanel.CreateUI(forgeStage, chosen.Hero, result => OnStartForge(result, left, right));
         card.ShowBtnDesc(Lang.Text(ForgeText));
         card.ShowCostIcon(MoneyType.Obsidian);
     }
