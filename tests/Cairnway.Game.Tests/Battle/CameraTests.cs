@@ -74,6 +74,51 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(spoken, camera.centerPostion);
     }
 
+    /// <summary>
+    /// The view rests two rows below the boss, which stands in the top row, near enough not to glide to it. Whether the boss
+    /// acts, a hero who stands below it strikes it, or its ability speaks as the turns change with no move of the camera at
+    /// all, the label that rises over it is read below the top bar and its buttons, at every shape of screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, "acts")]
+    [InlineData(2560, 1080, "acts")]
+    [InlineData(1024, 768, "acts")]
+    [InlineData(1920, 1080, "struck")]
+    [InlineData(2560, 1080, "struck")]
+    [InlineData(1024, 768, "struck")]
+    [InlineData(1920, 1080, "still")]
+    [InlineData(2560, 1080, "still")]
+    [InlineData(1024, 768, "still")]
+    public void ALabelOverABossInTheTopRowIsReadBelowTheTopBar(int width, int height, string how)
+    {
+        game.Host.ScreenSize = new Vector2(width, height);
+        var player = Deployed(StormArena);
+        player.Start();
+        Assert.True(player.WaitForOrders());
+        var (map, camera) = (RegionMap.Current, RegionMap.Current.mapCamera);
+        var boss = map.mapUnits.First(unit => unit.unitData.isBoss);
+        var top = map.mapHeight - 1;
+        boss.SetToOtherGrid(MapUtils.GridAt(boss.At.X, top), refreshData: true);
+        var hero = map.GetHeroList()[0];
+        if (how == "struck") hero.SetToOtherGrid(MapUtils.GridAt(boss.At.X, top - 1), refreshData: true);
+        camera.SetCameraFocusOn(MapUtils.GridAt(boss.At.X, top - 2).WorldPos);
+        game.Step(1);
+
+        const string Said = "Thunderhead";
+        Action announce = () => boss.unitInfo.ShowMessage(Said);
+        if (how == "struck") camera.FocusOnAction(hero.Position, announce);
+        else if (how == "acts") camera.FocusOnAction(boss.CurrentGrid.WorldPos, announce);
+        else announce();
+        game.Wait(0.8f);
+
+        var label = boss.unitInfo.Node.SelfAndDescendants().Select(node => node.Get<Label>())
+            .Single(label => label is { Node.IsActiveInTree: true } && label.Text == Said)!;
+        var bounds = ((UiNode)label.Node).ScreenBounds;
+        var bandTop = game.Host.ScreenSize.Y - TopBar * UiSpace.Scale;
+        Assert.True(bounds.Max.Y <= bandTop + 1, $"the label's top at {bounds.Max.Y:0} is above the top bar at {bandTop:0}");
+        Assert.True(bounds.Min.Y >= 0, $"the label's foot at {bounds.Min.Y:0} is below the screen");
+    }
+
     private BattlePlayer Deployed(long stage)
     {
         TestBattle.NewGrownRun(StageConfig.Get(stage), UnitRace.JIUYE).WithoutRepeats();

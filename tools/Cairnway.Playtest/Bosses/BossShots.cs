@@ -8,6 +8,11 @@ internal static class BossShots
 {
     private const long FirstArena = 31002, LastArena = 31031, VaelsArena = 90003, CinderheartsArena = 31018;
 
+    /// <summary>The Eyrie, where the Storm Roc perches on crags along the top row; one of them is in this column.</summary>
+    private const long StormArena = 31022;
+    private const int CragColumn = 8;
+    private const long Thunderhead = 64410;
+
     /// <summary>Each with the turns to sit out for it, and the template of the thing to look at.</summary>
     private static readonly (string Name, long Arena, int Turns, string Subject)[] SetPieces =
     [
@@ -88,6 +93,30 @@ internal static class BossShots
             shots.Take($"boss-{name}");
             BattleControl.Current.ExitBattle();
         }
+    }
+
+    /// <summary>
+    /// The Storm Roc on its crag in the top row, seen from two rows below: as it acts, the camera brings it in with the name
+    /// of its ability over it, below the top bar.
+    /// </summary>
+    [Shot]
+    private static void BossTopLabel(GameSession game, Photographer shots)
+    {
+        var player = Deploy(game, StormArena);
+        player.Start();
+        player.WaitForOrders();
+        var (boss, camera) = (Boss, Map.mapCamera);
+        var crag = MapUtils.GridAt(CragColumn, Map.mapHeight - 1);
+        Stand(boss, crag.coordX, crag.coordY);
+        var below = MapUtils.GridAt(crag.coordX, crag.coordY - 2);
+
+        camera.SetCameraFocusOn(below.WorldPos);
+        game.Step();
+        var thunderhead = boss.GetAbility(Thunderhead) ?? throw game.Fault("The Storm Roc lacks its Thunderhead.");
+        camera.FocusOnAction(boss.CurrentGrid.WorldPos, () => thunderhead.OnAbilityEffect());
+        game.Wait(0.6f);
+        shots.Take("boss-top-label");
+        BattleControl.Current.ExitBattle();
     }
 
     /// <summary>Opens an arena and drags a party of distinct heroes onto it, leaving the view where the deployment put it.</summary>

@@ -16,7 +16,9 @@ public sealed partial class MapCamera : Component
     /// Design units at the top and the bottom of the screen that the battle screen's bars cover: the turn panel and its
     /// buttons above, the roster or the unit panels below. The camera frames what it is sent to in the band between them.
     /// </summary>
-    private const float TopBarHeight = 110, BottomBarHeight = 210;
+    public const float TopBarHeight = 110;
+
+    private const float BottomBarHeight = 210;
 
     /// <summary>How far a figure reaches above the point it stands on, and its bar below it, in world units.</summary>
     private const float FigureReach = 2.2f, BarDrop = 0.5f;

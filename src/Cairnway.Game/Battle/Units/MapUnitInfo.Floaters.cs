@@ -16,6 +16,9 @@ public sealed partial class MapUnitInfo
     /// </summary>
     private const float MessageBottom = 120, NumberBottom = 140;
 
+    /// <summary>How far the labels' templates hang their text above the points they are moved to.</summary>
+    private const float MessageHang = 72, NumberHang = 70;
+
     private static readonly Rgba CureColor = Rgba.FromBytes(30, 255, 160);
     private static readonly Rgba CriticalColor = Rgba.FromBytes(255, 120, 30);
     private static readonly Rgba GlancingColor = new(0.7f, 0.7f, 0.7f);
@@ -38,7 +41,7 @@ public sealed partial class MapUnitInfo
     private void PlayMessage()
     {
         string text = messages.Waiting.Dequeue();
-        if (ResourceManager.Current.LoadPrefab(MessageTemplate, Node) is not UiNode label) return;
+        if (ResourceManager.Current.LoadPrefab(MessageTemplate, floaters) is not UiNode label) return;
         label.Widget<Label>("buffText").Text = text;
         messages.Shown.Add(label);
         DrawLowerWidgetsLast();
@@ -55,7 +58,7 @@ public sealed partial class MapUnitInfo
     private void PlayHPChange()
     {
         var (value, type, result) = numbers.Waiting.Dequeue();
-        if (ResourceManager.Current.LoadPrefab(DamageTemplate, Node) is not UiNode label) return;
+        if (ResourceManager.Current.LoadPrefab(DamageTemplate, floaters) is not UiNode label) return;
         var text = label.Require<Label>();
         (text.Text, text.Color) = (type, result) switch
         {
@@ -76,6 +79,18 @@ public sealed partial class MapUnitInfo
             .Append(label.ScaleTo(scale, 0.3f).WithEase(ease))
             .Insert(0.5f, text.FadeTo(0, fadeSeconds))
             .OnComplete(() => numbers.Retire(label));
+    }
+
+    /// <summary>
+    /// The columns stand where they are put over the unit, unless the top bar of the battle screen and its buttons would
+    /// hide them there, as over a unit in the top row that the view has left just under them: then they come down as far
+    /// as they must to be read below it.
+    /// </summary>
+    private void KeepFloatersUnderTheTopBar()
+    {
+        var top = Math.Max(messages.Top(MessageHang), numbers.Top(NumberHang));
+        var room = UiSpace.Size.Y / 2 - MapCamera.TopBarHeight - Rect.Position.Y;
+        floaters.AnchoredPosition = new Vector2(0, Math.Min(0, room - top));
     }
 
     /// <summary>A label rises to where the unit in the next row has its health bar, and must not pass behind it.</summary>
@@ -117,6 +132,14 @@ public sealed partial class MapUnitInfo
             {
                 label.SlideYTo(bottom + (Shown.Count - i) * line, seconds).WithEase(Ease.OutQuart);
             }
+        }
+
+        /// <summary>How high over the widget the top of the highest text stands now; 0 with none.</summary>
+        public float Top(float hang)
+        {
+            var top = 0f;
+            foreach (var label in Shown) top = Math.Max(top, label.AnchoredPosition.Y + hang);
+            return top;
         }
 
         public void Retire(UiNode label)

@@ -32,6 +32,7 @@ public sealed partial class MapUnitInfo : UIComponent
     private Picture slider_hp = null!;
     private Label text_currHp = null!;
     private UiGroup infoNode = null!;
+    private UiNode floaters = null!;
     private Tween? blinkAni;
 
     public static MapUnitInfo CreateUI(Node parent, MapUnit unit) => Create(parent, unit, null);
@@ -43,6 +44,7 @@ public sealed partial class MapUnitInfo : UIComponent
     {
         var anchor = targetUnit?.Position + UnitOffset ?? targetElement?.gameObject.Position + ElementOffset ?? default;
         Rect.Position = UiSpace.FromWorld(RegionMap.Current.mapCamera.defaultCamera, anchor);
+        KeepFloatersUnderTheTopBar();
         if (numbers.IsDue(deltaTime)) PlayHPChange();
         if (messages.IsDue(deltaTime)) PlayMessage();
     }
