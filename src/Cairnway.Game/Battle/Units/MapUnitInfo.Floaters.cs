@@ -59,7 +59,7 @@ public sealed partial class MapUnitInfo
     {
         var (value, type, result) = numbers.Waiting.Dequeue();
         if (ResourceManager.Current.LoadPrefab(DamageTemplate, floaters) is not UiNode label) return;
-        var text = label.Require<Label>();
+        var text = label.Require("number").Require<Label>();
         (text.Text, text.Color) = (type, result) switch
         {
             (HpChangeType.Cure, _) => ($"{value}", CureColor),
@@ -82,15 +82,15 @@ public sealed partial class MapUnitInfo
     }
 
     /// <summary>
-    /// The columns stand where they are put over the unit, unless the top bar of the battle screen and its buttons would
-    /// hide them there, as over a unit in the top row that the view has left just under them: then they come down as far
-    /// as they must to be read below it.
+    /// The labels stand where they are put over the unit, unless the top bar of the battle screen and its buttons would
+    /// hide them there, as over a unit in the top row that the view has left just under them: then a label's text comes
+    /// down as far as it must to be read below the bar, and those lower in the column stay where they are.
     /// </summary>
     private void KeepFloatersUnderTheTopBar()
     {
-        var top = Math.Max(messages.Top(MessageHang), numbers.Top(NumberHang));
         var room = UiSpace.Size.Y / 2 - MapCamera.TopBarHeight - Rect.Position.Y;
-        floaters.AnchoredPosition = new Vector2(0, Math.Min(0, room - top));
+        messages.KeepUnder(room, MessageHang);
+        numbers.KeepUnder(room, NumberHang);
     }
 
     /// <summary>A label rises to where the unit in the next row has its health bar, and must not pass behind it.</summary>
@@ -134,12 +134,14 @@ public sealed partial class MapUnitInfo
             }
         }
 
-        /// <summary>How high over the widget the top of the highest text stands now; 0 with none.</summary>
-        public float Top(float hang)
+        /// <summary>Lowers within its label each text whose top would stand higher over the widget than the room.</summary>
+        public void KeepUnder(float room, float hang)
         {
-            var top = 0f;
-            foreach (var label in Shown) top = Math.Max(top, label.AnchoredPosition.Y + hang);
-            return top;
+            foreach (var label in Shown)
+            {
+                var over = Math.Max(0, label.AnchoredPosition.Y + hang * label.Scale.Y - room);
+                ((UiNode)label.Children[0]).AnchoredPosition = new Vector2(0, -over / label.Scale.Y);
+            }
         }
 
         public void Retire(UiNode label)

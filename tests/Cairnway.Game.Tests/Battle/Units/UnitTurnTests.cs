@@ -128,6 +128,6 @@ public sealed class UnitTurnTests
         board.Game.Wait(2);
         Assert.Empty(Numbers());
 
-        IEnumerable<string> Numbers() => board.Game.FindAll("DamageLabel").Select(node => node.Require<Label>().Text);
+        IEnumerable<string> Numbers() => board.Game.FindAll("DamageLabel").Select(node => node.Require("number").Require<Label>().Text);
     }
 }

@@ -56,7 +56,7 @@ public sealed class UnitWidgetTests
 
         var widget = hero.unitInfo.Node;
         var chips = widget.Require("buffContent").Children.Cast<UiNode>().ToList();
-        var risen = widget.Children.OfType<UiNode>().Where(node => node.Name != "healthNode").ToList();
+        var risen = widget.Require("floaters").Children.Select(label => (UiNode)label.Children[0]).ToList();
         Assert.True(chips.Count > 4, "The buffs fill more than a row.");
         Assert.Equal(6, risen.Count);
 
