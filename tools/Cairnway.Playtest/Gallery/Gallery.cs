@@ -3,7 +3,7 @@ namespace Cairnway.Playtest;
 /// <summary>One screen with every widget and style of the theme, two figures and an effect.</summary>
 internal static class Gallery
 {
-    /// <summary>Opens the gallery, or with <paramref name="name"/> "Shade" its still picture of what lies over a ground.</summary>
+    /// <summary>Opens the gallery, or given "Shade" its still picture of what lies over a ground.</summary>
     public static Node Open(string name = nameof(Gallery))
     {
         using var stream = typeof(Gallery).Assembly.GetManifestResourceStream(typeof(Gallery), $"Gallery.{name}.xml");
