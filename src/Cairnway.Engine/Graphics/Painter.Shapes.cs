@@ -75,10 +75,13 @@ public sealed partial class Painter
         Canvas.DrawText(glyphs, 0, 0, shapePaint);
     }
 
-    /// <summary>Draws triangles in the colours of their corners.</summary>
-    internal void DrawMesh(SKVertices mesh)
+    /// <summary>Draws triangles in a shader, which each corner's place in the shader's own space picks.</summary>
+    internal void DrawMesh(SKVertices mesh, SKShader shader)
     {
-        if (ReadyShape(Rgba.White, 0)) Canvas.DrawVertices(mesh, SKBlendMode.Dst, shapePaint);
+        if (!ReadyShape(Rgba.White, 0)) return;
+        shapePaint.Shader = shader;
+        Canvas.DrawVertices(mesh, SKBlendMode.Modulate, shapePaint);
+        shapePaint.Shader = null;
     }
 
     private static SKPath PathThrough(ReadOnlySpan<Vector2> points)

@@ -282,6 +282,20 @@ public sealed class PainterTests
         Assert.True(picture.Pixel(40, 80).A > picture.Pixel(2, 80).A);
     }
 
+    [Fact]
+    public void The_vignette_leaves_the_middle_clear_and_darkens_outwards_to_the_corners_in_its_own_colour()
+    {
+        var shade = new ViewShade { Color = Rgba.Parse("#ff0000cc") };
+        using var picture = Snapshot.Of(200, 100, shade.Draw);
+
+        // Its rings are 0.4, 0.576 and 0.72 screens out, clear, at 0.35 and whole; a corner is 0.707 out, along a spoke:
+        // there 0.94 of the shade's own 0.8.
+        AssertPixel("#00000000", picture, 100, 50);
+        AssertPixel("#00000000", picture, 135, 80);
+        AssertPixel("#ff000047", picture, 181, 91);
+        AssertPixel("#ff0000c0", picture, 0, 0);
+    }
+
     [Theory]
     [InlineData("viewBox='0 0 9 9'", "<g>")]
     [InlineData("", "<g/>")]

@@ -3,11 +3,12 @@ namespace Cairnway.Playtest;
 /// <summary>One screen with every widget and style of the theme, two figures and an effect.</summary>
 internal static class Gallery
 {
-    public static Node Open()
+    /// <summary>Opens the gallery, or given "Shade" its still picture of what lies over a ground.</summary>
+    public static Node Open(string name = nameof(Gallery))
     {
-        using var stream = typeof(Gallery).Assembly.GetManifestResourceStream(typeof(Gallery), "Gallery.Gallery.xml");
-        using var reader = new StreamReader(stream ?? throw new InvalidOperationException("The gallery is not embedded."));
-        return Template.Parse(nameof(Gallery), reader.ReadToEnd()).Instantiate();
+        using var stream = typeof(Gallery).Assembly.GetManifestResourceStream(typeof(Gallery), $"Gallery.{name}.xml");
+        using var reader = new StreamReader(stream ?? throw new InvalidOperationException($"{name} is not embedded."));
+        return Template.Parse(name, reader.ReadToEnd()).Instantiate();
     }
 
     [Shot]
@@ -17,6 +18,14 @@ internal static class Gallery
         game.Hand.Hover("btn_hovered");
         game.Wait(0.7f);
         shots.Take("gallery");
+    }
+
+    [Shot]
+    private static void Shade(GameSession game, Photographer shots)
+    {
+        Open(nameof(Shade));
+        game.Wait(0.2f);
+        shots.Take("gallery-shade");
     }
 
     [Shot]

@@ -3,11 +3,18 @@ namespace Cairnway.Playtest;
 /// <summary>Shows the gallery in the game's real window, and tells a script that drives it what arrives there.</summary>
 internal sealed class GalleryCommand : PlaytestCommand
 {
+    private static readonly Option<bool> Shade = new("--shade")
+    {
+        Description = "Show the still picture of a vignette, a glow and a fade over a plain ground instead",
+    };
+
     private int clicks;
 
     public override string Name => "gallery";
 
     public override string Description => "Open the gallery of widgets in the real window; Escape closes it.";
+
+    protected override IEnumerable<Option> Options => [Shade];
 
     protected override string Run(ParseResult args, Findings findings)
     {
@@ -16,7 +23,8 @@ internal sealed class GalleryCommand : PlaytestCommand
         {
             if (entry.IsFault) findings.Add(entry.Text);
         };
-        if (Launcher.Play(userFolder.FullName, Open) != 0) findings.Add("the window did not open");
+        var opened = Launcher.Play(userFolder.FullName, args.GetValue(Shade) ? OpenShade : Open);
+        if (opened != 0) findings.Add("the window did not open");
         userFolder.Delete(recursive: true);
         return $"{clicks} clicks";
     }
@@ -28,6 +36,21 @@ internal sealed class GalleryCommand : PlaytestCommand
         var button = gallery.Widget<Button>("btn_hovered");
         button.Clicked.Add(() => clicks++);
         gallery.Add(new Attendant(button.Rect));
+    }
+
+    private static void OpenShade()
+    {
+        new Node(nameof(GameEntry)).Add(new GameEntry { StartsGame = false });
+        Gallery.Open(nameof(Shade)).Add(new Closer());
+    }
+
+    /// <summary>Closes the window on Escape.</summary>
+    private sealed class Closer : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Keyboard.Consume(Key.Escape)) GameLoop.Current.Host.Quit();
+        }
     }
 
     /// <summary>Says where the counted button is whenever that changes, in window pixels from the top left.</summary>
