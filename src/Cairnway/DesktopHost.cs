@@ -44,7 +44,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             var wasStill = stillSeconds;
             stillSeconds = game.IsTweening ? 0 : stillSeconds + seconds;
             ReadEvents(game);
-            window.CollectWhileStill(wasStill, stillSeconds);
+            window.WorkWhileStill(wasStill, stillSeconds);
             game.Tick(seconds);
             window.Draw();
         }

@@ -147,10 +147,12 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>
     /// Collects garbage where nobody sees it, once the screen has settled, told how many seconds it had been still before
     /// this frame and is now: the young objects, or all of them and the room that earlier screens took, if that has grown.
+    /// The first screen to settle also has the driver build what a round clip needs, which a later screen would wait for.
     /// </summary>
-    public void CollectWhileStill(float wasStill, float isStill)
+    public void WorkWhileStill(float wasStill, float isStill)
     {
         if (wasStill > SecondsToSettle || isStill <= SecondsToSettle) return;
+        surface.DrawRoundClipsOnce();
         if (GC.GetGCMemoryInfo().TotalCommittedBytes < settledHeapBytes + HeapGrowthToCollect)
         {
             GC.Collect(1, GCCollectionMode.Optimized, blocking: true);

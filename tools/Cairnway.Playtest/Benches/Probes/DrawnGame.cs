@@ -62,10 +62,10 @@ internal sealed class DrawnGame : IDisposable
         var allocated = GC.GetTotalAllocatedBytes();
         var start = Stopwatch.GetTimestamp();
 
-        // The window collects garbage while the screen is still, as the game's own host has it do.
+        // The window collects garbage and prepares the driver while the screen is still, as the game's own host has it do.
         var wasStill = stillSeconds;
         stillSeconds = loop.IsTweening || loop.Host.Input.IsWaiting ? 0 : stillSeconds + seconds;
-        window.CollectWhileStill(wasStill, stillSeconds);
+        window.WorkWhileStill(wasStill, stillSeconds);
         loop.Tick(seconds);
         var ticking = Stopwatch.GetElapsedTime(start);
         if (!Draws()) return;
