@@ -77,7 +77,8 @@ public sealed class CameraTests : IDisposable
     /// <summary>
     /// The view rests two rows below the boss, which stands in the top row, near enough not to glide to it. Whether the boss
     /// acts, a hero who stands below it strikes it, or its ability speaks as the turns change with no move of the camera at
-    /// all, the label that rises over it is read below the top bar and its buttons, at every shape of screen.
+    /// all, the labels that rise over it are read below the top bar and its buttons, one above the other, at every shape of
+    /// screen.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080, "acts")]
@@ -104,19 +105,24 @@ public sealed class CameraTests : IDisposable
         camera.SetCameraFocusOn(MapUtils.GridAt(boss.At.X, top - 2).WorldPos);
         game.Step(1);
 
-        const string Said = "Thunderhead";
-        Action announce = () => boss.unitInfo.ShowMessage(Said);
+        string[] said = ["Thunderhead", "King of the Air"];
+        Action announce = () => Array.ForEach(said, boss.unitInfo.ShowMessage);
         if (how == "struck") camera.FocusOnAction(hero.Position, announce);
         else if (how == "acts") camera.FocusOnAction(boss.CurrentGrid.WorldPos, announce);
         else announce();
         game.Wait(0.8f);
 
-        var label = boss.unitInfo.Node.SelfAndDescendants().Select(node => node.Get<Label>())
-            .Single(label => label is { Node.IsActiveInTree: true } && label.Text == Said)!;
-        var bounds = ((UiNode)label.Node).ScreenBounds;
+        var labels = boss.unitInfo.Node.SelfAndDescendants().Select(node => node.Get<Label>())
+            .Where(label => label is { Node.IsActiveInTree: true } && said.Contains(label.Text))
+            .Select(label => ((UiNode)label!.Node).ScreenBounds).ToList();
+        Assert.Equal(2, labels.Count);
         var bandTop = game.Host.ScreenSize.Y - TopBar * UiSpace.Scale;
-        Assert.True(bounds.Max.Y <= bandTop + 1, $"the label's top at {bounds.Max.Y:0} is above the top bar at {bandTop:0}");
-        Assert.True(bounds.Min.Y >= 0, $"the label's foot at {bounds.Min.Y:0} is below the screen");
+        foreach (var bounds in labels)
+        {
+            Assert.True(bounds.Max.Y <= bandTop + 1, $"a label's top at {bounds.Max.Y:0} is above the top bar at {bandTop:0}");
+            Assert.True(bounds.Min.Y >= 0, $"a label's foot at {bounds.Min.Y:0} is below the screen");
+        }
+        Assert.False(labels[0].Overlaps(labels[1]), $"the labels at {labels[0]} and {labels[1]} lie on each other");
     }
 
     private BattlePlayer Deployed(long stage)

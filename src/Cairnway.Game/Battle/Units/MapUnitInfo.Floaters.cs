@@ -134,13 +134,19 @@ public sealed partial class MapUnitInfo
             }
         }
 
-        /// <summary>Lowers within its label each text whose top would stand higher over the widget than the room.</summary>
+        /// <summary>
+        /// Lowers within its label each text whose top would stand higher over the widget than the room, keeping a line
+        /// between it and the text above it, from the oldest, which stands highest, down.
+        /// </summary>
         public void KeepUnder(float room, float hang)
         {
+            var ceiling = room;
             foreach (var label in Shown)
             {
-                var over = Math.Max(0, label.AnchoredPosition.Y + hang * label.Scale.Y - room);
+                var top = label.AnchoredPosition.Y + hang * label.Scale.Y;
+                var over = Math.Max(0, top - ceiling);
                 ((UiNode)label.Children[0]).AnchoredPosition = new Vector2(0, -over / label.Scale.Y);
+                ceiling = top - over - line;
             }
         }
 

@@ -48,6 +48,10 @@ public sealed class UnitWidgetTests
         });
         board.Start();
 
+        // The view is on the hero, so that its texts rise in the open field and not up to the top bar.
+        board.Map.mapCamera.SetCameraFocusOn(hero.Position);
+        board.Game.Step();
+
         hero.UnitHurt(12, AttackResult.Crit);
         hero.UnitHurt(4, AttackResult.Skew);
         hero.UnitCure(3);
