@@ -118,6 +118,45 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void EveryHeadOnTheSettlementShowsOnlyWithinItsFrameWhileItComesIn()
+    {
+        TestCampaign.Start(game);
+        Run.heroes = [.. Enumerable.Range(0, 6).Select(_ => new HeroData(20101))];
+        Run.collection.bossList = [.. GameBasicUtils.StringToLongArray(UserDataManager.Tuning.bossIds, ',')[..2]];
+        TravelMapCore.Current.ExitTravel();
+        TravelSettlementUI.CreateUI(isVictory: true);
+
+        var seen = 0;
+        for (var frame = 0; frame < 6 / HeadlessHost.Step; frame++)
+        {
+            game.Step();
+            foreach (var head in game.All<CharacterHead>())
+            {
+                var (frameBox, drawn) = (head.Node.Require("frame").AsUi().ScreenBounds, Drawn(head.Node.Require("avater").AsUi()));
+                if (drawn.IsEmpty) continue;
+                seen++;
+                Assert.True(
+                    frameBox.Inflate(0.5f).Contains(drawn.Min) && frameBox.Inflate(0.5f).Contains(drawn.Max),
+                    $"At frame {frame}, the head of \"{head.Node.Widget<Label>("text_name").Text}\" shows at {drawn}, out of its frame at {frameBox}.");
+            }
+        }
+
+        Assert.True(seen > 0);
+
+        // What the clips around a node leave of its rectangle.
+        static Box Drawn(UiNode node)
+        {
+            var box = node.ScreenBounds;
+            for (var above = node.Parent; above is not null; above = above.Parent)
+            {
+                if (above is UiNode ui && ui.Get<Clip>() is { Enabled: true }) box = box.Intersect(ui.ScreenBounds);
+            }
+
+            return box;
+        }
+    }
+
+    [Fact]
     public void ASpeakerReturnsAfterTheSceneIsClearedAndAnEmptySceneGoesStraightOn()
     {
         ConfigDataStore.PutRow(

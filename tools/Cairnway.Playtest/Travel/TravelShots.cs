@@ -62,8 +62,11 @@ internal static class TravelShots
         TravelMapCore.Current.ExitTravel();
 
         var victory = TravelSettlementUI.CreateUI(isVictory: true);
-        game.Wait(4);
+        game.Wait(4.5f);
         shots.Take("settlement-victory");
+        game.Wait(6);
+        ScrollToLastHead(game);
+        shots.Take("settlement-party");
         victory.RemoveSelf();
 
         UserDataManager.Run.collection.bossList.Clear();
@@ -72,6 +75,23 @@ internal static class TravelShots
         shots.Take("settlement-no-boss");
         game.Wait(12);
         shots.Take("settlement-defeat");
+    }
+
+    /// <summary>
+    /// Turns the wheel over a settlement's list from its start until the last card of its party shows whole, at the foot
+    /// of the view, with the party above it.
+    /// </summary>
+    internal static void ScrollToLastHead(GameSession game)
+    {
+        var view = game.Find("mainContent").AsUi().Parent!.AsUi();
+        var last = game.All<CharacterHead>()[^1].Node.AsUi();
+        game.Hand.TurnWheel(view.ScreenCenter, 100);
+        for (var turn = 0; turn < 40 && last.ScreenBounds.Min.Y < view.ScreenBounds.Min.Y; turn++)
+        {
+            game.Hand.TurnWheel(view.ScreenCenter, -1);
+        }
+
+        game.Wait(0.3f);
     }
 
     private static TravelData GrowParty()

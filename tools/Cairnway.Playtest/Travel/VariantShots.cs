@@ -52,6 +52,8 @@ internal static class VariantShots
         core.TravelFail();
         game.Wait(6);
         shots.Take("endless-settlement");
+        TravelShots.ScrollToLastHead(game);
+        shots.Take("endless-settlement-party");
 
         void Visit(string button, string picture)
         {

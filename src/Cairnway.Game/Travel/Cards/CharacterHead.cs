@@ -7,6 +7,12 @@ public sealed class CharacterHead : UIComponent
     private const float IconSize = 48;
     private const float EntrySeconds = 0.3f;
 
+    /// <summary>How far above its place in the frame's window a boss's head starts its fall.</summary>
+    private const float FallHeight = 400;
+
+    /// <summary>How far to the right of its place a hero's head starts its slide into the window.</summary>
+    private const float SlideWidth = 320;
+
     private Picture avater = null!;
     private Label text_name = null!;
     private UiNode abilityContent = null!;
@@ -30,19 +36,20 @@ public sealed class CharacterHead : UIComponent
         return Create(parent, row.Name, row.propertyConfig.prefab);
     }
 
-    /// <summary>A boss's head drops in like a trophy.</summary>
+    /// <summary>A boss's head drops into its frame like a trophy.</summary>
     public void ShowFallIntoAni()
     {
         GetOrAddCanvasGroup().FadeTo(0, EntrySeconds).From().WithEase(Ease.OutQuad);
-        avater.Rect.SlideYTo(200, EntrySeconds).From().WithEase(Ease.InQuad);
+        avater.Rect.SlideYTo(FallHeight, EntrySeconds).From().WithEase(Ease.InQuad);
         avater.Node.ScaleTo(4, EntrySeconds).From().WithEase(Ease.InQuad);
         avater.Node.RotateTo(20, 0.7f).From().WithEase(Ease.OutBounce);
     }
 
+    /// <summary>A hero's head slides into its frame from the right as the card fades in.</summary>
     public void ShowGraduallyAni()
     {
         GetOrAddCanvasGroup().FadeTo(0, EntrySeconds).From().WithEase(Ease.InQuad);
-        avater.Rect.SlideXTo(320, EntrySeconds).From().WithEase(Ease.InQuad);
+        avater.Rect.SlideXTo(SlideWidth, EntrySeconds).From().WithEase(Ease.InQuad);
     }
 
     protected override void OnInit() => UIElementSetter.SetUIElement(this);
