@@ -105,10 +105,9 @@ public sealed partial class MapUnitInfo
     /// column of messages moves as one, so that it keeps its order and its step: the column whose oldest text came up first
     /// keeps its place, and a later one that would touch a text already placed moves its texts within their labels, up by
     /// whole lines or aside, whichever is the shorter way, until they are clear (down only where the top bar leaves no room
-    /// above). It keeps where it moved to for as long as
-    /// that stays clear and its own place does not, so that it does not jitter while the columns slide; it never rises into
-    /// the top bar, nor further than a few lines or part of a cell, and stays where it is if nothing is clear. The battle
-    /// screen calls it every frame, once every widget has followed its unit.
+    /// above). It keeps a move for as long as that stays clear and its own place does not; it never rises into the top bar,
+    /// nor further than a few lines or part of a cell, and stays where it is if nothing is clear. The battle screen calls it
+    /// every frame, once every widget has followed its unit.
     /// </summary>
     public static void KeepMessagesApart(List<MapUnitInfo> widgets)
     {
