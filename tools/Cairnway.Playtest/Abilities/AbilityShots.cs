@@ -39,6 +39,32 @@ internal static class AbilityShots
         shots.Take("unit-states");
     }
 
+    /// <summary>
+    /// Neighbours call out their abilities at the same moment, as a turn begins, one of them twice: in the open field, and
+    /// in the top row just under the top bar.
+    /// </summary>
+    [Shot]
+    private static void UnitCallouts(GameSession game, Photographer shots)
+    {
+        string[] said = ["No More Mourning", "Without a Sound", "Thunder Answers Thunder", "Aim by the Moon"];
+        foreach (var (row, name) in new[] { (2, "unit-callouts"), (3, "unit-callouts-top") })
+        {
+            using var board = Open(game);
+            MapUnit[] heroes = [board.Hero(2, row), board.Hero(3, row), board.Hero(4, row), board.Hero(5, row)];
+            var below = board.Hero(3, row - 1);
+            board.Enemy(6, row);
+            board.Start();
+            board.Map.mapCamera.SetCameraFocusOn(board[4, 2].FootPos);
+            game.Step();
+
+            foreach (var (hero, words) in heroes.Zip(said)) hero.unitInfo.ShowMessage(words);
+            below.unitInfo.ShowMessage("Fade");
+            heroes[1].unitInfo.ShowMessage("Dynamo");
+            game.Wait(0.6f);
+            shots.Take(name);
+        }
+    }
+
     [Shot]
     private static void AbilityElements(GameSession game, Photographer shots)
     {

@@ -111,6 +111,7 @@ public sealed partial class BattleMainUI : UICanvas
     protected override void OnLateUpdate()
     {
         foreach (var info in unitInfos) info.UpdateInfo(Clock.Delta);
+        MapUnitInfo.KeepMessagesApart(unitInfos);
     }
 
     private static void OnClickBtnMenu()

@@ -43,7 +43,7 @@ public sealed partial class MapUnitInfo
         string text = messages.Waiting.Dequeue();
         if (ResourceManager.Current.LoadPrefab(MessageTemplate, floaters) is not UiNode label) return;
         label.Widget<Label>("buffText").Text = text;
-        messages.Shown.Add(label);
+        var shown = messages.Show(label);
         DrawLowerWidgetsLast();
         messages.Stack(bottom: MessageBottom, seconds: 0.3f);
 
@@ -52,7 +52,7 @@ public sealed partial class MapUnitInfo
             .Append(group.FadeTo(1, 0.3f).WithEase(Ease.OutQuad))
             .Insert(0.7f, group.FadeTo(0, 0.3f).WithEase(Ease.InQuad))
             .Unscaled()
-            .OnComplete(() => messages.Retire(label));
+            .OnComplete(() => messages.Retire(shown));
     }
 
     private void PlayHPChange()
@@ -68,7 +68,7 @@ public sealed partial class MapUnitInfo
             _ => ($"{value}", Rgba.White),
         };
         numbers.Stack(bottom: NumberBottom, seconds: 0.2f);
-        numbers.Shown.Add(label);
+        var shown = numbers.Show(label);
         DrawLowerWidgetsLast();
 
         var (startScale, scale, ease, fadeSeconds) = result == AttackResult.Crit
@@ -78,7 +78,7 @@ public sealed partial class MapUnitInfo
         new Timeline(label)
             .Append(label.ScaleTo(scale, 0.3f).WithEase(ease))
             .Insert(0.5f, text.FadeTo(0, fadeSeconds))
-            .OnComplete(() => numbers.Retire(label));
+            .OnComplete(() => numbers.Retire(shown));
     }
 
     /// <summary>
@@ -100,6 +100,143 @@ public sealed partial class MapUnitInfo
         topDown?.ForEach(widget => widget.BringToFront());
     }
 
+    /// <summary>
+    /// Keeps the messages of different units from running into each other, as when neighbours call out at once. A unit's
+    /// column of messages moves as one, so that it keeps its order and its step: the column whose oldest text came up first
+    /// keeps its place, and a later one that would touch a text already placed moves its texts within their labels, up by
+    /// whole lines or aside, whichever is the shorter way, until they are clear (down only where the top bar leaves no room
+    /// above). It keeps a move for as long as that stays clear and its own place does not; it never rises into the top bar,
+    /// nor further than a few lines or part of a cell, and stays where it is if nothing is clear. The battle screen calls it
+    /// every frame, once every widget has followed its unit.
+    /// </summary>
+    public static void KeepMessagesApart(List<MapUnitInfo> widgets)
+    {
+        Speakers.Clear();
+        foreach (var widget in widgets)
+        {
+            if (widget.IsAlive && widget.messages.Shown.Count > 0) Speakers.Add(widget);
+        }
+        if (Speakers.Count < 2) return;
+
+        Speakers.Sort(BySpeech);
+        Placed.Clear();
+        var ceiling = UiSpace.Size.Y / 2 - MapCamera.TopBarHeight;
+        foreach (var widget in Speakers) widget.SettleMessages(ceiling);
+    }
+
+    private const float MessageHeight = 36, MessageGap = 20, MostAside = 110, DownCost = 1.25f, Slack = 0.5f;
+
+    /// <summary>How many lines a column may move, up and down, in the order tried.</summary>
+    private static readonly int[] LineMoves = [0, 1, -1, 2, -2, 3];
+
+    private static readonly List<MapUnitInfo> Speakers = [];
+    private static readonly List<Box> Placed = [], Column = [];
+    private static readonly Comparison<MapUnitInfo> BySpeech =
+        (a, b) => a.messages.Shown[0].Order.CompareTo(b.messages.Shown[0].Order);
+
+    private static long floatersShown;
+
+    private Vector2 messagesMoved;
+
+    /// <summary>
+    /// Moves this unit's messages off the texts placed before, and places them. It goes by where the texts come to rest once
+    /// the column has slid into place and come down under the top bar, so that a slide does not move them one way and back.
+    /// </summary>
+    private void SettleMessages(float ceiling)
+    {
+        Column.Clear();
+        var (shown, room) = (messages.Shown, ceiling - Rect.Position.Y);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var top = MessageBottom + (shown.Count - i) * FloaterLine + MessageHang;
+            var over = Math.Max(0, top - room);
+            room = top - over - FloaterLine;
+            var (middle, half) = (Rect.Position.X + shown[i].Label.AnchoredPosition.X, shown[i].HalfWidth);
+            Column.Add(new Box(middle - half, Rect.Position.Y + top - over - MessageHeight, 2 * half, MessageHeight));
+        }
+
+        if (IsClear(Vector2.Zero, ceiling)) messagesMoved = Vector2.Zero;
+        else if (messagesMoved == Vector2.Zero || !IsClear(messagesMoved, ceiling)) messagesMoved = NearestClear(ceiling);
+
+        foreach (var floater in shown) floater.Text.AnchoredPosition += messagesMoved;
+        foreach (var box in Column) Placed.Add(new Box(box.Min + messagesMoved, box.Size));
+    }
+
+    /// <summary>
+    /// The shortest move, by lines and aside, to where the column touches nothing; none if there is none. It goes down
+    /// only where the top bar leaves no room above, since below are the badges of its own row.
+    /// </summary>
+    private static Vector2 NearestClear(float ceiling)
+    {
+        var (best, cost) = (Vector2.Zero, float.PositiveInfinity);
+        var underTheBar = false;
+        foreach (var box in Column) underTheBar |= box.Max.Y + FloaterLine > ceiling;
+        foreach (var lines in LineMoves)
+        {
+            if (lines < 0 && !underTheBar) continue;
+            var (up, climb) = (lines * FloaterLine, Math.Abs(lines) * FloaterLine * (lines < 0 ? DownCost : 1));
+            if (climb >= cost) continue;
+            Try(0);
+            foreach (var box in Column)
+            {
+                foreach (var other in Placed)
+                {
+                    Try(other.Max.X + MessageGap + Slack - box.X);
+                    Try(other.X - MessageGap - Slack - box.Max.X);
+                }
+            }
+
+            void Try(float aside)
+            {
+                var move = new Vector2(aside, up);
+                if (Math.Abs(aside) > MostAside || Math.Abs(aside) + climb >= cost || !IsClear(move, ceiling)) return;
+                (best, cost) = (move, Math.Abs(aside) + climb);
+            }
+        }
+        return best;
+    }
+
+    private static bool IsClear(Vector2 move, float ceiling)
+    {
+        foreach (var box in Column)
+        {
+            var (left, right, foot, top) = (box.X + move.X, box.Max.X + move.X, box.Y + move.Y, box.Max.Y + move.Y);
+            if (move.Y > 0 && top > ceiling) return false;
+            foreach (var other in Placed)
+            {
+                if (left < other.Max.X + MessageGap && other.X < right + MessageGap && foot < other.Max.Y && other.Y < top)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A label on screen, with the order in which the labels of every unit came up.</summary>
+    private sealed class Floater(UiNode label, long order)
+    {
+        private float halfWidth = -1;
+
+        public UiNode Label => label;
+
+        /// <summary>The node of its text, which is moved within the label.</summary>
+        public UiNode Text => (UiNode)label.Children[0];
+
+        public long Order => order;
+
+        /// <summary>Half the width that its letters take, with their outline.</summary>
+        public float HalfWidth
+        {
+            get
+            {
+                if (halfWidth >= 0) return halfWidth;
+                var words = Text.Get<Label>()!;
+                return halfWidth = Math.Min(words.PreferredWidth, Text.Width) / 2 + words.Outline;
+            }
+        }
+    }
+
     private readonly record struct HpChangeMsg(int Value, HpChangeType Type, AttackResult Result);
 
     /// <summary>A column of floating labels, and the entries that wait so as not to land on top of each other.</summary>
@@ -110,7 +247,7 @@ public sealed partial class MapUnitInfo
         public Queue<T> Waiting { get; } = new();
 
         /// <summary>The labels on screen, oldest first.</summary>
-        public List<UiNode> Shown { get; } = [];
+        public List<Floater> Shown { get; } = [];
 
         /// <summary>Queues an entry and tells whether it may show at once.</summary>
         public bool Add(T entry)
@@ -126,11 +263,18 @@ public sealed partial class MapUnitInfo
             return true;
         }
 
+        public Floater Show(UiNode label)
+        {
+            var shown = new Floater(label, ++floatersShown);
+            Shown.Add(shown);
+            return shown;
+        }
+
         public void Stack(float bottom, float seconds)
         {
-            foreach (var (i, label) in Shown.Index())
+            foreach (var (i, shown) in Shown.Index())
             {
-                label.SlideYTo(bottom + (Shown.Count - i) * line, seconds).WithEase(Ease.OutQuart);
+                shown.Label.SlideYTo(bottom + (Shown.Count - i) * line, seconds).WithEase(Ease.OutQuart);
             }
         }
 
@@ -141,8 +285,9 @@ public sealed partial class MapUnitInfo
         public void KeepUnder(float room, float hang)
         {
             var ceiling = room;
-            foreach (var label in Shown)
+            foreach (var shown in Shown)
             {
+                var label = shown.Label;
                 var top = label.AnchoredPosition.Y + hang * label.Scale.Y;
                 var over = Math.Max(0, top - ceiling);
                 ((UiNode)label.Children[0]).AnchoredPosition = new Vector2(0, -over / label.Scale.Y);
@@ -150,10 +295,10 @@ public sealed partial class MapUnitInfo
             }
         }
 
-        public void Retire(UiNode label)
+        public void Retire(Floater shown)
         {
-            Shown.Remove(label);
-            ResourceManager.Current.RecyclePrefab(label, LabelCacheLimit);
+            Shown.Remove(shown);
+            ResourceManager.Current.RecyclePrefab(shown.Label, LabelCacheLimit);
         }
     }
 }

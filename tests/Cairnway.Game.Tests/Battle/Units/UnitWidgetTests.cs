@@ -77,6 +77,54 @@ public sealed class UnitWidgetTests
         Assert.All(texts, text => Assert.True(text.DrawnSize >= Label.SmallestSize, $"\"{text.Text}\" is {text.DrawnSize} units."));
     }
 
+    /// <summary>
+    /// Three heroes side by side call out at once, as a turn begins, and a fourth away from them at the same moment. The
+    /// three texts are read apart, whole and at their size; the lone one stands where the offsets put every label.
+    /// </summary>
+    [Fact]
+    public void NeighboursCallingOutAtOnceAreReadApart()
+    {
+        using var board = new Board();
+        string[] said = ["No More Mourning", "Without a Sound", "Thunder Answers Thunder", "Fade"];
+        MapUnit[] heroes = [board.Hero(3, 2), board.Hero(4, 2), board.Hero(5, 2), board.Hero(8, 2)];
+        board.Start();
+        board.Map.mapCamera.SetCameraFocusOn(heroes[1].Position);
+        board.Game.Step();
+
+        foreach (var (hero, words) in heroes.Zip(said)) hero.unitInfo.ShowMessage(words);
+        board.Game.Wait(0.5f);
+
+        var labels = heroes.Select(hero => (UiNode)hero.unitInfo.Node.Require("floaters").Children.Single()).ToList();
+        var texts = labels.Select(label => label.Children[0].Get<Label>()!).ToList();
+        Assert.Equal(said, texts.Select(text => text.Text));
+        foreach (var text in texts)
+        {
+            Assert.True(text.DrawnSize >= Label.SmallestSize, $"\"{text.Text}\" is {text.DrawnSize} units.");
+            Assert.False(text.Overflows, $"\"{text.Text}\" runs out of its box.");
+        }
+        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(Inked(a).Overlaps(Inked(b)), $"\"{a.Text}\" at {Inked(a)} runs into \"{b.Text}\" at {Inked(b)}.");
+        }
+
+        Assert.Equal(new Vector2(0, 160), labels[3].AnchoredPosition);
+        Assert.Equal(Vector2.Zero, ((UiNode)labels[3].Children[0]).AnchoredPosition);
+
+        // The screen keeps them apart every frame, and that costs no garbage.
+        var widgets = heroes.Select(hero => hero.unitInfo).ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        MapUnitInfo.KeepMessagesApart(widgets);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Where a label's letters are on screen: as wide as its text, in the middle of its box.</summary>
+    private static Box Inked(Label text)
+    {
+        var box = ((UiNode)text.Node).ScreenBounds;
+        var width = Math.Min(text.PreferredWidth, text.Rect.Width) * box.Width / text.Rect.Width;
+        return Box.Around(box.Center, new Vector2(width, box.Height));
+    }
+
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
 
     private static float Opacity(Node node)
