@@ -16,6 +16,9 @@ public sealed partial class MapUnitInfo
     /// </summary>
     private const float MessageBottom = 120, NumberBottom = 140;
 
+    /// <summary>How far from the screen's sides a text that would run off them is kept.</summary>
+    private const float EdgeMargin = 8;
+
     /// <summary>How far the labels' templates hang their text above the points they are moved to.</summary>
     private const float MessageHang = 72, NumberHang = 70;
 
@@ -84,13 +87,15 @@ public sealed partial class MapUnitInfo
     /// <summary>
     /// The labels stand where they are put over the unit, unless the top bar of the battle screen and its buttons would
     /// hide them there, as over a unit in the top row that the view has left just under them: then a label's text comes
-    /// down as far as it must to be read below the bar, and those lower in the column stay where they are.
+    /// down as far as it must to be read below the bar, and those lower in the column stay where they are. A text that
+    /// would run off a side of the screen, over a unit at its edge, comes in as far as it must.
     /// </summary>
-    private void KeepFloatersUnderTheTopBar()
+    private void KeepFloatersOnScreen()
     {
         var room = UiSpace.Size.Y / 2 - MapCamera.TopBarHeight - Rect.Position.Y;
-        messages.KeepUnder(room, MessageHang);
-        numbers.KeepUnder(room, NumberHang);
+        var (left, right) = (-UiSpace.Size.X / 2 + EdgeMargin - Rect.Position.X, UiSpace.Size.X / 2 - EdgeMargin - Rect.Position.X);
+        messages.KeepUnder(room, MessageHang, left, right);
+        numbers.KeepUnder(room, NumberHang, left, right);
     }
 
     /// <summary>A label rises to where the unit in the next row has its health bar, and must not pass behind it.</summary>
@@ -280,9 +285,10 @@ public sealed partial class MapUnitInfo
 
         /// <summary>
         /// Lowers within its label each text whose top would stand higher over the widget than the room, keeping a line
-        /// between it and the text above it, from the oldest, which stands highest, down.
+        /// between it and the text above it, from the oldest, which stands highest, down; and brings aside, within the
+        /// screen's sides, one that would run off them.
         /// </summary>
-        public void KeepUnder(float room, float hang)
+        public void KeepUnder(float room, float hang, float left, float right)
         {
             var ceiling = room;
             foreach (var shown in Shown)
@@ -290,7 +296,9 @@ public sealed partial class MapUnitInfo
                 var label = shown.Label;
                 var top = label.AnchoredPosition.Y + hang * label.Scale.Y;
                 var over = Math.Max(0, top - ceiling);
-                ((UiNode)label.Children[0]).AnchoredPosition = new Vector2(0, -over / label.Scale.Y);
+                var (middle, half) = (label.AnchoredPosition.X, shown.HalfWidth * label.Scale.X);
+                var aside = Math.Max(0, left - (middle - half)) - Math.Max(0, middle + half - right);
+                shown.Text.AnchoredPosition = new Vector2(aside / label.Scale.X, -over / label.Scale.Y);
                 ceiling = top - over - line;
             }
         }

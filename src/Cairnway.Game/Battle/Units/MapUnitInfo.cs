@@ -44,7 +44,7 @@ public sealed partial class MapUnitInfo : UIComponent
     {
         var anchor = targetUnit?.Position + UnitOffset ?? targetElement?.gameObject.Position + ElementOffset ?? default;
         Rect.Position = UiSpace.FromWorld(RegionMap.Current.mapCamera.defaultCamera, anchor);
-        KeepFloatersUnderTheTopBar();
+        KeepFloatersOnScreen();
         if (numbers.IsDue(deltaTime)) PlayHPChange();
         if (messages.IsDue(deltaTime)) PlayMessage();
     }

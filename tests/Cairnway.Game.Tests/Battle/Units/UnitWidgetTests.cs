@@ -125,6 +125,38 @@ public sealed class UnitWidgetTests
         return Box.Around(box.Center, new Vector2(width, box.Height));
     }
 
+    /// <summary>A unit that the view leaves at a side of the screen calls out its ability and is struck: both read whole.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TextsOverAUnitAtTheScreensSideComeInToBeRead(int side)
+    {
+        using var board = new Board();
+        var hero = board.Hero(3, 2);
+        board.Start();
+        var camera = board.Map.mapCamera;
+        var screen = board.Game.Host.ScreenSize;
+        var edge = camera.defaultCamera.ScreenToWorld(new Vector2(side < 0 ? 0 : screen.X, screen.Y / 2)).X;
+        camera.centerPostion += new Vector2(hero.Position.X - edge + side * 0.2f, 0);
+        board.Game.Step();
+
+        hero.unitInfo.ShowMessage("Thunder Answers Thunder");
+        hero.UnitHurt(12, AttackResult.Crit);
+        board.Game.Wait(0.5f);
+
+        var texts = hero.unitInfo.Node.Require("floaters").Children.Select(label => Letters((UiNode)label.Children[0])).ToList();
+        Assert.Equal(2, texts.Count);
+        Assert.All(texts, text => Assert.True(text.Min >= 0 && text.Max <= screen.X, $"A text from {text.Min} to {text.Max} runs off the screen."));
+
+        // Where the letters of a text stand across the screen, centred in its box.
+        static (float Min, float Max) Letters(UiNode text)
+        {
+            var (box, words) = (text.ScreenBounds, text.Require<Label>());
+            var half = MathF.Min(words.PreferredWidth, text.Width) / 2 * box.Width / text.Width;
+            return (box.Center.X - half, box.Center.X + half);
+        }
+    }
+
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
 
     private static float Opacity(Node node)
