@@ -23,10 +23,16 @@ public sealed class CampTests : IDisposable
         player.Click("btn_totem");
         Buy(0);
 
-        // With the stores empty, the next level is refused, and the toast says why.
+        // With the stores empty, the next level is refused: the price flashes red and settles, a sound says no, and no toast.
+        game.Sounds.Clear();
         Buy(1);
-        var toast = Assert.Single(UIManager.Current.uiMsgControl.waitingMsgList);
-        Assert.Equal((Lang.Text(900172), 1), (toast.Widget<Label>("text_desc").Text, Profile.unlockAbilitiesLevel));
+        var price = game.Find("text_cost").Require<Label>();
+        game.Wait(0.15f);
+        Assert.Equal((new Rgba(1, 0, 0), 1), (price.Color, Profile.unlockAbilitiesLevel));
+        Assert.Contains("event:/Sound/UI_Basic/Btn_Unable", game.Sounds);
+        Assert.Empty(UIManager.Current.uiMsgControl.waitingMsgList);
+        game.Settle();
+        Assert.Equal(Rgba.FromBytes(242, 241, 237), price.Color);
         game.Restart();
         TitlePlayer.Open(game).StartCampaign(CampaignConfig.Get(1), 0);
 

@@ -20,8 +20,10 @@ public sealed class UnlockTravelUI : BuildingScreen
     private const long BoughtText = 900079;
     private const long OutOfReachText = 900080;
     private const long SuppliesText = 900081;
-    private const long CannotPayText = 900172;
     private const int Levels = 9;
+
+    /// <summary>The colour that the price settles back to after its warning.</summary>
+    private static readonly Rgba PriceColor = Rgba.FromBytes(242, 241, 237);
 
     private Button btn_Unlock = null!;
     private Button btn_Select = null!;
@@ -114,10 +116,8 @@ public sealed class UnlockTravelUI : BuildingScreen
         if (currentItem is null) return;
         if (!Buildings.TryBuy(unlockContents[currentItem.index]))
         {
-            // The shake of the price goes unnoticed without a sound; the toast says why, as the camp's other stalls do.
-            if (s is not { IsPlaying: true }) s = InfoCard.ShakePrice(text_cost);
+            if (s is not { IsPlaying: true }) s = InfoCard.ShakePrice(text_cost, PriceColor);
             AudioUtils.PlayOneShot(RefusedSound);
-            UIManager.Current.uiMsgControl.AddBubblingPopUp(Lang.Text(CannotPayText));
             return;
         }
 

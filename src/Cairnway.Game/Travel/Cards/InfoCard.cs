@@ -23,13 +23,13 @@ public abstract class InfoCard : UIComponent
     /// <summary>Whether the card's template gives the height it is drawn taller by to what can use it, as a figure can.</summary>
     public virtual bool TakesHeight => false;
 
-    /// <summary>Flashes a price red and shakes it.</summary>
-    public static Timeline ShakePrice(Label price) => new Timeline(price)
+    /// <summary>Flashes a price red and shakes it, then brings it back to its settled colour.</summary>
+    public static Timeline ShakePrice(Label price, Rgba settled) => new Timeline(price)
         .Insert(0, price.ColorTo(new Rgba(1, 0, 0), 0.1f))
         .Insert(0, price.Node.ScaleTo(1.2f, 0.2f))
         .Insert(0, price.Node.ShakeRotation(0.5f, 30))
         .Insert(0.3f, price.Node.ScaleTo(1, 0.2f))
-        .Insert(0.3f, price.ColorTo(price.Color, 0.2f));
+        .Insert(0.3f, price.ColorTo(settled, 0.2f));
 
     public void ShowBtnDesc(string str)
     {
@@ -59,7 +59,7 @@ public abstract class InfoCard : UIComponent
     public void ShowNotEnough()
     {
         refusal?.Complete();
-        refusal = ShakePrice(text_btnDesc);
+        refusal = ShakePrice(text_btnDesc, text_btnDesc.Color);
     }
 
     /// <summary>Where the button is, in design units from the centre of the screen.</summary>
