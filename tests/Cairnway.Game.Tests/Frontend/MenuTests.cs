@@ -31,15 +31,15 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void TheCreditsAndThenTheUpdateLogCloseByTheirButtonAndNotByEscape()
+    public void TheUpdateLogLeadsNowhereElseAndClosesByItsButtonAndNotByEscape()
     {
         var player = TitlePlayer.Open(game);
-        player.Click("btn_updateLog", "btn_credits");
+        player.Click("btn_updateLog");
+        var buttons = game.Shown<GameTextUI>()!.Node.GetAllInChildren<Button>().Where(button => button.Node.IsActiveInTree);
+        Assert.Equal(["btn_close"], buttons.Select(button => button.Node.Name));
+
         game.Hand.Press(Key.Escape);
         game.Settle();
-        Assert.Equal([nameof(GameTextUI), nameof(GameTextUI), nameof(GameStartUI)], Screens);
-
-        player.Click("btn_close");
         Assert.Equal([nameof(GameTextUI), nameof(GameStartUI)], Screens);
         player.Click("btn_close");
         Assert.Equal([nameof(GameStartUI)], Screens);

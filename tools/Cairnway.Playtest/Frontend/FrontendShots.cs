@@ -39,7 +39,9 @@ internal sealed class FrontendShots(GameSession game, Action<string> look)
         Take("intro");
         Take("age-notice", "btn_ageRating");
         Take("update-log", "btn_close", "btn_next", "btn_updateLog");
-        Take("credits", "btn_credits");
+        // No screen leads to the credits; they are shown as the code would show them.
+        GameTextUI.CreateUI().ShowCredits();
+        Take("credits");
         Take("settings", "btn_close", "btn_close", "btn_setting", "rBtn_1");
         Take("settings-sound", "btn_audio", "lBtn_2");
         Take("settings-picture", "btn_video");

@@ -14,7 +14,6 @@ public sealed class GameTextUI : UICanvas
     private const long AgeRatingText = 900180;
 
     private Button btn_close = null!;
-    private Button btn_credits = null!;
     private Label text_title = null!;
     private Label text_content = null!;
     private Label text_version = null!;
@@ -41,7 +40,6 @@ public sealed class GameTextUI : UICanvas
     {
         ShowFile(UpdateLogText, "UpdateLog.txt");
         text_version.Text = Lang.Text(VersionText) + Version;
-        btn_credits.Node.Active = true;
     }
 
     public void ShowEndlessRule() => ShowFile(EndlessRuleText, "EndlessRule.txt");
@@ -54,7 +52,6 @@ public sealed class GameTextUI : UICanvas
     {
         UIElementSetter.SetUIElement(this, false, true);
         btn_close.Clicked.Add(() => RemoveSelf());
-        btn_credits.Clicked.Add(() => CreateUI().ShowCredits());
     }
 
     private void ShowFile(long title, string file, float lineSpacing = 1.4f)
