@@ -21,6 +21,9 @@ public sealed class CampTests : IDisposable
         Buy(0);
         Buy(1);
         player.Click("btn_totem");
+        // The tab of the place one stands in is the one lit, its name in near black.
+        var lit = new[] { "btn_market", "btn_totem" }.Select(tab => game.Find(tab).Widget<Label>("label").Color == new Rgba(0.1f, 0.1f, 0.1f));
+        Assert.Equal([false, true], lit);
         Buy(0);
 
         // With the stores empty, the next level is refused: the price flashes red and settles, a sound says no, and no toast.

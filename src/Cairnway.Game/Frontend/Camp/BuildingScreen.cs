@@ -13,6 +13,8 @@ public abstract class BuildingScreen : UICanvas
         ("btn_traditionLand", BuildingType.WAREHOUSE),
     ];
 
+    private static readonly Rgba HighlightedLabel = new(0.1f, 0.1f, 0.1f);
+
     private Button btn_Leave = null!;
     private UiNode rightPanel = null!;
     private UiNode campBg = null!;
@@ -51,11 +53,21 @@ public abstract class BuildingScreen : UICanvas
             var tab = Node.Widget<Button>(name);
             UIElementSetter.WireButton(tab);
             tab.Clicked.Add(() => OnClickBtnBuilding(building));
-            tab.Node.Require("mark").Active = building == buildingType;
+            if (building == buildingType) Highlight(tab);
         }
         AddObj2NeedRecycledGo(ResourceManager.Current.Spawn(BackgroundOf(buildingType), campBg));
         RefreshResource();
         rightPanel.SlideXTo(0, 0.4f).From().WithEase(Ease.OutBack);
+    }
+
+    /// <summary>Shows the tab of the place one stands in: lit white, with its name in near black.</summary>
+    private static void Highlight(Button tab)
+    {
+        tab.Node.Require("mark").Active = true;
+        tab.Node.Require<Picture>().Color = Rgba.White;
+        var label = tab.Node.Widget<Label>("label");
+        // A dark outline round a dark name only blurs it.
+        (label.Color, label.Outline) = (HighlightedLabel, 0);
     }
 
     protected override void OnClose()
