@@ -37,6 +37,7 @@ public static class Launcher
         FolderLock? taken;
         try
         {
+            UserFolder.Require(folder, files: [LogName, LogName + LogFile.OldSuffix], folders: [SaveUtils.FolderName]);
             taken = FolderLock.Take(folder, LockName);
         }
         catch (UnusableFolderException unusable)

@@ -1,0 +1,39 @@
+namespace Cairnway.Engine.Storage;
+
+/// <summary>
+/// Checks, before anything in it is opened, that each name a program keeps in its folder holds what the program needs
+/// there, or nothing yet: a file where a file goes, a folder that can be looked into where a folder goes.
+/// </summary>
+public static class UserFolder
+{
+    /// <exception cref="UnusableFolderException">Names the first that holds something else, and what that is.</exception>
+    public static void Require(string folder, IEnumerable<string>? files = null, IEnumerable<string>? folders = null)
+    {
+        foreach (var name in files ?? [])
+        {
+            var kind = PathKinds.Of(Path.Combine(folder, name));
+            if (kind is not (PathKind.None or PathKind.File)) throw Misfit(folder, name, kind, "a file");
+        }
+
+        foreach (var name in folders ?? [])
+        {
+            var path = Path.Combine(folder, name);
+            var kind = PathKinds.Of(path);
+            if (kind is PathKind.None) continue;
+            if (kind is not PathKind.Folder) throw Misfit(folder, name, kind, "a folder");
+            try
+            {
+                // A folder that may not be looked into would hide what it holds, and the program would take it for empty.
+                using var entries = Directory.EnumerateFileSystemEntries(path).GetEnumerator();
+                entries.MoveNext();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new UnusableFolderException(folder, "used", $"{name} there cannot be read: {(e is UnauthorizedAccessException ? "permission is denied" : e.Message)}");
+            }
+        }
+    }
+
+    private static UnusableFolderException Misfit(string folder, string name, PathKind kind, string wanted) =>
+        new(folder, "used", $"{name} there is {kind.Described()}, not {wanted}");
+}
