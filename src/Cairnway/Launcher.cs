@@ -37,7 +37,10 @@ public static class Launcher
         FolderLock? taken;
         try
         {
-            UserFolder.Require(folder, files: [LogName, LogName + LogFile.OldSuffix], folders: [SaveUtils.FolderName]);
+            var settings = GameSettings.PreferencesFile;
+            UserFolder.Require(folder, files: [LogName, LogName + LogFile.OldSuffix, settings], folders: [SaveUtils.FolderName]);
+            UserFolder.RequireOpen(folder, LogName, FileAccess.Write);
+            UserFolder.RequireOpen(folder, settings, FileAccess.Read);
             taken = FolderLock.Take(folder, LockName);
         }
         catch (UnusableFolderException unusable)

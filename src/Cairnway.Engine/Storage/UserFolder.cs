@@ -29,10 +29,29 @@ public static class UserFolder
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new UnusableFolderException(folder, "used", $"{name} there cannot be read: {(e is UnauthorizedAccessException ? "permission is denied" : e.Message)}");
+                throw new UnusableFolderException(folder, "used", $"{name} there cannot be read: {Reason(e)}");
             }
         }
     }
+
+    /// <summary>A file that the program opens there, when it is there at all, opens as the program needs it.</summary>
+    /// <exception cref="UnusableFolderException">Names the file and says why it does not open.</exception>
+    public static void RequireOpen(string folder, string file, FileAccess access)
+    {
+        var path = Path.Combine(folder, file);
+        if (PathKinds.Of(path) is not PathKind.File) return;
+        try
+        {
+            using var _ = new FileStream(path, FileMode.Open, access, FileShare.ReadWrite);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var done = access == FileAccess.Read ? "read" : "written";
+            throw new UnusableFolderException(folder, "used", $"{file} there cannot be {done}: {Reason(e)}");
+        }
+    }
+
+    private static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission is denied" : e.Message;
 
     private static UnusableFolderException Misfit(string folder, string name, PathKind kind, string wanted) =>
         new(folder, "used", $"{name} there is {kind.Described()}, not {wanted}");

@@ -57,6 +57,24 @@ public sealed class UserFolderTests : IDisposable
         else Assert.Equal($"The folder {folder.FullName} cannot be used: {reason}.", Assert.IsType<UnusableFolderException>(refusal).Message);
     }
 
+    /// <summary>A file that is there but will not open, here because another holds it as another user's file would be held, is named.</summary>
+    [Theory]
+    [InlineData(FileAccess.Write, "written")]
+    [InlineData(FileAccess.Read, "read")]
+    public void AFileThatWillNotOpenIsNamed(FileAccess access, string done)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(folder.FullName, "game.log");
+        File.WriteAllText(path, "");
+        UserFolder.RequireOpen(folder.FullName, "game.log", access);
+        UserFolder.RequireOpen(folder.FullName, "missing.log", access);
+
+        using var held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        var refusal = Assert.Throws<UnusableFolderException>(() => UserFolder.RequireOpen(folder.FullName, "game.log", access));
+
+        Assert.StartsWith($"The folder {folder.FullName} cannot be used: game.log there cannot be {done}: ", refusal.Message);
+    }
+
     /// <summary>Opening a pipe to write waits for a reader: the log passes it by, and so do the preferences through a link.</summary>
     [Fact]
     public async Task TheLogAndThePreferencesNeverWaitOnAPipe()
