@@ -37,6 +37,10 @@ public static class Launcher
         FolderLock? taken;
         try
         {
+            var settings = GameSettings.PreferencesFile;
+            UserFolder.Require(folder, files: [LogName, LogName + LogFile.OldSuffix, settings], folders: [SaveUtils.FolderName]);
+            UserFolder.RequireOpen(folder, LogName, FileAccess.Write);
+            UserFolder.RequireOpen(folder, settings, FileAccess.Read);
             taken = FolderLock.Take(folder, LockName);
         }
         catch (UnusableFolderException unusable)

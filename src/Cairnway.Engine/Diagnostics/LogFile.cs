@@ -1,8 +1,13 @@
+using Cairnway.Engine.Storage;
+
 namespace Cairnway.Engine.Diagnostics;
 
 /// <summary>Copies the log to a file. A full file becomes the ".old" one, so the two never exceed twice the limit.</summary>
 public sealed class LogFile : IDisposable
 {
+    /// <summary>Ends the name of the full file that the log moved aside.</summary>
+    public const string OldSuffix = ".old";
+
     private readonly string path;
     private readonly long limit;
     private StreamWriter? writer;
@@ -35,7 +40,7 @@ public sealed class LogFile : IDisposable
             {
                 writer.Dispose();
                 writer = null;
-                File.Move(path, path + ".old", overwrite: true);
+                File.Move(path, path + OldSuffix, overwrite: true);
             }
 
             writer ??= Open();
@@ -50,6 +55,8 @@ public sealed class LogFile : IDisposable
 
     private StreamWriter Open()
     {
+        // Opening a pipe to write waits for a reader, and a start must never wait on its log.
+        if (PathKinds.Of(path) is not (PathKind.None or PathKind.File)) throw new IOException($"{path} is no plain file.");
         new FileInfo(path).Directory?.Create();
         return new StreamWriter(path, append: true) { AutoFlush = true };
     }

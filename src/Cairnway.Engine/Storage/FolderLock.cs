@@ -23,9 +23,10 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception e) when (IsFileError(e))
         {
-            throw new UnusableFolderException(folder, written: false, WhyNot(folder, e));
+            throw new UnusableFolderException(folder, "made", WhyNot(folder, e));
         }
 
+        UserFolder.Require(folder, files: [fileName]);
         var path = Path.Combine(folder, fileName);
         try
         {
@@ -35,7 +36,8 @@ public sealed class FolderLock : IDisposable
         {
             // Taking the lock for reading alone tells a lock that another holds from a file that may not be written.
             if (IsHeldElsewhere(path)) return null;
-            throw new UnusableFolderException(folder, written: true, WhyNot(folder, e));
+            var reason = WhyNot(folder, e);
+            throw new UnusableFolderException(folder, "written in", File.Exists(path) ? $"{fileName} there cannot be opened: {reason}" : reason);
         }
     }
 
@@ -74,6 +76,7 @@ public sealed class FolderLock : IDisposable
     private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 }
 
-/// <summary>A folder that cannot be made, or in which nothing can be written; the message names it and says why.</summary>
-public sealed class UnusableFolderException(string folder, bool written, string reason)
-    : IOException($"The folder {folder} cannot be {(written ? "written in" : "made")}: {reason}.");
+/// <summary>A folder that cannot be made, written in or used; the message names it and says why.</summary>
+/// <param name="what">What cannot be done with it: "made", "written in", "used".</param>
+public sealed class UnusableFolderException(string folder, string what, string reason)
+    : IOException($"The folder {folder} cannot be {what}: {reason}.");

@@ -35,8 +35,8 @@ public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 
     private static Dictionary<string, float> Read(string path, IReadOnlyCollection<string> names)
     {
-        // A pipe or a device in the file's place has no length, and opening one would wait for ever for a writer.
-        if (!File.Exists(path) || new FileInfo(path).Length == 0) return [];
+        // Opening a pipe or a device in the file's place would wait for ever for a writer.
+        if (PathKinds.Of(path) is not PathKind.File || new FileInfo(path).Length == 0) return [];
         try
         {
             // Read as a stream, so that a file swollen with other things costs no more than its length to pass over.

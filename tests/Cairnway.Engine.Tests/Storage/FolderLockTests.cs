@@ -52,6 +52,22 @@ public sealed class FolderLockTests : IDisposable
         Assert.Contains(reason, refusal.Message);
     }
 
+    /// <summary>What stands in the lock's place is named: it is no lock that another holds, nor a folder without rights.</summary>
+    [Theory]
+    [InlineData("a link to nothing", "a link that leads nowhere")]
+    [InlineData("a folder", "a folder")]
+    [InlineData("a pipe", "a pipe")]
+    public void SomethingElseInTheLocksPlaceIsNamed(string what, string named)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Directory.CreateDirectory(Folder);
+        Storage.UserFolderTests.Put(Path.Combine(Folder, "game.lock"), what);
+
+        var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(Folder, "game.lock"));
+
+        Assert.Equal($"The folder {Folder} cannot be used: game.lock there is {named}, not a file.", refusal.Message);
+    }
+
     /// <summary>
     /// A lock file that may not be written, here because it is a program that is running, is no lock that another holds:
     /// the folder is said to take no writing. A read-only disk refuses the same way.
@@ -67,7 +83,7 @@ public sealed class FolderLockTests : IDisposable
         try
         {
             var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(Folder, "game.lock"));
-            Assert.StartsWith($"The folder {Folder} cannot be written in: ", refusal.Message);
+            Assert.StartsWith($"The folder {Folder} cannot be written in: game.lock there cannot be opened: ", refusal.Message);
         }
         finally
         {

@@ -19,9 +19,19 @@ public static class SaveUtils
     /// <summary>What the last load found damaged, until the player has been told; null when the save was sound.</summary>
     private static SaveDamage? lastDamage;
 
-    static SaveUtils() => Statics.OnReset(() => (lastDamage, backupPredatesProfile) = (null, false));
+    /// <summary>Damaged files that stayed where they were: the next write there would destroy what they hold.</summary>
+    private static readonly HashSet<string> heldInPlace = [];
 
-    private static string Folder => Path.Combine(GameLoop.Current.Host.UserFolder, "Save");
+    static SaveUtils() => Statics.OnReset(() =>
+    {
+        (lastDamage, backupPredatesProfile) = (null, false);
+        heldInPlace.Clear();
+    });
+
+    /// <summary>The save folder's name in the user's folder.</summary>
+    public const string FolderName = "Save";
+
+    private static string Folder => Path.Combine(GameLoop.Current.Host.UserFolder, FolderName);
 
     // A test battle, or a game that did not load the player's profile, must not change the player's files.
     private static bool MayWrite => GameSettings.useSaveData && !GameSettings.testMode;
@@ -79,6 +89,12 @@ public static class SaveUtils
             keptAt.Add(backup);
         }
 
+        if (MayWrite)
+        {
+            if (keptAt[0] == main) heldInPlace.Add(main);
+            if (backupFault is not null && keptAt[^1] == backup) heldInPlace.Add(backup);
+        }
+
         lastDamage = new SaveDamage(recovered is not null, keptAt);
         return recovered;
     }
@@ -94,16 +110,15 @@ public static class SaveUtils
     /// <summary>The profile in a file, or why the file cannot give one; neither when there is no file.</summary>
     private static (UserData? Profile, string? Fault) Read(string path)
     {
-        if (Directory.Exists(path)) return (null, "A folder stands in its place.");
-        var file = new FileInfo(path);
-        if (!file.Exists) return (null, null);
+        switch (PathKinds.Of(path))
+        {
+            case PathKind.None: return (null, null);
+            case PathKind.Folder: return (null, "A folder stands in its place.");
+            case not PathKind.File and var kind: return (null, $"It is {kind.Described()}, not a file.");
+        }
+
         try
         {
-            // A link has a length of its own: what counts is the length of what it leads to, which may be a device.
-            if (file.LinkTarget is not null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target)
-                file = target;
-            // A pipe or a device has no length, and opening one can wait for ever; an empty file holds no profile either.
-            if (file.Length == 0) return (null, "It is empty, or is no file.");
             var profile = ProfileFormat.Read(File.ReadAllBytes(path));
             return ProfileCheck.Fault(profile) is { } fault ? (null, fault) : (profile, null);
         }
@@ -119,6 +134,9 @@ public static class SaveUtils
         if (!MayWrite) return false;
         try
         {
+            // A damaged file that could be neither read nor moved aside is the only copy of what it holds.
+            if (heldInPlace.Contains(path))
+                throw new IOException($"The damaged {Path.GetFileName(path)} could not be moved aside, so it is not written over.");
             Directory.CreateDirectory(Folder);
             AtomicFile.Write(path, ProfileFormat.Write(profile), beforeReplacing);
             return true;
@@ -134,17 +152,32 @@ public static class SaveUtils
 
     /// <summary>
     /// Moves whatever stands at the path, file, folder, pipe or link, to a free name beside it, and gives that name. A file
-    /// with content may be copied instead; anything else is moved, as a pipe would wait for ever to be read and a link
-    /// that loops or leads nowhere cannot be read at all.
+    /// with content may be copied instead, when it can be read; anything else is moved whole, as a pipe would wait for ever
+    /// to be read, a link that loops or leads nowhere cannot be read at all, and a move needs no reading.
     /// </summary>
     private static string KeepAside(string path, string suffix, bool copyFile = false)
     {
         if (!Path.Exists(path)) return path;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{suffix}{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
-        else if (copyFile && new FileInfo(path) is { LinkTarget: null, Length: > 0 }) File.Copy(path, aside);
+        else if (copyFile && new FileInfo(path) is { LinkTarget: null, Length: > 0 } && TryCopy(path, aside)) return aside;
         else File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>Copies a file whole, or leaves no part of the copy.</summary>
+    private static bool TryCopy(string path, string copy)
+    {
+        try
+        {
+            File.Copy(path, copy);
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            if (File.Exists(copy)) File.Delete(copy);
+            return false;
+        }
     }
 
     /// <summary>The damaged file's new place, or its old one when it cannot be moved.</summary>

@@ -3,7 +3,8 @@ namespace Cairnway.Game.Foundation;
 /// <summary>The test switches that the game was started with, and the player's options.</summary>
 public static class GameSettings
 {
-    private const string PreferencesFile = "preferences.json";
+    /// <summary>The settings file's name in the user's folder.</summary>
+    public const string PreferencesFile = "preferences.json";
     private const long NotSavedText = 915107;
 
     /// <summary>The frame rates that the settings offer.</summary>
