@@ -10,8 +10,11 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
 
-    // Longer arguments are cut short when a message repeats them.
-    private const int QuotedLength = 40;
+    /// <summary>
+    /// Every argument is taken as it stands: a folder may be called "@saves", and nothing on the command line names a file
+    /// of further arguments.
+    /// </summary>
+    private static readonly ParserConfiguration AsTheyStand = new() { ResponseFileTokenReplacer = null };
 
     private static readonly Option<string> UserDir = new("--user-dir")
     {
@@ -60,10 +63,10 @@ internal static class CommandLine
         });
         command.SetAction(given => play(given.GetValue(UserDir) ?? UsualUserFolder(), EntryFrom(given)));
 
-        var parsed = command.Parse(args);
+        var parsed = command.Parse(args, AsTheyStand);
         if (MistakeIn(command, parsed, args) is not { } mistake)
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, Output = output ?? Console.Out });
-        errors.WriteLine($"Cairnway: {Shortened(mistake.ReplaceLineEndings(" ").Replace("\t", ""), args)} See --help.");
+        errors.WriteLine($"Cairnway: {Shortened(mistake, parsed, args).ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
         return BadUsage;
     }
 
@@ -76,13 +79,21 @@ internal static class CommandLine
         var shows = command.Options.Where(option => option is HelpOption or VersionOption).ToList();
         if (!shows.Exists(option => parsed.GetResult(option) is not null)) return First(parsed.Errors);
         var named = shows.SelectMany(option => option.Aliases.Append(option.Name)).ToHashSet();
-        return First(command.Parse([.. args.Where(arg => !named.Contains(arg))]).Errors);
+        return First(command.Parse([.. args.Where(arg => !named.Contains(arg))], AsTheyStand).Errors);
 
         static string? First(IReadOnlyList<ParseError> errors) => errors is [var first, ..] ? first.Message : null;
     }
 
-    private static string Shortened(string message, string[] args) => args.Where(arg => arg.Length > QuotedLength)
-        .Aggregate(message, (said, arg) => said.Replace(arg, $"{arg[..QuotedLength]}...", StringComparison.Ordinal));
+    /// <summary>
+    /// The message with every argument that it repeats cut short, whole or as the parser split it: the value of
+    /// "--stage=VALUE" is a token of its own. The longest go first, so that a part of one is not cut inside another.
+    /// </summary>
+    private static string Shortened(string message, ParseResult parsed, string[] args) => args
+        .Concat(parsed.Tokens.Select(token => token.Value))
+        .Distinct()
+        .Where(text => Quoted.Text(text) != text)
+        .OrderByDescending(text => text.Length)
+        .Aggregate(message, (said, text) => said.Replace(text, Quoted.Text(text), StringComparison.Ordinal));
 
     private static Option<T> Id<T>(string name, string description) => new(name) { Description = description, HelpName = "ID" };
 

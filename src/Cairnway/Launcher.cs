@@ -28,7 +28,7 @@ public static class Launcher
     /// </summary>
     public static int Play(string userFolder, Action start)
     {
-        if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {AssetLibrary.DataFolder} is missing.");
+        if (!Directory.Exists(AssetLibrary.DataFolder)) return Refuse($"The data folder {Quoted.Path(AssetLibrary.DataFolder)} is missing.");
         if (string.IsNullOrWhiteSpace(userFolder)) return Refuse("--user-dir needs a folder.");
 
         if (!Typefaces.HaveTheLetters()) return Refuse("No font on this machine has the game's letters. Install one, such as DejaVu Sans.");
@@ -51,7 +51,7 @@ public static class Launcher
         using var hold = taken;
         if (hold is null)
         {
-            Tell($"Another Cairnway is already running with the saves in {folder}. Close it first, or give this one a folder "
+            Tell($"Another Cairnway is already running with the saves in {Quoted.Path(folder)}. Close it first, or give this one a folder "
                 + "of its own with --user-dir.");
             start = () => new Node(nameof(GameEntry)).Add(new GameEntry { FolderInUse = true });
         }

@@ -10,6 +10,7 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
 
     public SoundDevice()
     {
+        AlsaMessages.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0) Log.Info($"Playing without sound: {SDL_GetError()}");

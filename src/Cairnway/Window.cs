@@ -53,7 +53,9 @@ internal sealed unsafe class Window : IDisposable
         // Without a display the library falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
-            throw new NotSupportedException("There is no display to open a window on.");
+            throw new NotSupportedException(NamedDisplay() is { } named
+                ? $"The display {Quoted.Text(named)} could not be opened."
+                : "There is no display to open a window on.");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -86,6 +88,17 @@ internal sealed unsafe class Window : IDisposable
         if (Path.IsPathRooted(display)) return Path.Exists(display);
         var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
         return !string.IsNullOrEmpty(runtime) && Path.Exists(Path.Combine(runtime, display));
+    }
+
+    /// <summary>
+    /// The display that the session names, which may be there and yet refuse the game, or be gone; the X library then says
+    /// why on the console.
+    /// </summary>
+    private static string? NamedDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } x) return x;
+        return HasWaylandDisplay() ? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "wayland-0" : null;
     }
 
     /// <summary>Tries the other drivers in their usual order; a driver that the player names still wins.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Cairnway.Engine.Storage;
 
@@ -9,6 +10,9 @@ namespace Cairnway.Engine.Storage;
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
+    // Nearly every file system takes a name of up to 255 bytes, or on Windows 255 characters.
+    private const int LongestName = 255;
+
     private readonly FileStream held;
 
     private FolderLock(FileStream held) => this.held = held;
@@ -63,15 +67,23 @@ public sealed class FolderLock : IDisposable
     /// <summary>The reason in the system's own words, or a file that stands where a folder should, by name.</summary>
     private static string WhyNot(string folder, Exception e)
     {
-        if (e is PathTooLongException) return "a name in it is longer than the file system allows";
+        if (e is PathTooLongException) return HasOverlongName(folder) ? "a name in it is longer than the file system allows"
+            : "the whole path is longer than the system allows";
         var above = folder;
         while (!Path.Exists(above) && Path.GetDirectoryName(above) is { } parent) above = parent;
-        if (File.Exists(above)) return $"{above} is a file, not a folder";
+        if (File.Exists(above)) return $"{Quoted.Path(above)} is a file, not a folder";
         if (e is UnauthorizedAccessException) return "permission is denied";
         // On Unix the system's error number, on Windows its code below the facility.
         var code = OperatingSystem.IsWindows() ? e.HResult & 0xFFFF : e.HResult;
         return code is > 0 and < 4096 ? Marshal.GetPInvokeErrorMessage(code) : e.Message;
     }
+
+    /// <summary>
+    /// Whether a name in the path is longer than file systems take one, counted in their own units: the system refuses
+    /// such a name and a path of too many names alike.
+    /// </summary>
+    private static bool HasOverlongName(string path) => path.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar)
+        .Any(name => (OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name)) > LongestName);
 
     private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 }
@@ -79,4 +91,4 @@ public sealed class FolderLock : IDisposable
 /// <summary>A folder that cannot be made, written in or used; the message names it and says why.</summary>
 /// <param name="what">What cannot be done with it: "made", "written in", "used".</param>
 public sealed class UnusableFolderException(string folder, string what, string reason)
-    : IOException($"The folder {folder} cannot be {what}: {reason}.");
+    : IOException($"The folder {Quoted.Path(folder)} cannot be {what}: {reason}.");

@@ -37,19 +37,31 @@ public sealed class FolderLockTests : IDisposable
 
     /// <summary>A folder that cannot be made is said to be so, with the reason, and not taken as a lock held elsewhere.</summary>
     [Theory]
-    [InlineData("file/user", "is a file, not a folder")]
-    [InlineData("file", "is a file, not a folder")]
-    [InlineData("long", "longer than the file system allows")]
+    [InlineData("file/user", "is a file, not a folder.")]
+    [InlineData("file", "is a file, not a folder.")]
+    [InlineData("long", ": a name in it is longer than the file system allows.")]
+    [InlineData("huge", ": a name in it is longer than the file system allows.")]
+    [InlineData("many", ": the whole path is longer than the system allows.")]
     public void AFolderThatCannotBeMadeIsNamedWithTheReason(string where, string reason)
     {
+        // Windows takes paths of tens of thousands of characters.
+        if (where == "many" && OperatingSystem.IsWindows()) return;
         Directory.CreateDirectory(root);
         File.WriteAllText(Path.Combine(root, "file"), "");
-        var folder = Path.Combine(root, where == "long" ? new string('a', 300) : where);
+        var folder = where switch
+        {
+            "long" => Path.Combine(root, new string('a', 300)),
+            "huge" => Path.Combine(root, new string('a', 100_000)),
+            // Every name is short; there are only too many of them.
+            "many" => Path.Combine([root, .. Enumerable.Repeat("abcdefg", 600)]),
+            _ => Path.Combine(root, where),
+        };
 
         var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(folder, "game.lock"));
 
-        Assert.Equal($"The folder {folder} cannot be made: ", refusal.Message[..(refusal.Message.IndexOf(':') + 2)]);
-        Assert.Contains(reason, refusal.Message);
+        Assert.StartsWith($"The folder {Quoted.Path(folder)} cannot be made: ", refusal.Message);
+        Assert.EndsWith(reason, refusal.Message);
+        Assert.InRange(refusal.Message.Length, 1, 400);
     }
 
     /// <summary>What stands in the lock's place is named: it is no lock that another holds, nor a folder without rights.</summary>

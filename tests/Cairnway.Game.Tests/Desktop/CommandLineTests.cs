@@ -22,17 +22,35 @@ public sealed class CommandLineTests
         Assert.Equal(complaint.Length == 0, errors.ToString().Length == 0);
     }
 
-    [Fact]
-    public void AHugeArgumentIsQuotedOnlyInPart()
+    /// <summary>A huge argument is cut short wherever the message repeats it, whole or as the value of its option.</summary>
+    [Theory]
+    [InlineData("--no-save", "--", "")]
+    [InlineData("--stage=", "", "'System.Int32'")]
+    [InlineData("--race", "", "Must be one of")]
+    public void AHugeArgumentIsQuotedOnlyInPart(string before, string start, string complaint)
     {
-        var huge = "--" + new string('a', 130_000);
+        var huge = start + new string('a', 130_000);
         var errors = new StringWriter();
 
-        int code = CommandLine.Run(["--no-save", huge], (_, _) => 0, new StringWriter(), errors);
+        string[] args = before.EndsWith('=') ? [before + huge] : [before, huge];
+        int code = CommandLine.Run(args, (_, _) => 0, new StringWriter(), errors);
 
         Assert.Equal(2, code);
         var said = errors.ToString();
         Assert.InRange(said.Length, 1, 200);
         Assert.Contains($"'{huge[..40]}...'", said);
+        Assert.Contains(complaint, said);
+    }
+
+    /// <summary>An argument that begins with "@" names no file of further arguments.</summary>
+    [Fact]
+    public void AFolderMayBeginWithAnAt()
+    {
+        string? given = null;
+
+        int code = CommandLine.Run(["--user-dir", "@saves"], (folder, _) => { given = folder; return 0; }, new StringWriter(),
+            new StringWriter());
+
+        Assert.Equal((0, "@saves"), (code, given));
     }
 }

@@ -147,6 +147,7 @@ public sealed class StartupTests
     [InlineData(99999, "", 0, 0, "stage 99999")]
     [InlineData(101, "77777", 0, 0, "hero 77777")]
     [InlineData(101, "x", 0, 0, "hero x")]
+    [InlineData(101, "huge", 0, 0, "hero xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx...")]
     [InlineData(101, "", 77777, 0, "wonder 77777")]
     [InlineData(101, "", 0, 77777, "monster 77777")]
     public void ATestBattleWithAnIdThatDoesNotExistStartsTheGameAsUsual(
@@ -157,11 +158,12 @@ public sealed class StartupTests
             Configure = entry =>
             {
                 (entry.TestMode, entry.StageID, entry.TestRace) = (true, stage, 1);
-                if (hero.Length > 0) entry.HeroID = [hero];
+                // A name of a hundred thousand letters is repeated only in part.
+                if (hero.Length > 0) entry.HeroID = [hero == "huge" ? new string('x', 100_000) : hero];
                 if (wonder != 0) entry.WonderID = [wonder];
                 if (monster != 0) entry.MonsterID = [monster];
             },
-            ExpectedErrors = unknown is null ? [] : [$"There is no {unknown} for a test battle"],
+            ExpectedErrors = unknown is null ? [] : [$"There is no {unknown} for a test battle."],
         });
         UserDataManager.Profile.guideComplete = true;
 

@@ -111,7 +111,7 @@ public sealed partial class GameRoot : Component
 
         return named
             .Where(row => !long.TryParse(row.Id, CultureInfo.InvariantCulture, out var id) || !ConfigDataStore.HasRow(row.Sheet, id))
-            .Select(row => $"{row.What} {row.Id}")
+            .Select(row => $"{row.What} {Quoted.Text(row.Id)}")
             .FirstOrDefault();
 
         static string Text(long id) => id.ToString(CultureInfo.InvariantCulture);
