@@ -51,7 +51,7 @@ public sealed class MapInputTests
 
     // The hero alone in a party of four has three extra actions, and takes them at once.
     [Fact]
-    public void AnExtraActionStrikesWithTwoClicksOrADragAsAnyOtherDoes()
+    public void AnExtraActionStrikesWithTwoClicksAndADragOfItsHeroPansTheView()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_JY_ShadowStrategy");
@@ -63,17 +63,16 @@ public sealed class MapInputTests
         board.Click(3, 3);
         Assert.Equal((10, hero), (foe.Lost, layer.curSelectedUnit));
 
+        // The hero that owes the action stays selected, so the drag takes the ground rather than the hero.
+        var view = board.Map.mapCamera.centerPostion;
+        board.Drag(2, 3, 3, 3);
+        Assert.Equal(((2, 3), 10, hero, true), (hero.At, foe.Lost, layer.curSelectedUnit, hero.CanAct));
+        Assert.NotEqual(view, board.Map.mapCamera.centerPostion);
+
         board.Click(3, 3);
         Assert.Equal((10, foe), (foe.Lost, layer.curTargetUnit));
         board.Click(3, 3);
         Assert.Equal((20, hero), (foe.Lost, layer.curSelectedUnit));
-
-        board.Drag(2, 3, 3, 3);
-        Assert.Equal(30, foe.Lost);
-
-        // A drop that strikes nothing leaves the owed action with the hero, where it stood.
-        board.Drag(2, 3, 8, 6);
-        Assert.Equal(((2, 3), hero, true), (hero.At, layer.curSelectedUnit, hero.CanAct));
     }
 
     [Theory]
