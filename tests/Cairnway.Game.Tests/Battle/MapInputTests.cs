@@ -51,7 +51,7 @@ public sealed class MapInputTests
 
     // The hero alone in a party of four has three extra actions, and takes them at once.
     [Fact]
-    public void AnExtraActionStrikesWithTwoClicksOrADragAsAnyOtherDoes()
+    public void AnExtraActionStrikesWithTwoClicksAndADragOfItsHeroPansTheView()
     {
         using var board = new Board();
         var hero = board.Hero(2, 3, "Ability_JY_ShadowStrategy");
@@ -63,17 +63,16 @@ public sealed class MapInputTests
         board.Click(3, 3);
         Assert.Equal((10, hero), (foe.Lost, layer.curSelectedUnit));
 
+        // The hero that owes the action stays selected, so the drag takes the ground rather than the hero.
+        var view = board.Map.mapCamera.centerPostion;
+        board.Drag(2, 3, 3, 3);
+        Assert.Equal(((2, 3), 10, hero, true), (hero.At, foe.Lost, layer.curSelectedUnit, hero.CanAct));
+        Assert.NotEqual(view, board.Map.mapCamera.centerPostion);
+
         board.Click(3, 3);
         Assert.Equal((10, foe), (foe.Lost, layer.curTargetUnit));
         board.Click(3, 3);
         Assert.Equal((20, hero), (foe.Lost, layer.curSelectedUnit));
-
-        board.Drag(2, 3, 3, 3);
-        Assert.Equal(30, foe.Lost);
-
-        // A drop that strikes nothing leaves the owed action with the hero, where it stood.
-        board.Drag(2, 3, 8, 6);
-        Assert.Equal(((2, 3), hero, true), (hero.At, layer.curSelectedUnit, hero.CanAct));
     }
 
     [Theory]
@@ -173,21 +172,41 @@ public sealed class MapInputTests
         int Lit() => board.Map.gridsList.Values.Count(grid => grid.state == MapGrid.GridTileState.ATTACKFLAG);
     }
 
-    [Fact]
-    public void TheCamerasLimitsFollowTheWindow()
+    // A stage of 14 by 10 cells: the view may pass each side by two cells of a view 6.75 rows high.
+    [Theory]
+    [InlineData(1280, 720, 7.04f, 17.6f, 2.42f, 15.18f)]
+    [InlineData(2560, 1080, 10.56f, 14.08f, 2.42f, 15.18f)]
+    [InlineData(1024, 768, 4.4f, 20.24f, 2.42f, 15.18f)]
+    [InlineData(1200, 1600, 0.935f, 23.705f, 2.42f, 15.18f)]
+    public void TheCamerasLimitsFollowTheWindow(int width, int height, float minX, float maxX, float minY, float maxY)
     {
         using var board = new Board(new() { Width = 14, Height = 10 });
         var camera = board.Map.mapCamera;
-        Assert.Equal(7.04f, camera.minOffsetX, 0.001f);
+
+        board.Game.Host.ScreenSize = new Vector2(width, height);
+        board.Settle();
+
+        Assert.Equal(1, camera.ZoomOut);
+        Assert.Equal(minX, camera.minOffsetX, 0.001f);
+        Assert.Equal(maxX, camera.maxOffsetX, 0.001f);
+        Assert.Equal(minY, camera.minOffsetY, 0.001f);
+        Assert.Equal(maxY, camera.maxOffsetY, 0.001f);
+    }
+
+    [Fact]
+    public void TheGroundKeepsUpWithThePointerInATallWindow()
+    {
+        using var board = new Board(new() { Width = 14, Height = 10 });
+        var camera = board.Map.mapCamera;
 
         board.Game.Host.ScreenSize = new Vector2(1200, 1600);
         board.Settle();
 
-        // A tall window sees the stage as wide as a wide one does, and more of it above and below.
-        Assert.Equal(2.216f, camera.minOffsetX, 0.001f);
+        // The view is 23.7 units high there, so a drag of 160 of its 1600 pixels moves it 2.37.
         Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).X, 0.001f);
         Assert.Equal(-2.370f, camera.GetScreenDragToMapDragVal(new Vector2(160, 160)).Y, 0.001f);
     }
+
     [Theory]
     [InlineData(7, 5)]
     [InlineData(7, 9)]

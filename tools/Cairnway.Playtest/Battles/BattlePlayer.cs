@@ -238,9 +238,7 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         if (!wasSelected && !Select(unit)) return;
 
         var order = tactician.Plan(unit, Input.moveGridsList);
-        // A unit that owes an extra action is selected already, and is carried as any other.
-        var mayDrag = !wasSelected || TurnManager.Current.trunLocked;
-        if (mayDrag && whim.Next(4) == 0 && CanDrag(order)) CarryOutByDrag(order);
+        if (!wasSelected && whim.Next(4) == 0 && CanDrag(order)) CarryOutByDrag(order);
         else CarryOutByClicks(order);
     }
 
@@ -261,8 +259,9 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
         return false;
     }
 
+    // A unit that owes an extra action keeps its selection, and a drag that starts on it pans the view.
     private static bool CanDrag(Order order) =>
-        MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
+        !TurnManager.Current.trunLocked && MapPointer.IsInReach(order.Unit.CurrentGrid) && MapPointer.IsInReach(order.Stand)
         && (order.Target is { } target
             ? target.mapUnit is not null && MapPointer.IsInReach(target)
             : order.Stand != order.Unit.CurrentGrid);

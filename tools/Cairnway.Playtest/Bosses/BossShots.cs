@@ -119,6 +119,26 @@ internal static class BossShots
         BattleControl.Current.ExitBattle();
     }
 
+    /// <summary>
+    /// The Storm Roc on its crag in the top row, with the ground dragged as far down as it goes: the view at the top of its
+    /// limits, above the middle of the stage.
+    /// </summary>
+    [Shot]
+    private static void BossOnTheTopRow(GameSession game, Photographer shots)
+    {
+        var player = Deploy(game, StormArena);
+        player.Start();
+        player.WaitForOrders();
+        var (boss, camera) = (Boss, Map.mapCamera);
+        Stand(boss, CragColumn, Map.mapHeight - 1);
+
+        camera.centerPostion = camera.CheckMapBorderLimit(new Vector2(boss.Position.X, float.MaxValue));
+        game.Wait(1);
+        Photographer.AwaitWords(game);
+        shots.Take("boss-top-row");
+        BattleControl.Current.ExitBattle();
+    }
+
     /// <summary>Opens an arena and drags a party of distinct heroes onto it, leaving the view where the deployment put it.</summary>
     private static BattlePlayer Deploy(GameSession game, long arena)
     {

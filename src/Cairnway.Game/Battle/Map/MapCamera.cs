@@ -68,23 +68,17 @@ public sealed partial class MapCamera : Component
     {
         const float HalfViewRows = 3.375f;
         const float MarginCells = 2;
-
-        // More above, so that a tall figure on the top row stands clear of the top bar.
-        const float TopMarginCells = 2.75f;
         var map = RegionMap.Current;
         limitsScreenSize = ScreenSize;
 
-        // A window narrower than the design sees more rows rather than fewer columns, as the camera does, and the
-        // margin grows with the view, so that the edge of the stage comes as far up the screen as in a wide window.
-        // A frame that zoomed out widens them all alike.
-        var stretch = defaultCamera.ViewHalfHeight / defaultCamera.HalfHeight * (restHalfHeight / RestHalfHeight);
-        var halfViewRows = HalfViewRows * stretch;
+        // A frame that zoomed out sees more on every side, and the view keeps to the stage as it does at rest.
+        var halfViewRows = HalfViewRows * ZoomOut;
         var halfViewColumns = ScreenSize.X / ScreenSize.Y * halfViewRows;
-        var margin = MarginCells * stretch;
+        var margin = MarginCells * ZoomOut;
         minOffsetX = (halfViewColumns - margin) * MapUtils.CellSize;
         maxOffsetX = (map.mapWidth - halfViewColumns + margin) * MapUtils.CellSize;
         minOffsetY = (halfViewRows - margin) * MapUtils.CellSize;
-        maxOffsetY = (map.mapHeight - halfViewRows + TopMarginCells * stretch) * MapUtils.CellSize;
+        maxOffsetY = (map.mapHeight - halfViewRows + margin) * MapUtils.CellSize;
     }
 
     /// <summary>

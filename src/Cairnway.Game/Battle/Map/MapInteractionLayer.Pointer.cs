@@ -74,12 +74,11 @@ public sealed partial class MapInteractionLayer
     public void OnUnitDragStart(MapGrid g) => OnSelectArmyGrid(g);
 
     /// <summary>
-    /// Whether a drag that starts on this unit carries it: a unit picked up afresh, or the selected one that owes an extra
-    /// action, which keeps its selection and so could otherwise never be picked up.
+    /// Whether a drag that starts on this unit carries it: only with nothing selected. A drag that starts on the selected
+    /// unit, the one that owes an extra action among them, pans the view.
     /// </summary>
     public bool CanCarry(MapUnit unit) =>
-        unit.unitData is { controllable: true, actionable: true }
-        && (status == InteractionStatus.Default || (IsTurnLocked && unit == CommandedUnit));
+        status == InteractionStatus.Default && unit.unitData is { controllable: true, actionable: true };
 
     public void OnUnitDrag(MapGrid g)
     {
@@ -103,11 +102,6 @@ public sealed partial class MapInteractionLayer
         else if (g is { mapUnit: null, state: MapGrid.GridTileState.MOVEFLAG })
         {
             Drop(unit, g);
-        }
-        else if (IsTurnLocked)
-        {
-            // An extra action cannot be thought better of: the unit goes back where it stood and stays selected.
-            unit.ResetPosition();
         }
         else
         {
