@@ -34,7 +34,7 @@ public sealed class CharacterDialog : UIComponent
     /// <summary>
     /// Stands the frame <paramref name="height"/> above the point where the bubble is placed, as over a speaker's head,
     /// with its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
-    /// far as it must, down to that point at most.
+    /// far as it must, until at most its top is at that point.
     /// </summary>
     public void StandAbove(float height, float top) => (rise, ceiling) = (height, top);
 
@@ -47,6 +47,7 @@ public sealed class CharacterDialog : UIComponent
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
+        (rise, ceiling) = (0, float.PositiveInfinity);
         if (isSpecial)
         {
             Node.Require<Picture>().Color = SpecialFrame;
