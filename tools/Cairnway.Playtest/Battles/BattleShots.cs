@@ -86,6 +86,36 @@ internal static class BattleShots
         shots.Take("battle-speech");
     }
 
+    /// <summary>
+    /// Remarks over a hero in the middle of the field, and over a hero and the Raid Chief in the top row with the view at
+    /// its highest, where the turn panel stands just above them.
+    /// </summary>
+    [Shot]
+    private static void BattleSpeechRows(GameSession game, Photographer shots)
+    {
+        var player = Begin(game, RaidChief);
+        player.WaitForOrders();
+        var top = Map.mapHeight - 1;
+        var (high, middle) = (Map.GetHeroList()[0], Map.GetHeroList()[1]);
+        var boss = Map.mapUnits.First(unit => unit.unitData.isBoss);
+        high.SetToOtherGrid(MapUtils.GridAt(2, top), refreshData: true);
+        middle.SetToOtherGrid(MapUtils.GridAt(3, top - 2), refreshData: true);
+        boss.SetToOtherGrid(MapUtils.GridAt(5, top), refreshData: true);
+        Map.mapCamera.SetCameraFocusOn(MapUtils.GridAt(4, top).WorldPos + new Vector2(0, 10));
+        game.Step();
+
+        foreach (var speaker in new[] { high, middle, boss })
+        {
+            for (var tries = 0; tries < 100 && speaker.unitInfo.Node.GetInChildren<CharacterDialog>() is null; tries++)
+            {
+                speaker.unitInfo.TryShowDialog(MapUnitInfo.SelectRemark);
+            }
+        }
+        game.Wait(0.5f);
+        Photographer.AwaitWords(game);
+        shots.Take("battle-speech-rows");
+    }
+
     [Shot]
     private static void BattleBoss(GameSession game, Photographer shots)
     {

@@ -139,6 +139,36 @@ internal static class BossShots
         BattleControl.Current.ExitBattle();
     }
 
+    /// <summary>
+    /// The Storm Roc on its crag and a hero along the top row, seen from two rows below, say their lines: their bubbles
+    /// come down under the top bar.
+    /// </summary>
+    [Shot]
+    private static void BossTopSpeech(GameSession game, Photographer shots)
+    {
+        var player = Deploy(game, StormArena);
+        player.Start();
+        player.WaitForOrders();
+        var (boss, hero) = (Boss, Map.GetHeroList()[0]);
+        var top = Map.mapHeight - 1;
+        Stand(boss, CragColumn, top);
+        Stand(hero, CragColumn - 3, top);
+        Map.mapCamera.SetCameraFocusOn(MapUtils.GridAt(CragColumn - 1, top - 2).WorldPos);
+        game.RunUntil(() => game.All<CharacterDialog>().Count == 0, "the Roc's cry to end");
+
+        foreach (var speaker in new[] { boss, hero })
+        {
+            for (var tries = 0; tries < 100 && speaker.unitInfo.Node.GetInChildren<CharacterDialog>() is null; tries++)
+            {
+                speaker.unitInfo.TryShowDialog(MapUnitInfo.SelectRemark);
+            }
+        }
+        game.Wait(0.5f);
+        Photographer.AwaitWords(game);
+        shots.Take("boss-top-speech");
+        BattleControl.Current.ExitBattle();
+    }
+
     /// <summary>Opens an arena and drags a party of distinct heroes onto it, leaving the view where the deployment put it.</summary>
     private static BattlePlayer Deploy(GameSession game, long arena)
     {

@@ -19,6 +19,8 @@ public sealed class CharacterDialog : UIComponent
     private string dialog = "";
     private bool isSpecial;
     private Timeline? s;
+    private float rise;
+    private float ceiling = float.PositiveInfinity;
 
     public static CharacterDialog CreateUI(Node parent, string dialog, bool isSpecial = false)
     {
@@ -29,6 +31,13 @@ public sealed class CharacterDialog : UIComponent
         return bubble;
     }
 
+    /// <summary>
+    /// Stands the frame <paramref name="height"/> above the point where the bubble is placed, as over a speaker's head,
+    /// with its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
+    /// far as it must, until at most its top is at that point.
+    /// </summary>
+    public void StandAbove(float height, float top) => (rise, ceiling) = (height, top);
+
     public override void Close(float delay, bool isDestroyCache)
     {
         base.Close(delay, isDestroyCache);
@@ -38,6 +47,7 @@ public sealed class CharacterDialog : UIComponent
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
+        (rise, ceiling) = (0, float.PositiveInfinity);
         if (isSpecial)
         {
             Node.Require<Picture>().Color = SpecialFrame;
@@ -61,16 +71,22 @@ public sealed class CharacterDialog : UIComponent
         s.OnComplete(() => RemoveSelf());
     }
 
-    // Near the right edge of the screen the bubble slides left along its tail, so that it stays readable.
+    // The frame hangs from the point where the bubble is placed: it stands the height asked above it, lower only where
+    // the top would be hidden, and near the right edge of the screen it slides left along its tail, so that it stays
+    // readable.
     protected override void OnLateUpdate()
     {
-        if (Node.WorldScale.X <= 0) return;
+        var scale = Node.WorldScale;
+        if (scale.X <= 0 || scale.Y <= 0) return;
 
-        var room = (UiSpace.Size.X / 2 - Node.Position.X) / Node.WorldScale.X - TailInset;
+        var room = (UiSpace.Size.X / 2 - Node.Position.X) / scale.X - TailInset;
         var slide = Math.Max(0, Math.Min(Rect.Width - room, Rect.Width - tail.Width - 2 * TailInset));
-        if (tail.AnchoredPosition.X == TailInset + slide) return;
+        var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
+        var lift = Math.Max(-Rect.Height, Math.Min(rise, headroom));
+        var pivot = new Vector2(slide / Rect.Width, -lift / Rect.Height);
+        if (Rect.Pivot == pivot) return;
 
-        Rect.Pivot = Rect.Pivot with { X = slide / Rect.Width };
+        Rect.Pivot = pivot;
         tail.AnchoredPosition = tail.AnchoredPosition with { X = TailInset + slide };
     }
 }

@@ -157,6 +157,43 @@ public sealed class UnitWidgetTests
         }
     }
 
+    /// <summary>
+    /// A unit of ordinary size or a boss says a line in the open field, and another in the top row of the view, just
+    /// under the top bar. Each bubble is placed where the widget places every bubble; in the field its frame stands over
+    /// the speaker's head, and under the bar it comes down to be read whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpeechBubbleStandsOverTheSpeakersHeadAndUnderTheTopBar(bool bosses)
+    {
+        using var board = new Board();
+        var (field, high) = bosses
+            ? (board.Enemy(3, 0, Giant), board.Enemy(6, 3, Giant))
+            : (board.Hero(3, 1), board.Hero(6, 3));
+        board.Start();
+        var camera = board.Map.mapCamera;
+        camera.SetCameraFocusOn(board[4, 2].FootPos);
+        board.Game.Step();
+
+        field.unitInfo.TryShowDialog("Who wants a new scar?");
+        high.unitInfo.TryShowDialog("Say where.");
+        board.Game.Wait(1.5f);
+
+        var (inField, underBar) = (Bubble(field), Bubble(high));
+        Assert.All([inField, underBar], bubble => Assert.Equal(new Vector2(48, 60), bubble.Rect.AnchoredPosition));
+        // The figure's box reaches up to the tip of a raised weapon: the frame stands over its upper third, clear of the body.
+        var (figure, view) = (field.FigureBounds, camera.defaultCamera);
+        var (feet, top, foot) = (view.WorldToScreen(figure.Min).Y, view.WorldToScreen(figure.Max).Y, inField.Rect.ScreenBounds.Min.Y);
+        Assert.True(foot >= feet + (top - feet) * 2 / 3, $"The bubble's foot at {foot:0} is on the body of a figure from {feet:0} to {top:0}.");
+        var bandTop = board.Game.Host.ScreenSize.Y - MapCamera.TopBarHeight * UiSpace.Scale;
+        var frame = underBar.Rect.ScreenBounds;
+        Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
+        Assert.True(frame.Min.Y >= high.unitInfo.Rect.ScreenBounds.Min.Y, "The bubble stands over the widget.");
+
+        static CharacterDialog Bubble(MapUnit unit) => Assert.Single(unit.unitInfo.Node.GetAllInChildren<CharacterDialog>());
+    }
+
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
 
     private static float Opacity(Node node)

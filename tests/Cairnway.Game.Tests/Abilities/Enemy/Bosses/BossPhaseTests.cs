@@ -150,21 +150,26 @@ public sealed class BossPhaseTests : BossFight
     }
 
     [Fact]
-    public void TheDrownedComeBackButStayListedAsDeadWhileThereIsNoRoom()
+    public void TheDrownedComeBackWhereTheyFellAndAreLostWhereThereIsNoRoom()
     {
         var boss = Boss(Kit("17_Revive"));
-        var fellow = board.Npc(63451, 9, 9);
+        var (fellow, drowned) = (board.Npc(63451, 9, 9), board.Npc(63451, 0, 9));
         board.Hero(0, 0);
         boss.unitData.unitName = fellow.unitData.unitName;
         board.Kill(fellow);
+        board.Pass(boss);
+        Assert.Equal((0, 0), (board.Battle.deadUnits.Count, board.UnitAt(9, 9)?.Lost));
+
+        board.Kill(drowned);
         var ground = board.Map.AllGrids().Free();
         ground.ForEach(cell => cell.accessible = false);
+        var standing = board.Enemies.Count;
         board.Pass(boss);
-        Assert.Single(board.Battle.deadUnits);
+        Assert.Equal((0, standing), (board.Battle.deadUnits.Count, board.Enemies.Count));
 
         ground.ForEach(cell => cell.accessible = true);
         board.Pass(boss);
-        Assert.Equal((0, 0), (board.Battle.deadUnits.Count, board.UnitAt(9, 9)?.Lost));
+        Assert.Equal((standing, null), (board.Enemies.Count, board.UnitAt(0, 9)));
     }
 
     /// <summary>One of the Drowned raised to fight for the party, as an aura of the Antler raises the slain, once brought its

@@ -13,10 +13,10 @@ public sealed class Ability_Boss17_Revive(MapUnit unit, AbilityConfig config) : 
         OnAbilityEffect();
         foreach (var dead in fallen)
         {
-            // One with nowhere to stand stays among the fallen, neither lost nor back, and may rise another time.
-            if (MapUtils.FindEmptyGridByCorrd(dead.coordX, dead.coordY) is not { } site) continue;
+            // Each is called up once: one with nowhere to stand is lost, neither among the fallen nor back on the board.
             Battle.RemoveUnitDeath(dead);
-            Place(UnitData.CreateNpcUnit(dead.configID), site);
+            var risen = UnitData.CreateNpcUnit(dead.configID);
+            if (MapUtils.FindEmptyGridByCorrd(dead.coordX, dead.coordY) is { } site) Place(risen, site);
         }
     }
 }
