@@ -128,6 +128,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("a record's item 99999")]
     [InlineData("an Endless record of clan 9")]
     [InlineData("a building's level 99")]
+    [InlineData("an Endless way 5")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
     {
         if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
@@ -201,6 +202,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(777, ProfileFormat.Read(File.ReadAllBytes(backup + ".earlier-1")).wood);
         Assert.Equal(0, ProfileFormat.Read(File.ReadAllBytes(backup)).wood);
         Assert.False(File.Exists(backup + ".earlier-2"));
+    }
+
+    /// <summary>The backup stands in for a damaged save, so a profile that a start would refuse never becomes it.</summary>
+    [Fact]
+    public void AnUnusableProfileNeverBecomesTheBackup()
+    {
+        Profile.wood = 7;
+        UserDataManager.Instance.SaveBackupData();
+        (Profile.campaign, Profile.wood) = (new TravelData(null, 0), 8);
+        Profile.unlockWonders.Add(99999);
+        game.ExpectError("backup was kept");
+
+        UserDataManager.Instance.FinashCampaignData();
+
+        Assert.Equal(7, ProfileFormat.Read(File.ReadAllBytes(SaveUtils.GetBackUpPath())).wood);
+        Assert.Single(game.Errors);
     }
 
     [Fact]
@@ -370,6 +387,13 @@ public sealed class SaveTests : IDisposable
             case "a record's item 99999": WithItem((JObject)profile["campaignRecords"]![4]!)["configID"] = 99999; break;
             case "an Endless record of clan 9": profile["endlessRecords"]!["$values"]![3]!["race"] = 9; break;
             case "a building's level 99": profile["unlockPropsLevel"] = 99; break;
+            case "an Endless way 5":
+                run["endlessData"] = JObject.FromObject(new
+                {
+                    dataID = 0, currentLevel = 1, selectedPath = 5, levelCompleted = false, completedStages = Array.Empty<long>(), buff = 0,
+                    extraAbilities = (int[]?)null, battleNode = (object?)null, leftNodes = (object?)null, rightNodes = (object?)null,
+                });
+                break;
         }
         File.WriteAllBytes(save, Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(profile.ToString())));
     }

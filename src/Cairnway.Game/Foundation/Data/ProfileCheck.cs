@@ -207,11 +207,16 @@ internal static class ProfileCheck
             ? null
             : $"A place or path lies at ({x}, {y}), where no screen can show it.";
 
-    /// <summary>The level in hand: the chosen way, its buff and the random abilities of its enemies.</summary>
+    /// <summary>The level in hand: the chosen way, the events of its places, its buff and its enemies' random abilities.</summary>
     private static string? EndlessFault(EndlessData endless) =>
         (endless.selectedPath is EndlessMapCore.LeftPath or 0 or EndlessMapCore.RightPath
             ? null
             : $"Endless has no way {endless.selectedPath}.")
+        ?? FirstFault(
+            (endless.leftNodes ?? []).Concat(endless.rightNodes ?? []).Concat(endless.battleNode is { } battle ? [battle] : []),
+            node => !ConfigDataStore.HasRow(Sheet.MapEvents, node.eventID) ? $"There is no map event {node.eventID}."
+                : Enum.IsDefined(node.type) && Enum.IsDefined(node.status) ? null
+                : $"An Endless place is of kind {(int)node.type} and in state {(int)node.status}.")
         ?? (endless.buff == 0 ? null : Rows(Sheet.Buff, "buff")(endless.buff))
         ?? FirstFault(endless.extraAbilities ?? [], ability => Rows(Sheet.Ability, "ability")(ability));
 
