@@ -390,8 +390,16 @@ public sealed class SaveTests : IDisposable
             case "an Endless way 5":
                 run["endlessData"] = JObject.FromObject(new
                 {
-                    dataID = 0, currentLevel = 1, selectedPath = 5, levelCompleted = false, completedStages = Array.Empty<long>(), buff = 0,
-                    extraAbilities = (int[]?)null, battleNode = (object?)null, leftNodes = (object?)null, rightNodes = (object?)null,
+                    dataID = 0,
+                    currentLevel = 1,
+                    selectedPath = 5,
+                    levelCompleted = false,
+                    completedStages = Array.Empty<long>(),
+                    buff = 0,
+                    extraAbilities = (int[]?)null,
+                    battleNode = (object?)null,
+                    leftNodes = (object?)null,
+                    rightNodes = (object?)null,
                 });
                 break;
         }
