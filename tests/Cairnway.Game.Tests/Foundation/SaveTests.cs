@@ -102,6 +102,33 @@ public sealed class SaveTests : IDisposable
     [InlineData("a hero's blood 999999")]
     [InlineData("a later build's chapter on record")]
     [InlineData("a later build's wonder unlocked")]
+    [InlineData("every hero's level limit 2,000,000,000")]
+    [InlineData("every hero's level limit 1,000,000")]
+    [InlineData("three heroes of a billion room")]
+    [InlineData("chapter 99999")]
+    [InlineData("a chapter's reward of abc")]
+    [InlineData("a chapter's end dialogue 99999")]
+    [InlineData("a chapter's start item 99999")]
+    [InlineData("places at NaN and Infinity")]
+    [InlineData("a path to Infinity")]
+    [InlineData("choices 99999, -1 and 2147483647")]
+    [InlineData("a battle's buff 99999")]
+    [InlineData("a place used -1 times")]
+    [InlineData("a hero of category 6")]
+    [InlineData("an offer of ability 999999")]
+    [InlineData("a hero grown in stat 99")]
+    [InlineData("no bonuses for category 3")]
+    [InlineData("difficulty 7")]
+    [InlineData("level 99")]
+    [InlineData("a beast's price of -1")]
+    [InlineData("an item of kind 9")]
+    [InlineData("a boss 999999 beaten")]
+    [InlineData("a record dated before the year 1")]
+    [InlineData("a record of NaN seconds")]
+    [InlineData("a record's item 99999")]
+    [InlineData("an Endless record of clan 9")]
+    [InlineData("a building's level 99")]
+    [InlineData("an Endless way 5")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage)
     {
         if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
@@ -175,6 +202,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(777, ProfileFormat.Read(File.ReadAllBytes(backup + ".earlier-1")).wood);
         Assert.Equal(0, ProfileFormat.Read(File.ReadAllBytes(backup)).wood);
         Assert.False(File.Exists(backup + ".earlier-2"));
+    }
+
+    /// <summary>The backup stands in for a damaged save, so a profile that a start would refuse never becomes it.</summary>
+    [Fact]
+    public void AnUnusableProfileNeverBecomesTheBackup()
+    {
+        Profile.wood = 7;
+        UserDataManager.Instance.SaveBackupData();
+        (Profile.campaign, Profile.wood) = (new TravelData(null, 0), 8);
+        Profile.unlockWonders.Add(99999);
+        game.ExpectError("backup was kept");
+
+        UserDataManager.Instance.FinashCampaignData();
+
+        Assert.Equal(7, ProfileFormat.Read(File.ReadAllBytes(SaveUtils.GetBackUpPath())).wood);
+        Assert.Single(game.Errors);
     }
 
     [Fact]
@@ -316,8 +359,59 @@ public sealed class SaveTests : IDisposable
             case "no heroes": heroes.Clear(); break;
             case "the largest health": heroes[0]["maxHp"] = int.MaxValue; break;
             case "the largest attack": heroes[0]["attack"] = int.MaxValue; break;
+            case "every hero's level limit 2,000,000,000": heroes.ToList().ForEach(hero => hero["abilityLimit"] = 2_000_000_000); break;
+            case "every hero's level limit 1,000,000": heroes.ToList().ForEach(hero => hero["abilityLimit"] = 1_000_000); break;
+            case "three heroes of a billion room": heroes.Take(3).ToList().ForEach(hero => hero["population"] = 1_000_000_000); break;
+            case "chapter 99999": run["config"]!["configID"] = 99999; break;
+            case "a chapter's reward of abc": run["config"]!["reward"] = "abc"; break;
+            case "a chapter's end dialogue 99999": run["config"]!["endDialog"] = new JArray(99999); break;
+            case "a chapter's start item 99999": run["config"]!["startWonder"] = new JArray(99999); break;
+            case "places at NaN and Infinity":
+                places.ToList().ForEach(place => (place["positionX"], place["positionY"]) = (double.NaN, double.PositiveInfinity));
+                break;
+            case "a path to Infinity": paths[2]["endPosX"] = double.NegativeInfinity; break;
+            case "choices 99999, -1 and 2147483647": places[4]["options"] = new JArray(99999, -1, int.MaxValue); break;
+            case "a battle's buff 99999": places[5]["variate1"] = 99999; break;
+            case "a place used -1 times": places[6]["useCount"] = -1; break;
+            case "a hero of category 6": heroes[1]["category"] = 6; break;
+            case "an offer of ability 999999": heroes[1]["pickAbilityList"] = new JObject { ["$values"] = new JArray(999999) }; break;
+            case "a hero grown in stat 99": heroes[1]["lvupAdjust"]!["99"] = 1; break;
+            case "no bonuses for category 3": ((JObject)run["attributeAdjust"]!).Remove("3"); break;
+            case "difficulty 7": run["difficulty"] = 7; break;
+            case "level 99": run["currentLevel"] = 99; break;
+            case "a beast's price of -1": run["currBeast"]!["2104"] = -1; break;
+            case "an item of kind 9": WithItem(run)["propType"] = 9; break;
+            case "a boss 999999 beaten": ((JArray)run["collection"]!["bossList"]!["$values"]!).Add(999999); break;
+            case "a record dated before the year 1": profile["campaignRecords"]![4]!["dateTime"] = -1; break;
+            case "a record of NaN seconds": profile["endlessRecords"]!["$values"]![3]!["totalTime"] = double.NaN; break;
+            case "a record's item 99999": WithItem((JObject)profile["campaignRecords"]![4]!)["configID"] = 99999; break;
+            case "an Endless record of clan 9": profile["endlessRecords"]!["$values"]![3]!["race"] = 9; break;
+            case "a building's level 99": profile["unlockPropsLevel"] = 99; break;
+            case "an Endless way 5":
+                run["endlessData"] = JObject.FromObject(new
+                {
+                    dataID = 0,
+                    currentLevel = 1,
+                    selectedPath = 5,
+                    levelCompleted = false,
+                    completedStages = Array.Empty<long>(),
+                    buff = 0,
+                    extraAbilities = (int[]?)null,
+                    battleNode = (object?)null,
+                    leftNodes = (object?)null,
+                    rightNodes = (object?)null,
+                });
+                break;
         }
         File.WriteAllBytes(save, Checksum.Seal(ProfileFormat.Kind, Encoding.UTF8.GetBytes(profile.ToString())));
+    }
+
+    /// <summary>Gives a run or a record an item of its own, and hands it over to be spoiled.</summary>
+    private static JObject WithItem(JObject owner)
+    {
+        var item = JObject.FromObject(new { count = 1, configID = 10101, funcType = 0, propType = 2, statGrants = 0, dataID = 0 });
+        ((JArray)owner["wonders"]!["$values"]!).Add(item);
+        return item;
     }
 
     /// <summary>Takes out the boss's two neighbours, which leaves the boss in no one's reach.</summary>

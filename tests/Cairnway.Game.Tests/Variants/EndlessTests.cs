@@ -137,7 +137,7 @@ public sealed class EndlessTests : IDisposable
     [InlineData(95, 1)]
     public void ANewRecordAlwaysTakesThePlaceOfTheLowest(int level, int place)
     {
-        Profile.endlessRecords = [.. Enumerable.Range(0, 10).Select(i => new EndlessRecord { endlessLevel = 100 - 10 * i })];
+        Profile.endlessRecords = [.. Enumerable.Range(0, 10).Select(i => new EndlessRecord { endlessLevel = 100 - 10 * i, leader = Profile.currentLeader, race = UnitRace.JIUYE })];
         var core = Start(easy: false);
         (Level.currentLevel, Run.collection.woodNum) = (level, 6);
         core.TravelFail();

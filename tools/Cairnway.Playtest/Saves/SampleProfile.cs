@@ -22,7 +22,7 @@ public static class SampleProfile
             if (i < 10)
             {
                 profile.endlessRecords.Add(
-                    new EndlessRecord { endlessLevel = i, leader = profile.currentLeader, heroes = LateRun().heroes });
+                    new EndlessRecord { endlessLevel = i, leader = profile.currentLeader, race = UnitRace.JIUYE, heroes = LateRun().heroes });
             }
         }
         profile.campaign = LateRun();

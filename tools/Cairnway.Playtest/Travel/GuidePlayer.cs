@@ -19,6 +19,9 @@ public sealed class GuidePlayer(GameSession game, int seed, Tally tally) : RunPl
 
     protected override bool IsOver => TopScreen is GameStartUI;
 
+    // The guided run saves nothing while it is played and is never continued, so there is no save to reload.
+    protected override bool CanReload => false;
+
     private Temper Mood => (Temper)(Seed % 5);
 
     protected override void Begin()

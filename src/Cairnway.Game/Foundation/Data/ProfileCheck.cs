@@ -36,13 +36,45 @@ internal static class ProfileCheck
                 Rows(Sheet.Avatar, "leader"))
             ?? FirstFault(
                 campaigns.SelectMany(record => record.heroes).Concat(profile.endlessRecords.SelectMany(record => record.heroes)),
-                hero => Rows(Sheet.Hero, "hero")(hero.configID));
+                hero => Rows(Sheet.Hero, "hero")(hero.configID))
+            ?? FirstFault(Buildings.WithLevels, BuildingFault)
+            ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], 0, StatLimit)
+            ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], 0, StatLimit)
+            ?? FirstFault(campaigns, RecordFault)
+            ?? FirstFault(profile.endlessRecords, RecordFault);
     }
+
+    /// <summary>A building cannot have more levels bought than it has.</summary>
+    private static string? BuildingFault(BuildingType building)
+    {
+        var bought = Buildings.LevelOf(building);
+        var levels = Buildings.LevelsOf(building).Count;
+        return bought >= 0 && bought <= levels ? null : $"The {building} has {bought} of its {levels} levels.";
+    }
+
+    /// <summary>What the record book shows of a finished run: its banner, date, play time, leader, heroes and items.</summary>
+    private static string? RecordFault(TravelRecord record) =>
+        Within("A record's difficulty", [record.difficulty], 0, TravelData.HardestDifficulty)
+        ?? DateFault(record.dateTime)
+        ?? CollectionFault(record.collection)
+        ?? FirstFault(record.wonders, WonderFault);
+
+    private static string? RecordFault(EndlessRecord record) =>
+        RaceFault(record.race)
+        ?? DateFault(record.dateTime)
+        ?? TimeFault(record.totalTime)
+        ?? Within("A record's Endless level", [record.endlessLevel], 0, StatLimit)
+        ?? FirstFault(record.wonders, WonderFault);
+
+    private static string? DateFault(long ticks) =>
+        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? null : $"A record ends at {ticks}, which is no date.";
+
+    private static string? TimeFault(float seconds) =>
+        float.IsFinite(seconds) && seconds >= 0 && seconds <= int.MaxValue ? null : $"A run lasted {seconds} seconds.";
 
     private static string? RunFault(TravelData run)
     {
-        if (run.selectedRace is not (UnitRace.JIUYE or UnitRace.QINGTONG or UnitRace.GUIFANG))
-            return $"The run's clan {run.selectedRace} is none of the three.";
+        if (RaceFault(run.selectedRace) is { } race) return race;
         // An unforgiving Endless run is saved as each hero falls, so its last battle can leave it with none.
         if (run.heroes.Count == 0 && run.dispatches.Count == 0 && run is not { endlessData: not null, difficulty: 0 })
             return "The run has no heroes.";
@@ -55,7 +87,44 @@ internal static class ProfileCheck
             ?? FirstFault(AllNodes(run).SelectMany(node => node.WonderIDs ?? []), Rows(Sheet.Wonder, "item"))
             ?? FirstFault(AllNodes(run).Select(node => node.randomStageID).Where(id => id != 0), Rows(Sheet.Stage, "stage"))
             ?? PoolFault(run.totalPool)
-            ?? FirstFault(run.attributeAdjust.Values.SelectMany(stats => stats.Values), BonusFault);
+            ?? BonusesFault(run.attributeAdjust)
+            ?? CountsFault(run)
+            ?? FirstFault(run.wonders, WonderFault)
+            ?? FirstFault(run.currBeast.Values, price => Within("A beast's price", [price], 0, StatLimit))
+            ?? FirstFault(run.dispatches, dispatch => Within("A mission's turns", [dispatch.leftTime], 0, StatLimit))
+            ?? CollectionFault(run.collection)
+            ?? FirstFault(AllNodes(run), NodeFault)
+            ?? FirstFault(run.currPaths, PathFault)
+            ?? (run.endlessData is { } endless ? EndlessFault(endless) : null);
+    }
+
+    /// <summary>The run's own numbers: its difficulty, party room, level and experience.</summary>
+    private static string? CountsFault(TravelData run) =>
+        Within("The run's difficulty", [run.difficulty], TravelData.EasyEndless, TravelData.HardestDifficulty)
+        ?? Within("The run's party room, grade or experience", [run.teamLimit, run.abilityExpectation, run.currentExp], 0, StatLimit)
+        ?? Within("The run's level", [run.currentLevel], 0, ConfigDataStore.GetDataListLength(Sheet.Level))
+        // The highest level needs no more experience, which is written as -1.
+        ?? Within("The experience of the run's next level", [run.levelTotalExp], -1, StatLimit);
+
+    /// <summary>The copy of its chapter that a campaign run keeps: what the map, its dialogues and the end screen read.</summary>
+    private static string? ChapterFault(CampaignConfig chapter)
+    {
+        if (!ConfigDataStore.HasRow(Sheet.Campaign, chapter.configID)) return $"There is no chapter {chapter.configID}.";
+        int[] reward;
+        try
+        {
+            reward = GameBasicUtils.StringToIntArray(chapter.reward, ',');
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            return $"The chapter's reward \"{chapter.reward}\" is not a list of numbers.";
+        }
+
+        var ranks = ConfigDataStore.GetAllData<CampaignConfig>(Sheet.Campaign)?.Max(row => row.difficulty) ?? 0;
+        return Within("The chapter's reward", reward, 0, StatLimit)
+            ?? Within("The chapter's rank", [chapter.difficulty], 1, ranks)
+            ?? FirstFault(chapter.startWonder, Rows(Sheet.Wonder, "item"))
+            ?? FirstFault(chapter.startDialog.Concat(chapter.endDialog), Rows(Sheet.Dialogue, "dialogue"));
     }
 
     /// <summary>Where the run stands: a map of its campaign, a level of Endless, or the final chapter's places.</summary>
@@ -69,6 +138,7 @@ internal static class ProfileCheck
         }
 
         if (run.config is not { } campaign) return "The run has neither a campaign nor an Endless level.";
+        if (ChapterFault(campaign) is { } chapter) return chapter;
         if (run.currentMapIndex == FinallyTravelCore.MapIndex)
         {
             return run.currNodes.Count == FinallyTravelCore.PlaceCount
@@ -90,8 +160,94 @@ internal static class ProfileCheck
         if (hero.blood != 0 && !ConfigDataStore.HasRow(Sheet.Ability, hero.blood)) return $"There is no ability {hero.blood}.";
         if (hero.maxHp is < 1 or > StatLimit) return $"Hero {hero.configID} has {hero.maxHp} health.";
         int[] stats = [hero.attack, hero.armor, hero.movePoint, hero.attackRange, .. hero.lvupAdjust?.Values.ToArray() ?? []];
-        return stats.All(stat => Math.Abs((long)stat) <= StatLimit) ? null : $"Hero {hero.configID} has a stat beyond reason.";
+        if (!stats.All(stat => Math.Abs((long)stat) <= StatLimit)) return $"Hero {hero.configID} has a stat beyond reason.";
+        // Taking level-ups back undoes each stat that they raised.
+        if (hero.lvupAdjust?.Keys.Any(stat => !Enum.IsDefined(stat)) == true)
+            return $"Hero {hero.configID} has grown in a stat that is none.";
+
+        var who = $"Hero {hero.configID}'s";
+        return Within($"{who} category", [hero.category], 1, TravelData.CategoryCount)
+            ?? RaceFault(hero.race, orNone: true)
+            ?? Within($"{who} room in the party", [hero.population], 0, HighestPopulation())
+            ?? Within($"{who} level limit", [hero.abilityLimit], 0, HighestAbilityLimit)
+            ?? Within($"{who} levels, experience or battles",
+                [hero.skillPoint, hero.remianExp, hero.totalExp, hero.playNum], 0, StatLimit)
+            ?? FirstFault(hero.pickAbilityList ?? [], Rows(Sheet.Ability, "ability"));
     }
+
+    /// <summary>The most room any hero takes in the party.</summary>
+    private static int HighestPopulation() =>
+        ConfigDataStore.GetAllData<HeroConfig>(Sheet.Hero)?.Max(row => row.population) ?? 0;
+
+    /// <summary>The highest level a hero can be given: the tuning's, raised by the one break-through a hero may have.</summary>
+    private static int HighestAbilityLimit => UserDataManager.Tuning.abilityLimit + 1;
+
+    /// <summary>An owned item: how many copies, and the kind of item that the run's lists sort it by.</summary>
+    private static string? WonderFault(WonderData item) =>
+        Rows(Sheet.Wonder, "item")(item.configID)
+        ?? (Enum.IsDefined(item.propType) ? null : $"Item {item.configID} is of kind {(int)item.propType}.")
+        ?? Within($"Item {item.configID}'s copies or grants", [item.count, item.statGrants], 0, StatLimit);
+
+    /// <summary>
+    /// A place on a map: where the screen draws it, the choices it offers, the buff and ability its battle adds, and how often
+    /// its service was used.
+    /// </summary>
+    private static string? NodeFault(TravelNodeData node) =>
+        PositionFault(node.positionX, node.positionY)
+        ?? FirstFault(node.options ?? [], option => Rows(Sheet.MapOption, "choice")(option))
+        ?? (node.variate1 == 0 ? null : Rows(Sheet.Buff, "buff")(node.variate1))
+        ?? (node.variate2 == 0 ? null : Rows(Sheet.Ability, "ability")(node.variate2))
+        ?? Within("A place's uses", [node.useCount], 0, StatLimit);
+
+    private static string? PathFault(TravelPathData path) =>
+        PositionFault(path.startPosX, path.startPosY) ?? PositionFault(path.endPosX, path.endPosY);
+
+    private static string? PositionFault(float x, float y) =>
+        float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) <= StatLimit && Math.Abs(y) <= StatLimit
+            ? null
+            : $"A place or path lies at ({x}, {y}), where no screen can show it.";
+
+    /// <summary>The level in hand: the chosen way, the events of its places, its buff and its enemies' random abilities.</summary>
+    private static string? EndlessFault(EndlessData endless) =>
+        (endless.selectedPath is EndlessMapCore.LeftPath or 0 or EndlessMapCore.RightPath
+            ? null
+            : $"Endless has no way {endless.selectedPath}.")
+        ?? FirstFault(
+            (endless.leftNodes ?? []).Concat(endless.rightNodes ?? []).Concat(endless.battleNode is { } battle ? [battle] : []),
+            node => !ConfigDataStore.HasRow(Sheet.MapEvents, node.eventID) ? $"There is no map event {node.eventID}."
+                : Enum.IsDefined(node.type) && Enum.IsDefined(node.status) ? null
+                : $"An Endless place is of kind {(int)node.type} and in state {(int)node.status}.")
+        ?? (endless.buff == 0 ? null : Rows(Sheet.Buff, "buff")(endless.buff))
+        ?? FirstFault(endless.extraAbilities ?? [], ability => Rows(Sheet.Ability, "ability")(ability));
+
+    /// <summary>A run's statistics, shown at its end and in the record book, and the bosses whose heads the end shows.</summary>
+    private static string? CollectionFault(TravelCollection collection) =>
+        Within("A run's battles, materials or deaths",
+            [collection.normalNum, collection.hardNum, collection.stoneNum, collection.woodNum, collection.deathCount], 0, int.MaxValue)
+        ?? TimeFault(collection.totalTime)
+        ?? FirstFault(collection.bossList, Rows(Sheet.StageNpc, "boss"));
+
+    /// <summary>A table of bonuses for each of the five categories, each of which holds every stat.</summary>
+    private static string? BonusesFault(Dictionary<int, Dictionary<AttributeType, float>> bonuses)
+    {
+        var stats = Enum.GetValues<AttributeType>();
+        for (var category = 1; category <= TravelData.CategoryCount; category++)
+        {
+            if (!bonuses.TryGetValue(category, out var table) || !stats.All(table.ContainsKey))
+                return $"The run's bonuses for category {category} are not whole.";
+        }
+        return FirstFault(bonuses.Values.SelectMany(table => table.Values), BonusFault);
+    }
+
+    private static string? RaceFault(UnitRace race, bool orNone = false) =>
+        race is UnitRace.JIUYE or UnitRace.QINGTONG or UnitRace.GUIFANG || (orNone && race == UnitRace.NONE)
+            ? null
+            : $"The clan {(int)race} is none of the three.";
+
+    /// <summary>The first of the numbers outside the range, named; null when all are within it.</summary>
+    private static string? Within(string what, IEnumerable<int> numbers, int low, int high) =>
+        numbers.Where(number => number < low || number > high).Select(number => $"{what} of {number} is beyond {low} to {high}.")
+            .FirstOrDefault();
 
     private static string? PoolFault(TravelContentPool pool) =>
         FirstFault(pool.totalHeroIDs, Rows(Sheet.Hero, "hero"))

@@ -44,6 +44,13 @@ public static class SaveUtils
 
     public static void SaveBackUpData(UserData saveObj)
     {
+        // The backup stands in for a damaged save, so it never takes a profile that a start would refuse.
+        if (ProfileCheck.Fault(saveObj) is { } fault)
+        {
+            Log.Error($"The backup was kept as it was, as the profile is unusable: {fault}");
+            return;
+        }
+
         if (!backupPredatesProfile)
         {
             Write(GetBackUpPath(), saveObj);

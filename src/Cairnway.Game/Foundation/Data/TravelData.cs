@@ -8,6 +8,9 @@ public sealed class TravelData : BaseObject
     /// <summary>The difficulty that marks an easy Endless run.</summary>
     public const int EasyEndless = -1;
 
+    /// <summary>The third of a chapter's three difficulties, counted from 0.</summary>
+    public const int HardestDifficulty = 2;
+
     private const int EndlessTeamLimit = 10;
 
     /// <summary>The runtime id of the next hero to join.</summary>

@@ -30,7 +30,8 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
 
     protected override void OnInit()
     {
-        if (GameSettings.useSaveData) userData = SaveUtils.LoadGame() ?? userData;
+        // The tuning comes first: the check of a loaded profile holds its heroes to the tuning's level limit.
         basicConfig = ResourceManager.Current.LoadAsset<BasicConfig>(TuningAsset) ?? basicConfig;
+        if (GameSettings.useSaveData) userData = SaveUtils.LoadGame() ?? userData;
     }
 }
