@@ -60,11 +60,24 @@ public static class NodeTweens
             }
         }
 
-        /// <summary>Rocks the node from side to side, ever more gently.</summary>
-        public Tween ShakeRotation(float seconds, float degrees, int jolts = 10)
+        /// <summary>
+        /// Rocks the node from side to side, ever more gently, by up to <paramref name="degrees"/>. Each jolt may swing out
+        /// of the screen's plane by up to <paramref name="randomness"/> degrees, which shortens it as seen.
+        /// </summary>
+        public Tween ShakeRotation(float seconds, float degrees, int jolts = 10, float randomness = 0)
         {
+            var reach = new float[Math.Max(jolts, 1)];
+            for (var i = 0; i < reach.Length; i++)
+            {
+                reach[i] = randomness > 0 ? MathF.Cos(float.DegreesToRadians(Rng.Cosmetic.Range(-randomness, randomness))) : 1;
+            }
+
             var offset = 0f;
-            return Tween.Progress(node, seconds, share => Turn(degrees * Wobble(share, jolts))).OnEnd(() => Turn(0));
+            return Tween.Progress(node, seconds, share =>
+            {
+                var jolt = Math.Min((int)(share * jolts), reach.Length - 1);
+                Turn(degrees * reach[jolt] * Wobble(share, jolts));
+            }).OnEnd(() => Turn(0));
 
             void Turn(float to)
             {

@@ -173,6 +173,31 @@ public sealed class ServicePanelTests : PanelTest
             (Run.shell, Count(Knot), Run.wonders.Count, Place.useCount, string.Join(',', Place.WonderIDs ?? []));
     }
 
+    [Theory]
+    [InlineData(7L)]
+    [InlineData(8L)]
+    public void ARefusedPriceFlashesRedSwellsRocksAndSettlesDark(long eventID)
+    {
+        var dark = Rgba.FromBytes(54, 48, 44);
+        Run.shell = 0;
+        if (eventID == 7) Open(TravelMercenaryPanel.CreateUI, eventID);
+        else Open(TravelEquipShopPanel.CreateUI, eventID);
+        Click("btn_option1");
+        Game.Wait(1);
+        var price = Cards[0].Node.Require("text_btnDesc").Require<Label>();
+        Assert.Equal(dark, price.Color);
+
+        Click("btn_action");
+        Game.Wait(0.15f);
+        Assert.Equal(new Rgba(1, 0, 0), price.Color);
+        Assert.InRange(price.Node.Scale.X, 1.1f, 1.2f);
+        Game.Wait(0.25f);
+        Assert.True(price.Node.Rotation != 0 && price.Color != dark, "it still rocks and fades back at 0.4 s");
+
+        Game.Settle();
+        Assert.Equal((dark, 1f, 0f), (price.Color, price.Node.Scale.X, price.Node.Rotation));
+    }
+
     [Fact]
     public void MercenariesTrainNobodyOutsideACampaign()
     {

@@ -48,6 +48,28 @@ internal static class PanelShots
         }
     }
 
+    /// <summary>A shop's card refusing a price that the purse cannot pay, frame by frame, and settled again.</summary>
+    [Shot]
+    private static void CardRefusal(GameSession game, Photographer shots)
+    {
+        SetOut(game, 1);
+        Run.shell = 0;
+        TestCampaign.Screen.RefreshAll();
+        TestNodes.Open(game, TravelEquipShopPanel.CreateUI, TestNodes.Make(8));
+        ClickAndTake(game, shots, "btn_option1", "card-refusal-rest");
+        game.Hand.Click(game.All<InfoCard>()[1].Node.Require("btn_action"));
+        float shown = 0;
+        foreach (float moment in (float[])[0.05f, 0.15f, 0.6f])
+        {
+            game.Wait(moment - shown);
+            shown = moment;
+            shots.Take($"card-refused-{moment * 1000:0}ms");
+        }
+
+        game.Settle();
+        shots.Take("card-refused-settled");
+    }
+
     [Shot]
     private static void EventPanels(GameSession game, Photographer shots)
     {

@@ -8,6 +8,9 @@ public abstract class InfoCard : UIComponent
 
     private const string StrengthenEffect = "UI_Strengthen";
 
+    /// <summary>The dark of the button's caption, to which a refused price settles.</summary>
+    private static readonly Rgba CaptionColor = Rgba.FromBytes(54, 48, 44);
+
     /// <summary>The price last put on the button.</summary>
     public int cost;
 
@@ -23,11 +26,11 @@ public abstract class InfoCard : UIComponent
     /// <summary>Whether the card's template gives the height it is drawn taller by to what can use it, as a figure can.</summary>
     public virtual bool TakesHeight => false;
 
-    /// <summary>Flashes a price red and shakes it, then brings it back to its settled colour.</summary>
+    /// <summary>Flashes a price red, swells it and rocks it, then brings it back to its settled colour.</summary>
     public static Timeline ShakePrice(Label price, Rgba settled) => new Timeline(price)
         .Insert(0, price.ColorTo(new Rgba(1, 0, 0), 0.1f))
         .Insert(0, price.Node.ScaleTo(1.2f, 0.2f))
-        .Insert(0, price.Node.ShakeRotation(0.5f, 30))
+        .Insert(0, price.Node.ShakeRotation(0.5f, 30, jolts: 10, randomness: 90))
         .Insert(0.3f, price.Node.ScaleTo(1, 0.2f))
         .Insert(0.3f, price.ColorTo(settled, 0.2f));
 
@@ -59,7 +62,7 @@ public abstract class InfoCard : UIComponent
     public void ShowNotEnough()
     {
         refusal?.Complete();
-        refusal = ShakePrice(text_btnDesc, text_btnDesc.Color);
+        refusal = ShakePrice(text_btnDesc, CaptionColor);
     }
 
     /// <summary>Where the button is, in design units from the centre of the screen.</summary>
