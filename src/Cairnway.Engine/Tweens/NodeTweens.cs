@@ -62,7 +62,8 @@ public static class NodeTweens
 
         /// <summary>
         /// Rocks the node from side to side, ever more gently, by up to <paramref name="degrees"/>. Each jolt may swing out
-        /// of the screen's plane by up to <paramref name="randomness"/> degrees, which shortens it as seen.
+        /// of the screen's plane by up to <paramref name="randomness"/> degrees, which shortens it as seen. It adds to other
+        /// turning.
         /// </summary>
         public Tween ShakeRotation(float seconds, float degrees, int jolts = 10, float randomness = 0)
         {
@@ -72,7 +73,7 @@ public static class NodeTweens
                 reach[i] = randomness > 0 ? MathF.Cos(float.DegreesToRadians(Rng.Cosmetic.Range(-randomness, randomness))) : 1;
             }
 
-            var offset = 0f;
+            var (rest, offset, placed) = (node.Rotation, 0f, node.Rotation);
             return Tween.Progress(node, seconds, share =>
             {
                 var jolt = Math.Min((int)(share * jolts), reach.Length - 1);
@@ -81,7 +82,9 @@ public static class NodeTweens
 
             void Turn(float to)
             {
-                node.Rotation += to - offset;
+                // Where something else turned the node, the rocking goes on from there; else it ends exactly where it began.
+                if (node.Rotation != placed) rest = node.Rotation - offset;
+                node.Rotation = placed = rest + to;
                 offset = to;
             }
         }

@@ -187,12 +187,12 @@ public sealed class ServicePanelTests : PanelTest
         var price = Cards[0].Node.Require("text_btnDesc").Require<Label>();
         Assert.Equal(dark, price.Color);
 
-        Click("btn_action");
+        Pick();
         Game.Wait(0.15f);
         Assert.Equal(new Rgba(1, 0, 0), price.Color);
         Assert.InRange(price.Node.Scale.X, 1.1f, 1.2f);
         Game.Wait(0.25f);
-        Assert.True(price.Node.Rotation != 0 && price.Color != dark, "it still rocks and fades back at 0.4 s");
+        Assert.True(price.Node.Scale.X > 1 && price.Color != dark, "at 0.4 s it is still shrinking and darkening back");
 
         Game.Settle();
         Assert.Equal((dark, 1f, 0f), (price.Color, price.Node.Scale.X, price.Node.Rotation));

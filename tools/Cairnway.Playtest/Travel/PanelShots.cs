@@ -57,7 +57,11 @@ internal static class PanelShots
         TestCampaign.Screen.RefreshAll();
         TestNodes.Open(game, TravelEquipShopPanel.CreateUI, TestNodes.Make(8));
         ClickAndTake(game, shots, "btn_option1", "card-refusal-rest");
-        game.Hand.Click(game.All<InfoCard>()[1].Node.Require("btn_action"));
+        var button = game.All<InfoCard>()[1].Node.Require("btn_action");
+        game.Hand.Hover(button);
+        game.Wait(0.2f);
+        shots.Take("card-refusal-hover");
+        game.Hand.Click(button);
         float shown = 0;
         foreach (float moment in (float[])[0.05f, 0.15f, 0.6f])
         {
