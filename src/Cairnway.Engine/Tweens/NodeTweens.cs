@@ -41,21 +41,33 @@ public static class NodeTweens
         public ValueTween<float> RotateTo(float degrees, float seconds) =>
             Tween.To(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds).OnChannel(RotationChannel);
 
-        /// <summary>Jolts the node about, ever more gently. It adds to other movement and leaves no offset behind.</summary>
-        public Tween Shake(float seconds, float strength, int jolts = 10)
+        /// <summary>
+        /// Jolts the node about, ever more gently, up to <paramref name="strength"/> from where it would be. Each jolt may
+        /// stray from the pattern by up to <paramref name="randomness"/> degrees. It adds to other movement, and a node that
+        /// nothing else moved meanwhile ends exactly where it started.
+        /// </summary>
+        public Tween Shake(float seconds, float strength, int jolts = 10, float randomness = 0)
         {
             var heading = Rng.Cosmetic.Range(0, MathF.Tau);
-            var offset = Vector2.Zero;
+            var strays = new float[Math.Max(jolts, 1)];
+            if (randomness > 0)
+            {
+                for (var i = 0; i < strays.Length; i++) strays[i] = float.DegreesToRadians(Rng.Cosmetic.Range(-randomness, randomness));
+            }
+            var (rest, offset, placed) = (node.LocalPosition, Vector2.Zero, node.LocalPosition);
             return Tween.Progress(node, seconds, share =>
             {
                 // Turning by a little under half a circle each jolt never retraces a line.
-                var (sin, cos) = MathF.SinCos(heading + MathF.Floor(share * jolts) * 0.7f);
+                var jolt = Math.Min((int)(share * jolts), strays.Length - 1);
+                var (sin, cos) = MathF.SinCos(heading + jolt * 0.7f + strays[jolt]);
                 Displace(new Vector2(cos, sin) * strength * Wobble(share, jolts));
             }).OnEnd(() => Displace(Vector2.Zero));
 
             void Displace(Vector2 to)
             {
-                node.LocalPosition += to - offset;
+                // Where something else moved the node, the shake goes on from there.
+                if (node.LocalPosition != placed) rest = node.LocalPosition - offset;
+                node.LocalPosition = placed = rest + to;
                 offset = to;
             }
         }

@@ -107,5 +107,24 @@ public sealed class TweenTests : BareGame
         Assert.InRange(node.Position.Length(), 0, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void AShakeReachesAsFarAsItsStrengthAndEndsExactlyWhereTheNodeRested(float randomness)
+    {
+        var rest = new Vector2(10.559999f, 9.68f);
+        node.LocalPosition = rest;
+        node.Shake(0.2f, 3, 6, randomness);
+        var farthest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step(1);
+            farthest = Math.Max(farthest, Vector2.Distance(node.LocalPosition, rest));
+        }
+
+        Assert.InRange(farthest, 2.4f, 3);
+        Assert.Equal(rest, node.LocalPosition);
+    }
+
     private ValueTween<float> Slide(float x, float seconds) => node.MoveXTo(x, seconds).WithEase(Ease.Linear);
 }

@@ -56,22 +56,96 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ABossWhoSpeaksAsTheFirstTurnBeginsKeepsTheViewOnHimOnceHeHasSpoken()
+    public void ABossWhoSpeaksAsTheFirstTurnBeginsIsInViewAsHeSpeaksAndTheViewDoesNotGlideBack()
     {
         var player = Deployed(HuntingGround);
         var camera = RegionMap.Current.mapCamera;
         var deployed = camera.centerPostion;
-        player.Start();
-        Assert.True(player.WaitForOrders());
-        var spoken = camera.centerPostion;
-        game.Wait(1);
-
-        // No glide back to where the deployment left the view, neither at once nor after.
         var boss = RegionMap.Current.mapUnits.First(unit => unit.unitData.isBoss);
+        player.Start();
+        game.RunUntil(() => boss.unitInfo.Node.SelfAndDescendants().Any(node => node.Get<CharacterDialog>() is not null),
+            "the boss's speech");
         var onScreen = camera.defaultCamera.WorldToScreen(boss.Position);
         Assert.InRange(onScreen.X, 0, game.Host.ScreenSize.X);
-        Assert.True(Vector2.Distance(deployed, spoken) > 1, $"{deployed} and {spoken}");
-        Assert.Equal(spoken, camera.centerPostion);
+        Assert.InRange(onScreen.Y, 0, game.Host.ScreenSize.Y);
+
+        // Once the speech and the turn's first moves are over, the view stays where they took it.
+        Assert.True(player.WaitForOrders());
+        var settled = camera.centerPostion;
+        game.Wait(1);
+        Assert.True(Vector2.Distance(deployed, settled) > 1, $"{deployed} and {settled}");
+        Assert.Equal(settled, camera.centerPostion);
+    }
+
+    /// <summary>
+    /// The camera is aimed at the point it is sent to, and a glide starts only when the point lies as far as the slack
+    /// or farther on either axis.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0, false)]
+    [InlineData(0, -3.3f, false)]
+    [InlineData(0, 3.4f, false)]
+    [InlineData(0, 3.6f, true)]
+    [InlineData(-9, 0, true)]
+    public void AFocusAimsTheViewAtThePointItself(float right, float up, bool glides)
+    {
+        var player = Deployed(StormArena);
+        player.Start();
+        Assert.True(player.WaitForOrders());
+        var camera = RegionMap.Current.mapCamera;
+        var middle = new Vector2(camera.minOffsetX + camera.maxOffsetX, camera.minOffsetY + camera.maxOffsetY) / 2;
+        camera.SetCameraFocusOn(middle);
+        game.Step(1);
+        Assert.Equal(middle, camera.centerPostion);
+        Assert.Equal(middle, camera.Node.LocalPosition);
+
+        var point = middle + new Vector2(right, up);
+        var called = false;
+        camera.FocusOnAction(point, () => called = true);
+        Assert.Equal(!glides, called);
+        game.RunUntil(() => called, "the focus");
+        game.Step(1);
+        var expected = glides ? camera.CheckMapBorderLimit(point) : middle;
+        Assert.Equal(expected, camera.centerPostion);
+        Assert.Equal(expected, camera.Node.LocalPosition);
+    }
+
+    /// <summary>
+    /// A shake jolts the view by up to its strength in world units, on real time even in the death zoom's slow motion,
+    /// and leaves the camera exactly where it rested.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 3, 6)]
+    [InlineData(0.14f, 2, 4)]
+    public void AShakeJoltsTheViewByItsStrengthAndEndsWhereItRested(float seconds, float strength, int times)
+    {
+        var player = Deployed(StormArena);
+        player.Start();
+        Assert.True(player.WaitForOrders());
+        var camera = RegionMap.Current.mapCamera;
+        var lens = camera.defaultCamera.Node;
+        var (rest, root) = (lens.LocalPosition, camera.Node.LocalPosition);
+        Clock.Scale = 0.2f;
+        try
+        {
+            camera.DoCameraShake(seconds, strength, times);
+            // A second shake while one runs does nothing.
+            camera.DoCameraShake(seconds, strength * 10, times);
+            var farthest = 0f;
+            for (var elapsed = 0f; elapsed < seconds; elapsed += game.Options.TickSeconds)
+            {
+                game.Step(1);
+                farthest = Math.Max(farthest, Vector2.Distance(lens.LocalPosition, rest));
+            }
+            game.Step(1);
+            Assert.InRange(farthest, strength * 0.8f, strength);
+            Assert.Equal(rest, lens.LocalPosition);
+            Assert.Equal(root, camera.Node.LocalPosition);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
     }
 
     /// <summary>

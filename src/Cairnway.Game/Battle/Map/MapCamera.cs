@@ -10,7 +10,9 @@ public sealed partial class MapCamera : Component
     /// <summary>How far above the ground the camera counts as hanging; it sets the least time that a focus takes.</summary>
     private const float Altitude = 5;
     private const float FocusSecondsPerUnit = 0.05f;
-    private const float UnitsPerShakeStrength = 0.08f;
+
+    /// <summary>How many degrees each jolt of a shake may stray.</summary>
+    private const float ShakeRandomness = 90;
 
     /// <summary>
     /// Design units at the top and the bottom of the screen that the battle screen's bars cover: the turn panel and its
@@ -88,7 +90,7 @@ public sealed partial class MapCamera : Component
         pos.X < minOffsetX ? minOffsetX : Math.Min(pos.X, maxOffsetX),
         pos.Y < minOffsetY ? minOffsetY : Math.Min(pos.Y, maxOffsetY));
 
-    public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos - BandShift);
+    public void SetCameraFocusOn(Vector2 pos) => centerPostion = CheckMapBorderLimit(pos);
 
     /// <summary>
     /// How far a frame may zoom out. A window narrower than the design may trade the height that it has to spare for width,
@@ -132,7 +134,7 @@ public sealed partial class MapCamera : Component
         // The middle of all of them, as far as the first group stays in the band.
         var low = Vector2.Min(max - band / 2, (min + max) / 2);
         var high = Vector2.Max(min + band / 2, (min + max) / 2);
-        SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high));
+        SetCameraFocusOn(Vector2.Clamp((all.Min + all.Max) / 2, low, high) - BandShift);
     }
 
     /// <summary>Whether all the given boxes fit in the band between the bars at once, zoomed out as far as allowed.</summary>
@@ -183,7 +185,6 @@ public sealed partial class MapCamera : Component
     /// <summary>Glides onto a point and then calls back; at once when the point is near enough or a glide is under way.</summary>
     public void MoveCameraFocusOn(Vector2 pos, Action? cb, float xThreshold, float yThreshold, bool halfPos = false)
     {
-        pos -= BandShift;
         var offset = Vector2.Abs(pos - Node.LocalPosition);
         if ((offset.X < xThreshold && offset.Y < yThreshold) || cameraStatus == MapCameraStatus.FocusTo)
         {
@@ -223,7 +224,7 @@ public sealed partial class MapCamera : Component
     {
         if (isShaking) return;
         isShaking = true;
-        defaultCamera.Node.Shake(duration, strength * UnitsPerShakeStrength, times).Unscaled().OnEnd(() => isShaking = false);
+        defaultCamera.Node.Shake(duration, strength, times, ShakeRandomness).Unscaled().OnEnd(() => isShaking = false);
     }
 
     /// <summary>Closes in on a dying unit in slow motion.</summary>
@@ -236,7 +237,7 @@ public sealed partial class MapCamera : Component
         var rest = CheckMapBorderLimit(pos);
         var close = (pos + rest) / 2;
         centerPostion = rest;
-        defaultCamera.Node.Shake(0.1f, 5 * UnitsPerShakeStrength, 1).Unscaled();
+        Node.Shake(0.1f, 5, 1, ShakeRandomness);
 
         Clock.Scale = 0.5f;
         var zoom = new Timeline(this)
