@@ -9,6 +9,9 @@ public sealed class CharacterDialog : UIComponent
     private const float WidestLine = 420;
     private const float TailInset = 22;
 
+    /// <summary>How far the tail reaches into the frame, hiding the frame's edge where it joins it.</summary>
+    private const float TailOverlap = 8;
+
     private static readonly Vector2 Margin = new(60, 42);
     private static readonly Rgba SpecialFrame = new(1, 0.627451f, 0, 1);
     private static readonly Rgba SpecialInk = new(0.2f, 0.2f, 0.2f, 1);
@@ -73,7 +76,8 @@ public sealed class CharacterDialog : UIComponent
 
     // The frame hangs from the point where the bubble is placed: it stands the height asked above it, lower only where
     // the top would be hidden, and near the right edge of the screen it slides left along its tail, so that it stays
-    // readable.
+    // readable. A frame that has come down stands beside the speaker's head rather than over it, and its tail turns to
+    // point at the head from the frame's side; pointing down, it would point at whoever stands below.
     protected override void OnLateUpdate()
     {
         var scale = Node.WorldScale;
@@ -83,10 +87,22 @@ public sealed class CharacterDialog : UIComponent
         var slide = Math.Max(0, Math.Min(Rect.Width - room, Rect.Width - tail.Width - 2 * TailInset));
         var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
         var lift = Math.Max(-Rect.Height, Math.Min(rise, headroom));
-        var pivot = new Vector2(slide / Rect.Width, -lift / Rect.Height);
-        if (Rect.Pivot == pivot) return;
+        Rect.Pivot = new Vector2(slide / Rect.Width, -lift / Rect.Height);
+        if (lift < rise && slide == 0) PointTailAside();
+        else PointTailDown(slide);
+    }
 
-        Rect.Pivot = pivot;
-        tail.AnchoredPosition = tail.AnchoredPosition with { X = TailInset + slide };
+    private void PointTailDown(float slide)
+    {
+        (tail.AnchorMin, tail.AnchorMax, tail.Pivot, tail.Rotation) = (Vector2.Zero, Vector2.Zero, Vector2.Zero, 0);
+        tail.AnchoredPosition = new Vector2(TailInset + slide, TailOverlap - tail.Height);
+    }
+
+    // Turned a quarter clockwise about its middle, the tail's tip points left and its root reaches into the frame's side.
+    private void PointTailAside()
+    {
+        var side = new Vector2(0, 0.5f);
+        (tail.AnchorMin, tail.AnchorMax, tail.Pivot, tail.Rotation) = (side, side, new Vector2(0.5f), -90);
+        tail.AnchoredPosition = new Vector2(TailOverlap - tail.Height / 2, 0);
     }
 }

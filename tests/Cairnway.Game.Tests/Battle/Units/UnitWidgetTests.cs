@@ -191,7 +191,14 @@ public sealed class UnitWidgetTests
         Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
         Assert.True(frame.Min.Y >= high.unitInfo.Rect.ScreenBounds.Min.Y, "The bubble stands over the widget.");
 
+        // Over the head the tail points down at the speaker; beside it, from the frame's side, not down at whoever stands below.
+        var (downward, aside) = (Tail(inField), Tail(underBar));
+        Assert.True(downward.Center.Y < inField.Rect.ScreenBounds.Min.Y, "The tail of a bubble over a head hangs under it.");
+        Assert.True(aside.Center.X < frame.Min.X && aside.Center.Y > frame.Min.Y && aside.Center.Y < frame.Max.Y,
+            $"The tail at {aside.Center} does not stick out of the left of a frame from {frame.Min} to {frame.Max}.");
+
         static CharacterDialog Bubble(MapUnit unit) => Assert.Single(unit.unitInfo.Node.GetAllInChildren<CharacterDialog>());
+        static Box Tail(CharacterDialog bubble) => Bounds(bubble.Node.Require("tail"));
     }
 
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
