@@ -204,7 +204,7 @@ public sealed class BattlePlayer(GameSession game, int seed = 0)
 
     private static bool AwaitsOrders() =>
         IsUnshielded && Battle.IsPlaying && TurnManager.Current.GetTurnPhase() == TurnPhase.SELFACTION
-        && TurnManager.Current.waitingForPlayAni == 0 && Map.mapCamera.cameraStatus == MapCamera.MapCameraStatus.Free;
+        && TurnManager.Current.waitingForPlayAni == 0 && Map.mapCamera is { cameraStatus: MapCamera.MapCameraStatus.Free, isShaking: false };
 
     /// <summary>Confirms the guided run's tip, if one is up.</summary>
     private bool ReadTip()

@@ -37,11 +37,13 @@ public sealed partial class MapCamera : Component
     /// <summary>Where the camera is put at the end of each frame, unless a focus move drives it.</summary>
     public Vector2 centerPostion;
 
+    /// <summary>A shake is running: where a cell shows on the screen moves until it ends.</summary>
+    public bool isShaking;
+
     private Camera? camera;
     private Node? followTarget;
     private Tween? focusTween;
     private Tween? zoomTween;
-    private bool isShaking;
     private Vector2 limitsScreenSize;
 
     /// <summary>The design units at the bottom that a panel covers now: the battle's bars, or a taller tray.</summary>
