@@ -76,8 +76,9 @@ public sealed class CharacterDialog : UIComponent
 
     // The frame hangs from the point where the bubble is placed: it stands the height asked above it, lower only where
     // the top would be hidden, and near the right edge of the screen it slides left along its tail, so that it stays
-    // readable. A frame that has come down stands beside the speaker's head rather than over it, and its tail turns to
-    // point at the head from the frame's side; pointing down, it would point at whoever stands below.
+    // readable. A frame that has come down by half its height or more stands beside the speaker's head rather than over
+    // it, and its tail turns to point at the head from the frame's side; pointing down, it would point at whoever stands
+    // below. Less far down, the frame's side is still over the head, level with the row above: its tail keeps hanging.
     protected override void OnLateUpdate()
     {
         var scale = Node.WorldScale;
@@ -88,7 +89,7 @@ public sealed class CharacterDialog : UIComponent
         var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
         var lift = Math.Max(-Rect.Height, Math.Min(rise, headroom));
         Rect.Pivot = new Vector2(slide / Rect.Width, -lift / Rect.Height);
-        if (lift < rise && slide == 0) PointTailAside();
+        if (lift + Rect.Height / 2 <= rise && slide == 0) PointTailAside();
         else PointTailDown(slide);
     }
 

@@ -191,14 +191,54 @@ public sealed class UnitWidgetTests
         Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
         Assert.True(frame.Min.Y >= high.unitInfo.Rect.ScreenBounds.Min.Y, "The bubble stands over the widget.");
 
-        // Over the head the tail points down at the speaker; beside it, from the frame's side, not down at whoever stands below.
-        var (downward, aside) = (Tail(inField), Tail(underBar));
+        // Over the head the tail points down at the speaker.
+        var downward = Bounds(inField.Node.Require("tail"));
         Assert.True(downward.Center.Y < inField.Rect.ScreenBounds.Min.Y, "The tail of a bubble over a head hangs under it.");
-        Assert.True(aside.Center.X < frame.Min.X && aside.Center.Y > frame.Min.Y && aside.Center.Y < frame.Max.Y,
-            $"The tail at {aside.Center} does not stick out of the left of a frame from {frame.Min} to {frame.Max}.");
 
         static CharacterDialog Bubble(MapUnit unit) => Assert.Single(unit.unitInfo.Node.GetAllInChildren<CharacterDialog>());
-        static Box Tail(CharacterDialog bubble) => Bounds(bubble.Node.Require("tail"));
+    }
+
+    /// <summary>
+    /// The view rises step by step until a speaker in the field stands under the top bar. At every step the bubble's tail
+    /// points at the speaker: hanging down, over the figure; turned aside, level with it, never over its head where the
+    /// neighbour of the row above stands.
+    /// </summary>
+    [Fact]
+    public void ASpeechBubblesTailPointsAtTheSpeakerWhereverTheViewLeavesIt()
+    {
+        using var board = new Board();
+        var hero = board.Hero(3, 1);
+        board.Start();
+        var camera = board.Map.mapCamera;
+        var view = camera.defaultCamera;
+        var screen = board.Game.Host.ScreenSize;
+        camera.SetCameraFocusOn(hero.Position);
+        board.Game.Step();
+        hero.unitInfo.TryShowDialog("Stand behind me and keep your spears low, whatever comes over the hill.");
+        board.Game.Wait(0.5f);
+
+        var (down, aside) = (0, 0);
+        for (var step = 0; step < 60 && view.WorldToScreen(hero.FigureBounds.Max).Y < screen.Y; step++)
+        {
+            var bubble = Assert.Single(hero.unitInfo.Node.GetAllInChildren<CharacterDialog>());
+            var (frame, tail, figure) = (bubble.Rect.ScreenBounds, Bounds(bubble.Node.Require("tail")), hero.FigureBounds);
+            var (low, high) = (view.WorldToScreen(figure.Min), view.WorldToScreen(figure.Max));
+            if (tail.Center.X < frame.Min.X)
+            {
+                aside++;
+                Assert.True(tail.Center.Y >= low.Y && tail.Center.Y <= high.Y,
+                    $"The tail at {tail.Center.Y:0} points aside past a figure from {low.Y:0} to {high.Y:0}.");
+            }
+            else
+            {
+                down++;
+                Assert.True(tail.Center.Y < frame.Min.Y && tail.Center.X >= low.X && tail.Center.X <= high.X,
+                    $"The tail at {tail.Center} does not hang over a figure from {low} to {high}.");
+            }
+            camera.centerPostion -= new Vector2(0, 0.05f);
+            board.Game.Step();
+        }
+        Assert.True(down > 0 && aside > 0, $"The view never took the bubble from over the head ({down}) to beside it ({aside}).");
     }
 
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
