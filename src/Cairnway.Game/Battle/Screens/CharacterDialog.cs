@@ -22,7 +22,7 @@ public sealed class CharacterDialog : UIComponent
     private string dialog = "";
     private bool isSpecial;
     private Timeline? s;
-    private float rise;
+    private bool besideSpeaker;
     private float ceiling = float.PositiveInfinity;
 
     public static CharacterDialog CreateUI(Node parent, string dialog, bool isSpecial = false)
@@ -35,11 +35,11 @@ public sealed class CharacterDialog : UIComponent
     }
 
     /// <summary>
-    /// Stands the frame <paramref name="height"/> above the point where the bubble is placed, as over a speaker's head,
-    /// with its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
-    /// far as it must, until at most its top is at that point.
+    /// The frame stands beside its speaker, who is on its left, with the tail pointing at the speaker from the frame's side,
+    /// and its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
+    /// far as it must, until at most its top is where the bubble is placed.
     /// </summary>
-    public void StandAbove(float height, float top) => (rise, ceiling) = (height, top);
+    public void StandBeside(float top) => (besideSpeaker, ceiling) = (true, top);
 
     public override void Close(float delay, bool isDestroyCache)
     {
@@ -50,7 +50,7 @@ public sealed class CharacterDialog : UIComponent
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
-        (rise, ceiling) = (0, float.PositiveInfinity);
+        (besideSpeaker, ceiling) = (false, float.PositiveInfinity);
         if (isSpecial)
         {
             Node.Require<Picture>().Color = SpecialFrame;
@@ -74,11 +74,9 @@ public sealed class CharacterDialog : UIComponent
         s.OnComplete(() => RemoveSelf());
     }
 
-    // The frame hangs from the point where the bubble is placed: it stands the height asked above it, lower only where
-    // the top would be hidden, and near the right edge of the screen it slides left along its tail, so that it stays
-    // readable. A frame that has come down by half its height or more stands beside the speaker's head rather than over
-    // it, and its tail turns to point at the head from the frame's side; pointing down, it would point at whoever stands
-    // below. Less far down, the frame's side is still over the head, level with the row above: its tail keeps hanging.
+    // The frame rises from the point where the bubble is placed, and comes down only where its top would be hidden; near the
+    // right edge of the screen it slides left along its tail, so that it stays readable. Slid over its speaker, a frame
+    // that stands beside one points its tail down at the speaker rather than aside at whoever stands to the left.
     protected override void OnLateUpdate()
     {
         var scale = Node.WorldScale;
@@ -87,9 +85,9 @@ public sealed class CharacterDialog : UIComponent
         var room = (UiSpace.Size.X / 2 - Node.Position.X) / scale.X - TailInset;
         var slide = Math.Max(0, Math.Min(Rect.Width - room, Rect.Width - tail.Width - 2 * TailInset));
         var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
-        var lift = Math.Max(-Rect.Height, Math.Min(rise, headroom));
-        Rect.Pivot = new Vector2(slide / Rect.Width, -lift / Rect.Height);
-        if (lift + Rect.Height / 2 <= rise && slide == 0) PointTailAside();
+        var drop = Math.Clamp(-headroom, 0, Rect.Height);
+        Rect.Pivot = new Vector2(slide / Rect.Width, drop / Rect.Height);
+        if (besideSpeaker && slide == 0) PointTailAside();
         else PointTailDown(slide);
     }
 

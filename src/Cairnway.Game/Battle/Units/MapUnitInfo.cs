@@ -17,9 +17,6 @@ public sealed partial class MapUnitInfo : UIComponent
     private const float RemarkChance = 0.3f;
     private const int RemarksOfAKind = 10;
 
-    /// <summary>How high over the widget a speech bubble's frame stands, clear of the head of a unit of ordinary size.</summary>
-    private const float HeadHeight = 170;
-
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
     private static readonly Vector2 BubblePosition = new(48, 60);
@@ -123,8 +120,7 @@ public sealed partial class MapUnitInfo : UIComponent
         if (!IsAlive || str.Length == 0) return;
         var bubble = CharacterDialog.CreateUI(Node, str, false);
         bubble.Rect.AnchoredPosition = BubblePosition;
-        var head = HeadHeight * (targetUnit?.gameObject.Scale.Y ?? 1);
-        bubble.StandAbove(head - BubblePosition.Y, UiSpace.Size.Y / 2 - MapCamera.TopBarHeight);
+        bubble.StandBeside(UiSpace.Size.Y / 2 - MapCamera.TopBarHeight);
     }
 
     protected override void OnInit()

@@ -159,13 +159,13 @@ public sealed class UnitWidgetTests
 
     /// <summary>
     /// A unit of ordinary size or a boss says a line in the open field, and another in the top row of the view, just
-    /// under the top bar. Each bubble is placed where the widget places every bubble; in the field its frame stands over
-    /// the speaker's head, and under the bar it comes down to be read whole.
+    /// under the top bar. Each bubble is placed where the widget places every bubble; in the field its frame rises from
+    /// there, beside the speaker, and points its tail at the speaker; under the bar it comes down to be read whole.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASpeechBubbleStandsOverTheSpeakersHeadAndUnderTheTopBar(bool bosses)
+    public void ASpeechBubbleStandsBesideItsSpeakerAndUnderTheTopBar(bool bosses)
     {
         using var board = new Board();
         var (field, high) = bosses
@@ -182,26 +182,21 @@ public sealed class UnitWidgetTests
 
         var (inField, underBar) = (Bubble(field), Bubble(high));
         Assert.All([inField, underBar], bubble => Assert.Equal(new Vector2(48, 60), bubble.Rect.AnchoredPosition));
-        // The figure's box reaches up to the tip of a raised weapon: the frame stands over its upper third, clear of the body.
-        var (figure, view) = (field.FigureBounds, camera.defaultCamera);
-        var (feet, top, foot) = (view.WorldToScreen(figure.Min).Y, view.WorldToScreen(figure.Max).Y, inField.Rect.ScreenBounds.Min.Y);
-        Assert.True(foot >= feet + (top - feet) * 2 / 3, $"The bubble's foot at {foot:0} is on the body of a figure from {feet:0} to {top:0}.");
+        var placed = ((UiNode)field.unitInfo.Node).ScreenBounds.Center + new Vector2(48, 60) * UiSpace.Scale;
+        var corner = inField.Rect.ScreenBounds.Min;
+        Assert.True(Vector2.Distance(placed, corner) < 1, $"The frame's corner at {corner} is not where the bubble is placed, {placed}.");
+        AssertPointsAt(field, inField, camera.defaultCamera);
+
         var bandTop = board.Game.Host.ScreenSize.Y - MapCamera.TopBarHeight * UiSpace.Scale;
         var frame = underBar.Rect.ScreenBounds;
         Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
         Assert.True(frame.Min.Y >= high.unitInfo.Rect.ScreenBounds.Min.Y, "The bubble stands over the widget.");
-
-        // Over the head the tail points down at the speaker.
-        var downward = Bounds(inField.Node.Require("tail"));
-        Assert.True(downward.Center.Y < inField.Rect.ScreenBounds.Min.Y, "The tail of a bubble over a head hangs under it.");
-
-        static CharacterDialog Bubble(MapUnit unit) => Assert.Single(unit.unitInfo.Node.GetAllInChildren<CharacterDialog>());
     }
 
     /// <summary>
-    /// The view rises step by step until a speaker in the field stands under the top bar. At every step the bubble's tail
-    /// points at the speaker: hanging down, over the figure; turned aside, level with it, never over its head where the
-    /// neighbour of the row above stands.
+    /// The view rises step by step until a speaker in the field stands under the top bar. At every step the bubble's frame
+    /// is read below the bar, and its tail points at the speaker from the frame's side, never past the figure at whoever
+    /// stands above or below.
     /// </summary>
     [Fact]
     public void ASpeechBubblesTailPointsAtTheSpeakerWhereverTheViewLeavesIt()
@@ -212,34 +207,39 @@ public sealed class UnitWidgetTests
         var camera = board.Map.mapCamera;
         var view = camera.defaultCamera;
         var screen = board.Game.Host.ScreenSize;
+        var bandTop = screen.Y - MapCamera.TopBarHeight * UiSpace.Scale;
         camera.SetCameraFocusOn(hero.Position);
         board.Game.Step();
         hero.unitInfo.TryShowDialog("Stand behind me and keep your spears low, whatever comes over the hill.");
         board.Game.Wait(0.5f);
 
-        var (down, aside) = (0, 0);
-        for (var step = 0; step < 60 && view.WorldToScreen(hero.FigureBounds.Max).Y < screen.Y; step++)
+        var (standing, lowered) = (0, 0);
+        for (var step = 0; step < 80 && view.WorldToScreen(hero.FigureBounds.Max).Y < screen.Y; step++)
         {
-            var bubble = Assert.Single(hero.unitInfo.Node.GetAllInChildren<CharacterDialog>());
-            var (frame, tail, figure) = (bubble.Rect.ScreenBounds, Bounds(bubble.Node.Require("tail")), hero.FigureBounds);
-            var (low, high) = (view.WorldToScreen(figure.Min), view.WorldToScreen(figure.Max));
-            if (tail.Center.X < frame.Min.X)
-            {
-                aside++;
-                Assert.True(tail.Center.Y >= low.Y && tail.Center.Y <= high.Y,
-                    $"The tail at {tail.Center.Y:0} points aside past a figure from {low.Y:0} to {high.Y:0}.");
-            }
-            else
-            {
-                down++;
-                Assert.True(tail.Center.Y < frame.Min.Y && tail.Center.X >= low.X && tail.Center.X <= high.X,
-                    $"The tail at {tail.Center} does not hang over a figure from {low} to {high}.");
-            }
+            var bubble = Bubble(hero);
+            var frame = bubble.Rect.ScreenBounds;
+            if (bubble.Rect.Pivot.Y == 0) standing++;
+            else lowered++;
+            Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
+            AssertPointsAt(hero, bubble, view);
             camera.centerPostion -= new Vector2(0, 0.05f);
             board.Game.Step();
         }
-        Assert.True(down > 0 && aside > 0, $"The view never took the bubble from over the head ({down}) to beside it ({aside}).");
+        Assert.True(standing > 0 && lowered > 0, $"The view never brought the bubble down ({standing} standing, {lowered} lowered).");
     }
+
+    /// <summary>The tail sticks out of the frame's left side, at the height of the speaker's figure and reaching it.</summary>
+    private static void AssertPointsAt(MapUnit speaker, CharacterDialog bubble, Camera view)
+    {
+        var (frame, tail) = (bubble.Rect.ScreenBounds, Bounds(bubble.Node.Require("tail")));
+        var (low, high) = (view.WorldToScreen(speaker.FigureBounds.Min), view.WorldToScreen(speaker.FigureBounds.Max));
+        Assert.True(tail.Center.X < frame.Min.X && tail.Min.X <= high.X,
+            $"The tail from {tail.Min.X:0} to {tail.Max.X:0} does not point from the frame at {frame.Min.X:0} to a figure ending at {high.X:0}.");
+        Assert.True(tail.Center.Y >= low.Y && tail.Center.Y <= high.Y,
+            $"The tail at {tail.Center.Y:0} points past a figure from {low.Y:0} to {high.Y:0}.");
+    }
+
+    private static CharacterDialog Bubble(MapUnit unit) => Assert.Single(unit.unitInfo.Node.GetAllInChildren<CharacterDialog>());
 
     private static Box Bounds(Node node) => ((UiNode)node).ScreenBounds;
 
