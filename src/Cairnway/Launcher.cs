@@ -34,17 +34,19 @@ public static class Launcher
         if (!Typefaces.HaveTheLetters()) return Refuse("No font on this machine has the game's letters. Install one, such as DejaVu Sans.");
 
         var folder = Path.GetFullPath(userFolder);
-        FolderLock? taken;
+        FolderLock? taken = null;
         try
         {
             var settings = GameSettings.PreferencesFile;
             UserFolder.Require(folder, files: [LogName, LogName + LogFile.OldSuffix, settings], folders: [SaveUtils.FolderName]);
-            UserFolder.RequireOpen(folder, LogName, FileAccess.Write);
-            UserFolder.RequireOpen(folder, settings, FileAccess.Read);
             taken = FolderLock.Take(folder, LockName);
+            // Settings that cannot be read would be taken for none and written over; while another game holds the folder,
+            // this one reads nothing there.
+            if (taken is not null) UserFolder.RequireOpen(folder, settings, FileAccess.Read);
         }
         catch (UnusableFolderException unusable)
         {
+            taken?.Dispose();
             return Refuse($"{unusable.Message} Name another with --user-dir.");
         }
 

@@ -29,7 +29,7 @@ public static class UserFolder
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new UnusableFolderException(folder, "used", $"{name} there cannot be read: {Reason(e)}");
+                throw new UnusableFolderException(folder, "used", $"{name} there cannot be read: {Reason(e, path)}");
             }
         }
     }
@@ -47,11 +47,13 @@ public static class UserFolder
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var done = access == FileAccess.Read ? "read" : "written";
-            throw new UnusableFolderException(folder, "used", $"{file} there cannot be {done}: {Reason(e)}");
+            throw new UnusableFolderException(folder, "used", $"{file} there cannot be {done}: {Reason(e, path)}");
         }
     }
 
-    private static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission is denied" : e.Message;
+    // The system's own words name the whole path, which may be of any length: it is repeated only in part.
+    private static string Reason(Exception e, string path) =>
+        e is UnauthorizedAccessException ? "permission is denied" : e.Message.Replace(path, Quoted.Path(path), StringComparison.Ordinal);
 
     private static UnusableFolderException Misfit(string folder, string name, PathKind kind, string wanted) =>
         new(folder, "used", $"{name} there is {kind.Described()}, not {wanted}");

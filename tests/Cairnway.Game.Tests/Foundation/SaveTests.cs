@@ -135,6 +135,8 @@ public sealed class SaveTests : IDisposable
         (Profile.wood, Profile.stone, Profile.guideComplete) = (777, 555, true);
         UserDataManager.Instance.SaveBackupData();
         SampleProfile.Fill();
+        // Sound until it is damaged, so that the damage alone is what the start refuses.
+        Assert.Null(ProfileCheck.Fault(Profile));
         var save = SaveUtils.GetSavaPath();
         PutInPlace(save, damage);
         game.ExpectError(Damaged);

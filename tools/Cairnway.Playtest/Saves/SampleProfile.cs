@@ -8,6 +8,8 @@ public static class SampleProfile
     public static UserData Fill()
     {
         var profile = UserDataManager.Profile;
+        // Past the guided run, so that the start checks the run as it checks a real career's.
+        profile.guideComplete = true;
         for (int i = 0; i < 30; i++)
         {
             var run = LateRun();
@@ -51,7 +53,7 @@ public static class SampleProfile
                 type = kind,
                 coordX = place.X,
                 coordY = place.Y,
-                options = [1, 2],
+                options = GameBasicUtils.StringToIntArray(MapEventsConfig.Get(eventID == 0 ? 1 : eventID).options, ','),
                 positionX = i / 7f,
                 WonderIDs = i % 2 == 0 ? [] : null,
             });

@@ -37,7 +37,7 @@ internal static class ProfileCheck
             ?? FirstFault(
                 campaigns.SelectMany(record => record.heroes).Concat(profile.endlessRecords.SelectMany(record => record.heroes)),
                 hero => Rows(Sheet.Hero, "hero")(hero.configID))
-            ?? FirstFault(Buildings.WithLevels, BuildingFault)
+            ?? FirstFault(Buildings.WithLevels, building => BuildingFault(profile, building))
             ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], 0, StatLimit)
             ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], 0, StatLimit)
             ?? FirstFault(campaigns, RecordFault)
@@ -45,9 +45,9 @@ internal static class ProfileCheck
     }
 
     /// <summary>A building cannot have more levels bought than it has.</summary>
-    private static string? BuildingFault(BuildingType building)
+    private static string? BuildingFault(UserData profile, BuildingType building)
     {
-        var bought = Buildings.LevelOf(building);
+        var bought = Buildings.LevelOf(profile, building);
         var levels = Buildings.LevelsOf(building).Count;
         return bought >= 0 && bought <= levels ? null : $"The {building} has {bought} of its {levels} levels.";
     }

@@ -15,14 +15,17 @@ public static class Buildings
         ?? [];
 
     /// <summary>How many of its levels have been bought.</summary>
-    public static ref int LevelOf(BuildingType building)
+    public static ref int LevelOf(BuildingType building) => ref LevelOf(Profile, building);
+
+    /// <summary>How many of its levels a profile has bought, as a loaded one is checked before it is the player's.</summary>
+    public static ref int LevelOf(UserData profile, BuildingType building)
     {
         switch (building)
         {
-            case BuildingType.TOTEM: return ref Profile.unlockAbilitiesLevel;
-            case BuildingType.SACRIFICE: return ref Profile.unlockWondersLevel;
-            case BuildingType.HUNTERLODGE: return ref Profile.unlockPropsLevel;
-            case BuildingType.MARKET: return ref Profile.unlockResourcesLevel;
+            case BuildingType.TOTEM: return ref profile.unlockAbilitiesLevel;
+            case BuildingType.SACRIFICE: return ref profile.unlockWondersLevel;
+            case BuildingType.HUNTERLODGE: return ref profile.unlockPropsLevel;
+            case BuildingType.MARKET: return ref profile.unlockResourcesLevel;
             default: throw new ArgumentOutOfRangeException(nameof(building), building, "This building has no levels.");
         }
     }
