@@ -2,9 +2,12 @@ namespace Cairnway.Game.Foundation;
 
 /// <summary>
 /// What the game needs of a loaded profile beyond its format: rows for the leader, heroes, abilities, items and campaigns
-/// that it names, as a save of a build with more content would name some that this one lacks; and of a run, rows for its
-/// heroes, items, beasts, missions and stages, a map that can be drawn and crossed, a party, and stats that the battle's
-/// arithmetic can add to. A profile that fails is refused like a damaged file.
+/// that it names, as a save of a build with more content would name some that this one lacks, camp levels that its
+/// buildings have and records that the record book can show; and of a run, rows for its heroes, items, beasts, missions,
+/// stages, choices, buffs and abilities, its own copy of its chapter with a reward that parses, a map that can be drawn on
+/// the screen and crossed, a party, and numbers within what the game holds: stats that the battle's arithmetic can add to,
+/// level limits and party room that the game's own rows give, counts that are not below zero. A profile that fails is
+/// refused like a damaged file.
 /// </summary>
 internal static class ProfileCheck
 {
