@@ -169,7 +169,8 @@ internal static class BattleShots
         }
     }
 
-    private static BattlePlayer Begin(GameSession game, long stageID)
+    /// <summary>Opens a stage of a fresh run and deploys and starts a party on it, as a player would.</summary>
+    internal static BattlePlayer Begin(GameSession game, long stageID)
     {
         TestBattle.NewRun(abilities: 2).WithoutRepeats();
         TestBattle.Open(stageID);

@@ -8,11 +8,7 @@ internal static class ShakeShots
     [Shot]
     private static void BattleShake(GameSession game, Photographer shots)
     {
-        TestBattle.NewRun(abilities: 2).WithoutRepeats();
-        TestBattle.Open(FirstBlood);
-        var player = new BattlePlayer(game);
-        player.Deploy();
-        player.Start();
+        var player = BattleShots.Begin(game, FirstBlood);
         player.WaitForOrders();
         shots.Take("battle-shake-rest");
 
