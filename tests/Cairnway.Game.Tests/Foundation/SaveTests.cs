@@ -129,6 +129,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("an Endless record of clan 9", "The clan 9 is none of the three.")]
     [InlineData("a building's level 99", "The HUNTERLODGE has 99 of its 9 levels.")]
     [InlineData("an Endless way 5", "Endless has no way 5.")]
+    [InlineData("wood -5", "The camp's wood of -5 is below zero.")]
+    [InlineData("stone -2147483648", "The camp's stone of -2147483648 is below zero.")]
+    [InlineData("obsidian spent -1", "The obsidian spent of -1 is below zero.")]
+    [InlineData("shells -100", "The run's shells of -100 is below zero.")]
+    [InlineData("crystals -2147483648", "The run's crystals of -2147483648 is below zero.")]
+    [InlineData("obsidian -1", "The run's obsidian of -1 is below zero.")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage, string reason)
     {
         if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;
@@ -391,6 +397,12 @@ public sealed class SaveTests : IDisposable
             case "a record's item 99999": WithItem((JObject)profile["campaignRecords"]![4]!)["configID"] = 99999; break;
             case "an Endless record of clan 9": profile["endlessRecords"]!["$values"]![3]!["race"] = 9; break;
             case "a building's level 99": profile["unlockPropsLevel"] = 99; break;
+            case "wood -5": profile["wood"] = -5; break;
+            case "stone -2147483648": profile["stone"] = int.MinValue; break;
+            case "obsidian spent -1": profile["consumeObsidian"] = -1; break;
+            case "shells -100": run["shell"] = -100; break;
+            case "crystals -2147483648": run["crystal"] = int.MinValue; break;
+            case "obsidian -1": run["obsidian"] = -1; break;
             case "an Endless way 5":
                 run["endlessData"] = JObject.FromObject(new
                 {

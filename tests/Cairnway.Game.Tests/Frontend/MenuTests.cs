@@ -122,6 +122,8 @@ public sealed class MenuTests : IDisposable
 
     [Theory]
     [InlineData(Key.F2, "3,-1", true)]
+    [InlineData(Key.F2, "3,-3", false)]
+    [InlineData(Key.F2, "5,-1", false)]
     [InlineData(Key.F2, "3", false)]
     [InlineData(Key.F2, "6,10", false)]
     [InlineData(Key.F3, "10102|6010,6020", true)]
@@ -143,7 +145,10 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(isGood, before != Holdings());
         Assert.Contains(game.All<Label>(), label => label.Text == (isGood ? "success！" : "无效指令！"));
 
-        static (int, int, int) Holdings() =>
-            (UserDataManager.Run.obsidian, UserDataManager.Run.heroes.Count, UserDataManager.Run.wonders.Count);
+        static (int, int, int, int) Holdings()
+        {
+            var run = UserDataManager.Run;
+            return (run.obsidian, run.collection.stoneNum, run.heroes.Count, run.wonders.Count);
+        }
     }
 }

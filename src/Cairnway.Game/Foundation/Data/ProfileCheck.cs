@@ -6,7 +6,7 @@ namespace Cairnway.Game.Foundation;
 /// buildings have and records that the record book can show; and of a run, rows for its heroes, items, beasts, missions,
 /// stages, choices, buffs and abilities, its own copy of its chapter with a reward that parses, a map that can be drawn on
 /// the screen and crossed, a party, and numbers within what the game holds: stats that the battle's arithmetic can add to,
-/// level limits and party room that the game's own rows give, counts that are not below zero. A profile that fails is
+/// level limits and party room that the game's own rows give, money and counts that are not below zero. A profile that fails is
 /// refused like a damaged file.
 /// </summary>
 internal static class ProfileCheck
@@ -41,7 +41,13 @@ internal static class ProfileCheck
                 campaigns.SelectMany(record => record.heroes).Concat(profile.endlessRecords.SelectMany(record => record.heroes)),
                 hero => Rows(Sheet.Hero, "hero")(hero.configID))
             ?? FirstFault(Buildings.WithLevels, building => BuildingFault(profile, building))
+            ?? BelowZero(("The camp's wood", profile.wood), ("The camp's stone", profile.stone))
             ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], 0, StatLimit)
+            // What the challenges count of the money spent only ever grows.
+            ?? BelowZero(
+                ("The shells spent", profile.consumeShell),
+                ("The crystals spent", profile.consumeCrystal),
+                ("The obsidian spent", profile.consumeObsidian))
             ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], 0, StatLimit)
             ?? FirstFault(campaigns, RecordFault)
             ?? FirstFault(profile.endlessRecords, RecordFault);
@@ -101,9 +107,10 @@ internal static class ProfileCheck
             ?? (run.endlessData is { } endless ? EndlessFault(endless) : null);
     }
 
-    /// <summary>The run's own numbers: its difficulty, party room, level and experience.</summary>
+    /// <summary>The run's own numbers: its money, difficulty, party room, level and experience.</summary>
     private static string? CountsFault(TravelData run) =>
-        Within("The run's difficulty", [run.difficulty], TravelData.EasyEndless, TravelData.HardestDifficulty)
+        BelowZero(("The run's shells", run.shell), ("The run's crystals", run.crystal), ("The run's obsidian", run.obsidian))
+        ?? Within("The run's difficulty", [run.difficulty], TravelData.EasyEndless, TravelData.HardestDifficulty)
         ?? Within("The run's party room, grade or experience", [run.teamLimit, run.abilityExpectation, run.currentExp], 0, StatLimit)
         ?? Within("The run's level", [run.currentLevel], 0, ConfigDataStore.GetDataListLength(Sheet.Level))
         // The highest level needs no more experience, which is written as -1.
@@ -251,6 +258,13 @@ internal static class ProfileCheck
     private static string? Within(string what, IEnumerable<int> numbers, int low, int high) =>
         numbers.Where(number => number < low || number > high).Select(number => $"{what} of {number} is beyond {low} to {high}.")
             .FirstOrDefault();
+
+    /// <summary>
+    /// The first of the stocks below zero, named; null when none is. Every payment checks the stock first, so the game never
+    /// holds less than nothing; gains stop at the integers' end, so there is no ceiling to look for.
+    /// </summary>
+    private static string? BelowZero(params (string What, int Count)[] stocks) =>
+        stocks.Where(stock => stock.Count < 0).Select(stock => $"{stock.What} of {stock.Count} is below zero.").FirstOrDefault();
 
     private static string? PoolFault(TravelContentPool pool) =>
         FirstFault(pool.totalHeroIDs, Rows(Sheet.Hero, "hero"))

@@ -38,6 +38,8 @@ public static class GameCheat
         if (input.Split(',') is not [var first, var second]) return false;
         if (!int.TryParse(first, out var type) || !Enum.IsDefined((MoneyType)type)) return false;
         if (!int.TryParse(second, out var amount)) return false;
+        // The game never holds less than nothing, and a save that does is refused as damaged.
+        if ((long)UserDataManager.Run.GetMoney((MoneyType)type) + amount < 0) return false;
         UserDataManager.Instance.ChangeMoney((MoneyType)type, amount, refresh: true);
         return true;
     }
