@@ -129,12 +129,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("an Endless record of clan 9", "The clan 9 is none of the three.")]
     [InlineData("a building's level 99", "The HUNTERLODGE has 99 of its 9 levels.")]
     [InlineData("an Endless way 5", "Endless has no way 5.")]
-    [InlineData("wood -5", "The camp's wood of -5 is below zero.")]
-    [InlineData("stone -2147483648", "The camp's stone of -2147483648 is below zero.")]
-    [InlineData("obsidian spent -1", "The obsidian spent of -1 is below zero.")]
-    [InlineData("shells -100", "The run's shells of -100 is below zero.")]
-    [InlineData("crystals -2147483648", "The run's crystals of -2147483648 is below zero.")]
-    [InlineData("obsidian -1", "The run's obsidian of -1 is below zero.")]
+    [InlineData("wood -5", "The camp's wood, -5, is below zero.")]
+    [InlineData("stone -2147483648", "The camp's stone, -2147483648, is below zero.")]
+    [InlineData("obsidian spent -1", "The count of obsidian spent, -1, is below zero.")]
+    [InlineData("shells -100", "The run's count of shells, -100, is below zero.")]
+    [InlineData("crystals -2147483648", "The run's count of crystals, -2147483648, is below zero.")]
+    [InlineData("obsidian -1", "The run's obsidian, -1, is below zero.")]
     public void AnUnusableSaveIsKeptAsideAndTheBackupStandsIn(string damage, string reason)
     {
         if (damage is "a pipe" or "a link that loops" or "a link to nothing" or "a link to a device" && OperatingSystem.IsWindows()) return;

@@ -45,9 +45,9 @@ internal static class ProfileCheck
             ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], 0, StatLimit)
             // What the challenges count of the money spent only ever grows.
             ?? BelowZero(
-                ("The shells spent", profile.consumeShell),
-                ("The crystals spent", profile.consumeCrystal),
-                ("The obsidian spent", profile.consumeObsidian))
+                ("The count of shells spent", profile.consumeShell),
+                ("The count of crystals spent", profile.consumeCrystal),
+                ("The count of obsidian spent", profile.consumeObsidian))
             ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], 0, StatLimit)
             ?? FirstFault(campaigns, RecordFault)
             ?? FirstFault(profile.endlessRecords, RecordFault);
@@ -109,7 +109,7 @@ internal static class ProfileCheck
 
     /// <summary>The run's own numbers: its money, difficulty, party room, level and experience.</summary>
     private static string? CountsFault(TravelData run) =>
-        BelowZero(("The run's shells", run.shell), ("The run's crystals", run.crystal), ("The run's obsidian", run.obsidian))
+        BelowZero(("The run's count of shells", run.shell), ("The run's count of crystals", run.crystal), ("The run's obsidian", run.obsidian))
         ?? Within("The run's difficulty", [run.difficulty], TravelData.EasyEndless, TravelData.HardestDifficulty)
         ?? Within("The run's party room, grade or experience", [run.teamLimit, run.abilityExpectation, run.currentExp], 0, StatLimit)
         ?? Within("The run's level", [run.currentLevel], 0, ConfigDataStore.GetDataListLength(Sheet.Level))
@@ -264,7 +264,7 @@ internal static class ProfileCheck
     /// holds less than nothing; gains stop at the integers' end, so there is no ceiling to look for.
     /// </summary>
     private static string? BelowZero(params (string What, int Count)[] stocks) =>
-        stocks.Where(stock => stock.Count < 0).Select(stock => $"{stock.What} of {stock.Count} is below zero.").FirstOrDefault();
+        stocks.Where(stock => stock.Count < 0).Select(stock => $"{stock.What}, {stock.Count}, is below zero.").FirstOrDefault();
 
     private static string? PoolFault(TravelContentPool pool) =>
         FirstFault(pool.totalHeroIDs, Rows(Sheet.Hero, "hero"))
