@@ -149,6 +149,52 @@ public sealed class CameraTests : IDisposable
     }
 
     /// <summary>
+    /// A unit dies far from where the view glides to, while it glides: the glide keeps the view until it arrives, whether
+    /// during the close-up or after it, so that the view never leaps in one frame from the dying unit to the glide's end
+    /// (as it would if the zoom took the view at once, and the glide's arrival then put it back to its own end). The zoom
+    /// still runs whole, the glide still calls back and lifts its block, and the battle's speed comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(3)]
+    public void ADeathDuringAGlideZoomsWithoutTheViewLeapingAndTheGlideStillLiftsItsBlock(int glidedFrames)
+    {
+        var player = Deployed(StormArena);
+        player.Start();
+        Assert.True(player.WaitForOrders());
+        var camera = RegionMap.Current.mapCamera;
+        var boss = RegionMap.Current.mapUnits.First(unit => unit.unitData.isBoss);
+        var middle = new Vector2(camera.minOffsetX + camera.maxOffsetX, camera.minOffsetY + camera.maxOffsetY) / 2;
+        camera.SetCameraFocusOn(middle);
+        game.Step(1);
+        var called = false;
+        camera.FocusOnAction(middle - new Vector2(9, 0), () => called = true);
+        game.Step(glidedFrames);
+        Assert.Equal(MapCamera.MapCameraStatus.FocusTo, camera.cameraStatus);
+
+        camera.SetCameraZoomIn(boss.Position);
+        game.Step(1);
+        var (last, leap, closest) = (camera.Node.LocalPosition, 0f, float.MaxValue);
+        var done = () => called && Clock.Scale == 1 && camera.cameraStatus == MapCamera.MapCameraStatus.Free;
+        for (var frame = 0; frame < 300 && !done(); frame++)
+        {
+            game.Step(1);
+            leap = Math.Max(leap, Vector2.Distance(camera.Node.LocalPosition, last));
+            closest = Math.Min(closest, camera.defaultCamera.HalfHeight);
+            last = camera.Node.LocalPosition;
+        }
+        game.Step(2);
+        leap = Math.Max(leap, Vector2.Distance(camera.Node.LocalPosition, last));
+
+        Assert.True(leap < MapUtils.CellSize, $"the view leapt {leap:0.00} in one frame");
+        Assert.True(called, "the glide never called back");
+        Assert.Equal(0, UIManager.Current.shieldCount);
+        Assert.Equal((1f, 5f), (Clock.Scale, camera.defaultCamera.HalfHeight));
+        Assert.InRange(closest, 2.99f, 3.01f);
+        Assert.Equal(MapCamera.MapCameraStatus.Free, camera.cameraStatus);
+    }
+
+    /// <summary>
     /// The view rests two rows below the boss, which stands in the top row, near enough not to glide to it. Whether the boss
     /// acts, a hero who stands below it strikes it, or its ability speaks as the turns change with no move of the camera at
     /// all, the labels that rise over it are read below the top bar and its buttons, one above the other, at every shape of

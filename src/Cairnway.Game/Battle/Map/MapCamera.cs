@@ -234,7 +234,9 @@ public sealed partial class MapCamera : Component
     {
         if (zoomTween is { IsPlaying: true }) return;
 
-        // A glide under way keeps the camera until it arrives.
+        // A glide under way keeps the camera until it arrives: its arrival puts the view at the glide's end, which in the
+        // middle of a close-up that had taken the view would be a leap across the field and back. A close-up running is
+        // asked for by its tween, not by the status, which such a glide holds.
         if (cameraStatus != MapCameraStatus.FocusTo) cameraStatus = MapCameraStatus.ZoomIn;
         var rest = CheckMapBorderLimit(pos);
         var close = (pos + rest) / 2;
@@ -251,6 +253,7 @@ public sealed partial class MapCamera : Component
         zoomTween = zoom.Unscaled().OnComplete(() =>
         {
             BattleControl.Current.ApplySpeed();
+            // A glide that began during the close-up keeps the camera, as above.
             if (cameraStatus == MapCameraStatus.ZoomIn) cameraStatus = MapCameraStatus.Free;
         });
 
