@@ -64,4 +64,33 @@ public sealed class CardTests
         static long AbilityOfRarity(int rarity) =>
             ConfigDataStore.GetLimitConfigIDList(Sheet.Ability, "rarity", cell => cell.AsInt() == rarity)![0];
     }
+
+    [Fact]
+    public void APriceIconTakesItsMoneysOwnSizeWhichFitsTheButtonAndAnotherMoneyKeepsTheIcon()
+    {
+        using var game = GameSession.Boot();
+        UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var parent = TravelWonderUI.CreateUI().Node;
+        InfoCard[] cards = [HeroInfoPanel.CreateUI(parent, new HeroData(10101), null), WonderInfoPanel.CreateUI(parent, 11101, null)];
+        var logs = ResourceManager.Current.LoadSprite("BasicUIAtlas", "res_wood")!;
+
+        foreach (var card in cards)
+        {
+            card.ShowBtnDesc("30");
+            var icon = card.Node.Widget<Picture>("icon_costType");
+            foreach (var (type, sprite) in (ReadOnlySpan<(MoneyType, string)>)
+                [(MoneyType.Shell, "res_qianbei"), (MoneyType.Crystal, "res_xuejing"), (MoneyType.Obsidian, "res_qidaoshi")])
+            {
+                card.ShowCostIcon(type);
+                game.Wait(0.1f);
+                Assert.Equal((sprite, icon.Sprite!.Size), (icon.Sprite.Name, icon.Rect.Size));
+                Assert.True(icon.Node.IsActiveInTree);
+                Assert.True(icon.Rect.Size.Y < ((UiNode)icon.Node.Parent!).Size.Y, $"{sprite} is taller than its plaque");
+            }
+
+            icon.Sprite = logs;
+            card.ShowCostIcon(MoneyType.Wood);
+            Assert.Equal((logs, logs.Size), (icon.Sprite, icon.Rect.Size));
+        }
+    }
 }

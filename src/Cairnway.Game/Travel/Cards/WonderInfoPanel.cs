@@ -51,6 +51,7 @@ public sealed class WonderInfoPanel : InfoCard
 
         ShowPrice(CalculateCost(2), MoneyType.Stone);
         icon_costType.Sprite = Icon(StoneIcon);
+        icon_costType.SetNativeSize();
     }
 
     protected override void InitData()
