@@ -93,4 +93,38 @@ public sealed class CardTests
             Assert.Equal((logs, logs.Size), (icon.Sprite, icon.Rect.Size));
         }
     }
+
+    [Fact]
+    public void TheCardsPicturesAndIconsTakeTheSizeOfTheirSprites()
+    {
+        using var game = GameSession.Boot();
+        UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var parent = TravelWonderUI.CreateUI().Node;
+
+        var hero = HeroInfoPanel.CreateUI(parent, new HeroData(10101), null);
+        foreach (var (name, known, unknown) in (ReadOnlySpan<(string, Action, Action)>)
+        [
+            ("icon_range", () => hero.SetAttackType(AttackRangeType.CROSS), () => hero.SetAttackType((AttackRangeType)9)),
+            ("icon_move", () => hero.SetMoveType(MoveType.FLY), () => hero.SetMoveType((MoveType)9)),
+        ])
+        {
+            var icon = hero.Node.Widget<Picture>(name);
+            icon.Rect.Size = new Vector2(50);
+            known();
+            Assert.Equal(icon.Sprite!.Size, icon.Rect.Size);
+            var kept = icon.Sprite;
+            icon.Rect.Size = new Vector2(50);
+            unknown();
+            Assert.Equal((kept, kept.Size), (icon.Sprite, icon.Rect.Size));
+        }
+
+        var wonder = WonderInfoPanel.CreateUI(parent, 11101, null);
+        wonder.ShowPreparePropMode(locked: false);
+        var row = WonderInfoItem.CreateUI(parent, new WonderData(11101) { count = 1 });
+        foreach (var picture in (Picture[])[Shown(wonder, "avater"), Shown(wonder, "bg"), Shown(wonder, "icon_costType"), Shown(row, "icon")])
+            Assert.Equal(picture.Sprite!.Size, picture.Rect.Size);
+        Assert.Equal(("res_stone", 90), (Shown(wonder, "icon_costType").Sprite!.Name, wonder.cost));
+
+        static Picture Shown(UIComponent owner, string name) => owner.Node.Widget<Picture>(name);
+    }
 }
