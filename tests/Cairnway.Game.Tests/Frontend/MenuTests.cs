@@ -46,6 +46,24 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheCreditsStandAtTheirOwnPlaceWithDoubleLinesAndTheNextTextAtTheTopOfItsPage()
+    {
+        var screen = GameTextUI.CreateUI();
+        screen.ShowCredits();
+        game.Wait(0.5f);
+        var text = screen.Node.Widget<Label>("text_content");
+        Assert.Equal((new Vector2(160, 0), 2f), (text.Rect.AnchoredPosition, text.LineSpacing));
+        Assert.Contains("Cairnway", text.Text);
+        screen.RemoveSelf();
+
+        screen = GameTextUI.CreateUI();
+        screen.ShowUpdateLog();
+        game.Wait(0.5f);
+        text = screen.Node.Widget<Label>("text_content");
+        Assert.Equal((Vector2.Zero, 1.4f), (text.Rect.AnchoredPosition, text.LineSpacing));
+    }
+
+    [Fact]
     public void ARunLeftForTheTitleScreenCanBeContinuedAndGivenUp()
     {
         TestCampaign.Start(game);

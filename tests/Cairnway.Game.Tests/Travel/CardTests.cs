@@ -64,4 +64,67 @@ public sealed class CardTests
         static long AbilityOfRarity(int rarity) =>
             ConfigDataStore.GetLimitConfigIDList(Sheet.Ability, "rarity", cell => cell.AsInt() == rarity)![0];
     }
+
+    [Fact]
+    public void APriceIconTakesItsMoneysOwnSizeWhichFitsTheButtonAndAnotherMoneyKeepsTheIcon()
+    {
+        using var game = GameSession.Boot();
+        UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var parent = TravelWonderUI.CreateUI().Node;
+        InfoCard[] cards = [HeroInfoPanel.CreateUI(parent, new HeroData(10101), null), WonderInfoPanel.CreateUI(parent, 11101, null)];
+        var logs = ResourceManager.Current.LoadSprite("BasicUIAtlas", "res_wood")!;
+
+        foreach (var card in cards)
+        {
+            card.ShowBtnDesc("30");
+            var icon = card.Node.Widget<Picture>("icon_costType");
+            foreach (var (type, sprite) in (ReadOnlySpan<(MoneyType, string)>)
+                [(MoneyType.Shell, "res_qianbei"), (MoneyType.Crystal, "res_xuejing"), (MoneyType.Obsidian, "res_qidaoshi")])
+            {
+                card.ShowCostIcon(type);
+                game.Wait(0.1f);
+                Assert.Equal((sprite, icon.Sprite!.Size), (icon.Sprite.Name, icon.Rect.Size));
+                Assert.True(icon.Node.IsActiveInTree);
+                Assert.True(icon.Rect.Size.Y < ((UiNode)icon.Node.Parent!).Size.Y, $"{sprite} is taller than its plaque");
+            }
+
+            icon.Sprite = logs;
+            card.ShowCostIcon(MoneyType.Wood);
+            Assert.Equal((logs, logs.Size), (icon.Sprite, icon.Rect.Size));
+        }
+    }
+
+    [Fact]
+    public void TheCardsPicturesAndIconsTakeTheSizeOfTheirSprites()
+    {
+        using var game = GameSession.Boot();
+        UserDataManager.Profile.campaign = new TravelData(null, 0);
+        var parent = TravelWonderUI.CreateUI().Node;
+
+        var hero = HeroInfoPanel.CreateUI(parent, new HeroData(10101), null);
+        foreach (var (name, known, unknown) in (ReadOnlySpan<(string, Action, Action)>)
+        [
+            ("icon_range", () => hero.SetAttackType(AttackRangeType.CROSS), () => hero.SetAttackType((AttackRangeType)9)),
+            ("icon_move", () => hero.SetMoveType(MoveType.FLY), () => hero.SetMoveType((MoveType)9)),
+        ])
+        {
+            var icon = hero.Node.Widget<Picture>(name);
+            icon.Rect.Size = new Vector2(50);
+            known();
+            Assert.Equal(icon.Sprite!.Size, icon.Rect.Size);
+            var kept = icon.Sprite;
+            icon.Rect.Size = new Vector2(50);
+            unknown();
+            Assert.Equal((kept, kept.Size), (icon.Sprite, icon.Rect.Size));
+        }
+
+        var wonder = WonderInfoPanel.CreateUI(parent, 11101, null);
+        wonder.ShowPreparePropMode(locked: false);
+        var row = WonderInfoItem.CreateUI(parent, new WonderData(11101) { count = 1 });
+        foreach (var picture in (Picture[])[Shown(wonder, "avater"), Shown(wonder, "bg"), Shown(wonder, "icon_costType"), Shown(row, "icon")])
+            Assert.Equal(picture.Sprite!.Size, picture.Rect.Size);
+        Assert.Equal(("res_stone", 90), (Shown(wonder, "icon_costType").Sprite!.Name, wonder.cost));
+
+        static Picture Shown(UIComponent owner, string name) => owner.Node.Widget<Picture>(name);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class GameTextUI : UICanvas
     private const long PrivacyText = 900179;
     private const long AgeRatingText = 900180;
 
+    /// <summary>Where the credits stand on their page.</summary>
+    private static readonly Vector2 CreditsPlace = new(160, 0);
+
     private Button btn_close = null!;
     private Label text_title = null!;
     private Label text_content = null!;
@@ -33,7 +36,7 @@ public sealed class GameTextUI : UICanvas
     public void ShowCredits()
     {
         ShowFile(CreditsText, "Credits.txt", lineSpacing: 2);
-        text_content.Align = Alignment.Top;
+        text_content.Rect.AnchoredPosition = CreditsPlace;
     }
 
     public void ShowUpdateLog()

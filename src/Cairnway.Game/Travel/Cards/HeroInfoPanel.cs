@@ -134,9 +134,17 @@ public sealed class HeroInfoPanel : InfoCard
 
     public void SetAvaterGray() => avater.Color = Rgba.Grey;
 
-    public void SetAttackType(AttackRangeType t) => icon_range.Sprite = FighterLooks.ReachIcon(t) ?? icon_range.Sprite;
+    public void SetAttackType(AttackRangeType t)
+    {
+        icon_range.Sprite = FighterLooks.ReachIcon(t) ?? icon_range.Sprite;
+        icon_range.SetNativeSize();
+    }
 
-    public void SetMoveType(MoveType t) => icon_move.Sprite = FighterLooks.MoveIcon(t) ?? icon_move.Sprite;
+    public void SetMoveType(MoveType t)
+    {
+        icon_move.Sprite = FighterLooks.MoveIcon(t) ?? icon_move.Sprite;
+        icon_move.SetNativeSize();
+    }
 
     protected override void InitData()
     {

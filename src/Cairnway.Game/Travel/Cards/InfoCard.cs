@@ -54,6 +54,7 @@ public abstract class InfoCard : UIComponent
             _ => null,
         };
         if (sprite is not null) icon_costType.Sprite = Icon(sprite);
+        icon_costType.SetNativeSize();
     }
 
     public virtual void ShowStrengthEffect() => SpecialEffectBase.CreateOnUI(StrengthenEffect, Node, GetCanvas(), 1.5f, 1, this);

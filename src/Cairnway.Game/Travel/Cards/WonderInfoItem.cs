@@ -36,6 +36,7 @@ public sealed partial class WonderInfoItem : UIComponent
         var isWonder = row.propType == PropType.WONDER;
         frame.Sprite = ResourceManager.Current.LoadSprite(FrameAtlas, isWonder ? "frame_wonderItem" : "frame_equip1");
         icon.Sprite = ResourceManager.Current.LoadSprite(PictureAtlas, $"Wonder_{row.prefab}");
+        icon.SetNativeSize();
         text_name.Text = wonder.count < 2 ? row.Name : $"{row.Name}({wonder.count})";
         // The colours inside a description are chosen for dark cards, and would fade into the paper.
         text_desc.Text = isWonder ? ColorTag().Replace(row.Description, "") : row.Description;

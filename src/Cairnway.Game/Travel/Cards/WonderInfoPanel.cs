@@ -51,6 +51,7 @@ public sealed class WonderInfoPanel : InfoCard
 
         ShowPrice(CalculateCost(2), MoneyType.Stone);
         icon_costType.Sprite = Icon(StoneIcon);
+        icon_costType.SetNativeSize();
     }
 
     protected override void InitData()
@@ -65,8 +66,10 @@ public sealed class WonderInfoPanel : InfoCard
         text_name.Text = wonder.Name;
         text_mainDesc.Text = wonder.Description;
         avater.Sprite = ResourceManager.Current.LoadSprite(PictureAtlas, $"Wonder_{wonder.prefab}");
+        avater.SetNativeSize();
         icon_type.Sprite = ResourceManager.Current.LoadSprite(FrameAtlas, isWonder ? "flag_wonder" : "flag_equip");
         bg.Sprite = ResourceManager.Current.LoadSprite(FrameAtlas, frame);
+        bg.SetNativeSize();
     }
 
     protected override void OnClickBtnAction() => action?.Invoke(this);
