@@ -116,6 +116,37 @@ internal static class BattleShots
         shots.Take("battle-speech-rows");
     }
 
+    /// <summary>
+    /// Heroes along the top row with the view at its highest speak, one of them under the middle of the screen, and the turn
+    /// passes to the enemies while they do: their bubbles read whole beside the turn banner.
+    /// </summary>
+    [Shot]
+    private static void BattleSpeechBanner(GameSession game, Photographer shots)
+    {
+        var player = Begin(game, RaidChief);
+        player.WaitForOrders();
+        var top = Map.mapHeight - 1;
+        var speakers = Map.GetHeroList().Take(3).ToList();
+        foreach (var (speaker, column) in speakers.Zip([2, 3, 6]))
+        {
+            speaker.SetToOtherGrid(MapUtils.GridAt(column, top), refreshData: true);
+        }
+        Map.mapCamera.SetCameraFocusOn(MapUtils.GridAt(4, top).WorldPos + new Vector2(0, 10));
+        game.Step();
+
+        foreach (var speaker in speakers)
+        {
+            for (var tries = 0; tries < 100 && speaker.unitInfo.Node.GetInChildren<CharacterDialog>() is null; tries++)
+            {
+                speaker.unitInfo.TryShowDialog(MapUnitInfo.SelectRemark);
+            }
+        }
+        player.EndTurn();
+        game.Wait(0.6f);
+        Photographer.AwaitWords(game);
+        shots.Take("battle-speech-banner");
+    }
+
     [Shot]
     private static void BattleBoss(GameSession game, Photographer shots)
     {

@@ -34,6 +34,28 @@ internal static class ContentChecks
         }
     }
 
+    /// <summary>Every race that a hero or a unit of the stages belongs to has each remark it may make, so no bubble is empty.</summary>
+    [Check]
+    private static void Remarks(GameSession game, Findings findings)
+    {
+        var races = new[] { Sheet.Hero, Sheet.NpcProperty }
+            .SelectMany(sheet => (ConfigDataStore.GetLimitConfigIDList(sheet, Row.IdColumn, _ => true) ?? [])
+                .Select(id => ConfigDataStore.GetLong(sheet, id, "race")))
+            .Distinct();
+        foreach (long race in races)
+        {
+            foreach (int kind in new[] { MapUnitInfo.SelectRemark, MapUnitInfo.KillRemark, MapUnitInfo.DeathRemark })
+            {
+                for (var a = 1; a <= MapUnitInfo.RemarksOfAKind; a++)
+                {
+                    long row = race * 1000 + kind * 100 + a;
+                    if (Lang.Text(ConfigDataStore.GetLong(Sheet.RandomDialogue, row, "text")).Length == 0)
+                        findings.Add($"{Sheet.RandomDialogue} {row}: race {(UnitRace)race} has no remark of kind {kind} there");
+                }
+            }
+        }
+    }
+
     /// <summary>Every row of a sheet with a typed record converts into it.</summary>
     [Check]
     private static void Records(GameSession game, Findings findings)

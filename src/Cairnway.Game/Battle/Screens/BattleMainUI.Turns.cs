@@ -34,6 +34,9 @@ public sealed partial class BattleMainUI
         heroAvatars.AddRange(Battle.heroes.Values.Select(hero => BattleHeroAvatar.CreateUI(heroNode, hero)));
     }
 
+    /// <summary>The banner that announces whose turn it is, over the field and the units' widgets while it shows.</summary>
+    public Node TurnBanner => turnChangeAni.Node;
+
     public void SetHeroStatus(ulong id, int stutus) => AvatarOf(id)?.SetStatus(stutus);
 
     public void SetHeroHp(ulong id) => AvatarOf(id)?.RefreshHpSlider();

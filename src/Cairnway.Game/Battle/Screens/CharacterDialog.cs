@@ -24,6 +24,7 @@ public sealed class CharacterDialog : UIComponent
     private Timeline? s;
     private bool besideSpeaker;
     private float ceiling = float.PositiveInfinity;
+    private Node? cover;
 
     public static CharacterDialog CreateUI(Node parent, string dialog, bool isSpecial = false)
     {
@@ -37,9 +38,11 @@ public sealed class CharacterDialog : UIComponent
     /// <summary>
     /// The frame stands beside its speaker, who is on its left, with the tail pointing at the speaker from the frame's side,
     /// and its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
-    /// far as it must, until at most its top is where the bubble is placed.
+    /// far as it must, until at most its top is where the bubble is placed. While <paramref name="inFront"/> shows, the
+    /// frame rises over those of its pictures that would hide it, as far as the top allows, its tail hanging down at the
+    /// speaker.
     /// </summary>
-    public void StandBeside(float top) => (besideSpeaker, ceiling) = (true, top);
+    public void StandBeside(float top, Node? inFront = null) => (besideSpeaker, ceiling, cover) = (true, top, inFront);
 
     public override void Close(float delay, bool isDestroyCache)
     {
@@ -50,7 +53,7 @@ public sealed class CharacterDialog : UIComponent
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
-        (besideSpeaker, ceiling) = (false, float.PositiveInfinity);
+        (besideSpeaker, ceiling, cover) = (false, float.PositiveInfinity, null);
         if (isSpecial)
         {
             Node.Require<Picture>().Color = SpecialFrame;
@@ -86,9 +89,39 @@ public sealed class CharacterDialog : UIComponent
         var slide = Math.Max(0, Math.Min(Rect.Width - room, Rect.Width - tail.Width - 2 * TailInset));
         var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
         var drop = Math.Clamp(-headroom, 0, Rect.Height);
+        var left = Node.Position.X - slide * scale.X;
+        var rise = RiseOverCover(left, left + Rect.Width * scale.X, Node.Position.Y - drop * scale.Y, Rect.Height * scale.Y);
+        drop -= rise / scale.Y;
         Rect.Pivot = new Vector2(slide / Rect.Width, drop / Rect.Height);
-        if (besideSpeaker && slide == 0) PointTailAside();
+        if (besideSpeaker && slide == 0 && rise == 0) PointTailAside();
         else PointTailDown(slide);
+    }
+
+    /// <summary>
+    /// How far the frame, standing from <paramref name="bottom"/> across the given columns, must rise for no picture of the
+    /// cover to lie over it; no higher than the ceiling lets it, and nothing while the cover is not shown.
+    /// </summary>
+    private float RiseOverCover(float left, float right, float bottom, float height)
+    {
+        if (cover is not { IsActiveInTree: true }) return 0;
+        var lifted = bottom;
+        for (var pass = 0; pass < cover.Children.Count; pass++)
+        {
+            var moved = false;
+            foreach (var piece in cover.Children)
+            {
+                if (!piece.Active || piece is not UiNode shape || shape.Get<Picture>() is null) continue;
+
+                // As the piece stands unturned, so that a wheel that turns does not push the frame about.
+                var size = shape.Size * Vector2.Abs(shape.WorldScale);
+                var middle = Vector2.Transform(shape.Bounds.Center, shape.WorldMatrix);
+                var (low, high) = (middle.Y - size.Y / 2, middle.Y + size.Y / 2);
+                if (middle.X - size.X / 2 >= right || middle.X + size.X / 2 <= left || low >= lifted + height || high <= lifted) continue;
+                (lifted, moved) = (high, true);
+            }
+            if (!moved) break;
+        }
+        return Math.Max(0, Math.Min(lifted, ceiling - height) - bottom);
     }
 
     private void PointTailDown(float slide)

@@ -15,7 +15,9 @@ public sealed partial class MapUnitInfo : UIComponent
     private const int BuffIconCacheLimit = 99;
     private const float BarWidth = 102;
     private const float RemarkChance = 0.3f;
-    private const int RemarksOfAKind = 10;
+
+    /// <summary>How many remarks of each kind a race has, numbered from 1.</summary>
+    internal const int RemarksOfAKind = 10;
 
     private static readonly Vector2 UnitOffset = new(0, 0.3f);
     private static readonly Vector2 ElementOffset = new(0, -0.58f);
@@ -117,10 +119,10 @@ public sealed partial class MapUnitInfo : UIComponent
 
     public void TryShowDialog(string str)
     {
-        if (!IsAlive || str.Length == 0) return;
+        if (!IsAlive) return;
         var bubble = CharacterDialog.CreateUI(Node, str, false);
         bubble.Rect.AnchoredPosition = BubblePosition;
-        bubble.StandBeside(UiSpace.Size.Y / 2 - MapCamera.TopBarHeight);
+        bubble.StandBeside(UiSpace.Size.Y / 2 - MapCamera.TopBarHeight, BattleControl.Current.battleUI.TurnBanner);
     }
 
     protected override void OnInit()

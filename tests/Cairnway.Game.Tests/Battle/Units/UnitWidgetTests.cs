@@ -228,6 +228,89 @@ public sealed class UnitWidgetTests
         Assert.True(standing > 0 && lowered > 0, $"The view never brought the bubble down ({standing} standing, {lowered} lowered).");
     }
 
+    /// <summary>
+    /// A line of 20 letters and an empty one. Each bubble is sized for its whole text, 60 by 42 larger, before a letter is
+    /// typed; it fades in, types its letters at 0.05 s each from 0.2 s, starts to fade 1.5 s after the last and is gone
+    /// 0.3 s later: the empty one within 1.8 s.
+    /// </summary>
+    [Theory]
+    [InlineData("Stand fast, my kin!!", 1.2f, 2.5f)]
+    [InlineData("", 0.2f, 1.5f)]
+    public void ABubbleTypesItsLineAndFadesOnTime(string line, float typed, float fading)
+    {
+        using var board = new Board();
+        var hero = board.Hero(3, 3);
+        board.Start();
+        var clock = board.Game.PlayedSeconds;
+        hero.unitInfo.TryShowDialog(line);
+        board.Game.Step();
+        void At(float seconds) => board.Game.Wait((float)(seconds - (board.Game.PlayedSeconds - clock)));
+        var bubble = Bubble(hero);
+        var text = bubble.Node.Require("text_dialog").Require<Label>();
+        var group = bubble.Node.Require<UiGroup>();
+        Assert.Equal("", text.Text);
+        Assert.Equal(text.Rect.Size + new Vector2(60, 42), bubble.Rect.Size);
+        text.Text = line;
+        Assert.Equal(new Vector2(text.PreferredWidth, text.PreferredHeight), text.Rect.Size);
+
+        At(Math.Max(typed, 0.3f) + 0.04f);
+        Assert.Equal(line, text.Text);
+        Assert.Equal(1, group.Alpha);
+        At(fading + 0.15f);
+        Assert.True(group.Alpha is > 0.05f and < 0.95f, $"alpha {group.Alpha} at {board.Game.PlayedSeconds - clock:0.000}");
+        At(fading + 0.25f);
+        Assert.True(bubble.IsAlive, $"The bubble is gone {board.Game.PlayedSeconds - clock:0.000} s after it opened, before it has faded out.");
+        At(fading + 0.34f);
+        Assert.False(bubble.IsAlive, $"The bubble is still up {fading + 0.34f} s after it opened.");
+    }
+
+    /// <summary>
+    /// Heroes along the top row with the view at its highest, one of them under the middle of the screen, are speaking as the
+    /// turn passes. While the turn banner shows, every bubble reads whole, clear of the banner's pictures and under the top
+    /// bar, placed where the widget places every bubble, and its tail points at its speaker.
+    /// </summary>
+    [Fact]
+    public void ASpeechBubbleReadsWholeBesideTheTurnBanner()
+    {
+        using var board = new Board();
+        board.Game.Host.ScreenSize = new Vector2(1600, 900);
+        MapUnit[] heroes = [board.Hero(2, 6), board.Hero(4, 6), board.Hero(7, 6)];
+        board.Start();
+        var camera = board.Map.mapCamera;
+        camera.InitRangeLimit();
+        camera.centerPostion = camera.CheckMapBorderLimit(new Vector2(heroes[1].Position.X, float.MaxValue));
+        board.Game.Step();
+        foreach (var hero in heroes) hero.unitInfo.TryShowDialog("Point me at them.");
+        board.Game.Wait(0.3f);
+        board.Battle.battleUI.ShowTurnChangeAni(false, null);
+        board.Game.Wait(0.6f);
+
+        // The banner's pictures as they stand unturned: the wheel turns within its square.
+        var pieces = new[] { "img_circle", "img_bar" }.Select(name => (UiNode)board.Game.Find(name))
+            .Select(piece => Box.Around(piece.ScreenBounds.Center, piece.Size * Vector2.Abs(piece.WorldScale) * UiSpace.Scale))
+            .ToList();
+        var bandTop = board.Game.Host.ScreenSize.Y - MapCamera.TopBarHeight * UiSpace.Scale;
+        var outline = 8 * UiSpace.Scale;
+        foreach (var hero in heroes)
+        {
+            var bubble = Bubble(hero);
+            var frame = bubble.Rect.ScreenBounds;
+            Assert.Equal(new Vector2(48, 60), bubble.Rect.AnchoredPosition);
+            Assert.True(frame.Max.Y <= bandTop + 1, $"The bubble's top at {frame.Max.Y:0} rises into the top bar at {bandTop:0}.");
+            foreach (var piece in pieces)
+            {
+                var hidden = frame.Intersect(piece);
+                Assert.True(hidden.IsEmpty || hidden.Height <= outline, $"The banner at {piece} hides {hidden} of the bubble at {frame}.");
+            }
+
+            var tail = Bounds(bubble.Node.Require("tail"));
+            var figure = Box.Between(camera.defaultCamera.WorldToScreen(hero.FigureBounds.Min), camera.defaultCamera.WorldToScreen(hero.FigureBounds.Max));
+            if (tail.Center.X < frame.Min.X) AssertPointsAt(hero, bubble, camera.defaultCamera);
+            else Assert.True(tail.Center.Y < frame.Min.Y && tail.Center.X >= figure.Min.X && tail.Center.X <= figure.Max.X,
+                $"The tail at {tail.Center} hangs from the frame at {frame} to no point over the figure at {figure}.");
+        }
+    }
+
     /// <summary>The tail sticks out of the frame's left side, at the height of the speaker's figure and reaching it.</summary>
     private static void AssertPointsAt(MapUnit speaker, CharacterDialog bubble, Camera view)
     {
