@@ -71,7 +71,7 @@ public static class UserFolder
 
     // The system's own words name the whole path, which may be of any length: it is repeated only in part.
     private static string Reason(Exception e, string path) =>
-        e is UnauthorizedAccessException ? "permission is denied" : e.Message.Replace(path, Quoted.Path(path), StringComparison.Ordinal);
+        e is UnauthorizedAccessException ? "permission is denied" : Quoted.PathIn(e.Message, path);
 
     private static UnusableFolderException Misfit(string folder, string name, PathKind kind, string wanted) =>
         new(folder, "used", $"{name} there is {kind.Described()}, not {wanted}");

@@ -73,6 +73,34 @@ public sealed class StartupTests
         Assert.Equal((frameRate, frameRate), (GameSettings.targetFrameRate, game.Host.TargetFrameRate));
     }
 
+    /// <summary>
+    /// Settings that cannot be stored are told of, and why only where the system said why: here a folder stands where they
+    /// are written first. A folder of six hundred names is repeated only in part, in the toast and in the log.
+    /// </summary>
+    [Fact]
+    public void SettingsThatCannotBeStoredAreToldOfWithoutAGuessAndALongFolderOnlyInPart()
+    {
+        var root = Directory.CreateTempSubdirectory("cairnway-").FullName;
+        var folder = Path.Combine([root, .. Enumerable.Repeat("a", 600)]);
+        Directory.CreateDirectory(Path.Combine(folder, GameSettings.PreferencesFile + AtomicFile.DraftSuffix));
+        try
+        {
+            using var game = GameSession.Boot(new() { UserFolder = folder, ExpectedErrors = ["preferences could not be saved"] });
+
+            GameSettings.ApplySetting();
+            game.Wait(0.3f);
+
+            var toast = Assert.Single(game.All<Label>(), label => label.Text.Contains("settings could not be saved")).Text;
+            Assert.Equal($"Your settings could not be saved in the folder {Quoted.Path(folder)}. They hold until the game closes.", toast);
+            Assert.InRange(toast.Length, 1, 250);
+            Assert.InRange(Assert.Single(game.Errors).Length, 1, 400);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void WhatTheOptionsDoNotKnowIsDroppedWhenTheyAreStored()
     {
