@@ -39,4 +39,11 @@ public static class Quoted
         for (int used = 0; last > first && used + names[last - 1].Length < PathLength / 2; last--) used += names[last - 1].Length + 1;
         return string.Join(separator, names[..first].Append(Cut).Concat(names[last..]));
     }
+
+    /// <summary>
+    /// Words that name the path, such as the system's own in an error, with the path cut as <see cref="Path"/> cuts it; a
+    /// longer path that begins with it, a file beside it in its folder for one, keeps its own ending.
+    /// </summary>
+    public static string PathIn(string words, string path) =>
+        path.Length == 0 ? words : words.Replace(path, Path(path), StringComparison.Ordinal);
 }

@@ -21,6 +21,7 @@ public sealed class FolderLock : IDisposable
     /// <exception cref="UnusableFolderException">The folder cannot be made, or nothing can be written in it.</exception>
     public static FolderLock? Take(string folder, string fileName)
     {
+        UserFolder.RequireReadableName(folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -90,5 +91,6 @@ public sealed class FolderLock : IDisposable
 
 /// <summary>A folder that cannot be made, written in or used; the message names it and says why.</summary>
 /// <param name="what">What cannot be done with it: "made", "written in", "used".</param>
+/// <param name="reason">Why, often in the system's own words, which may end a sentence of their own.</param>
 public sealed class UnusableFolderException(string folder, string what, string reason)
-    : IOException($"The folder {Quoted.Path(folder)} cannot be {what}: {reason}.");
+    : IOException($"The folder {Quoted.Path(folder)} cannot be {what}: {reason}{(reason.EndsWith('.') ? "" : ".")}");

@@ -18,18 +18,19 @@ public sealed class Preferences(string path, IReadOnlyCollection<string> names)
 
     public void Set(string key, float value) => values[key] = value;
 
-    /// <summary>False, and the failure logged, when the file could not be written.</summary>
-    public bool Save()
+    /// <summary>Null once the file is written; else why it could not be, and the failure logged.</summary>
+    public WriteFailure? Save()
     {
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {e.Message}");
-            return false;
+            // The system's words name the whole path, which may be of any length.
+            Log.Error($"The preferences could not be saved: {Quoted.PathIn(e.Message, path)}");
+            return WriteFailures.CauseOf(e);
         }
     }
 

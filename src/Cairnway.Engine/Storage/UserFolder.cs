@@ -6,9 +6,15 @@ namespace Cairnway.Engine.Storage;
 /// </summary>
 public static class UserFolder
 {
-    /// <exception cref="UnusableFolderException">Names the first that holds something else, and what that is.</exception>
+    /// <summary>What the runtime reads in place of each byte of a name that is not UTF-8.</summary>
+    private const char Unreadable = '\uFFFD';
+
+    /// <exception cref="UnusableFolderException">
+    /// Names the folder when its own name cannot be read, or else the first name that holds something else, and what that is.
+    /// </exception>
     public static void Require(string folder, IEnumerable<string>? files = null, IEnumerable<string>? folders = null)
     {
+        RequireReadableName(folder);
         foreach (var name in files ?? [])
         {
             var kind = PathKinds.Of(Path.Combine(folder, name));
@@ -34,6 +40,18 @@ public static class UserFolder
         }
     }
 
+    /// <summary>
+    /// The name as the program was given it names the folder that was meant. Outside Windows a name comes as bytes, which the
+    /// runtime reads as UTF-8; a byte that is not UTF-8 comes as U+FFFD, and the name then leads to another folder, which
+    /// would be made and used in its place, as if the saves were lost.
+    /// </summary>
+    /// <exception cref="UnusableFolderException">The name holds a letter that could not be read.</exception>
+    public static void RequireReadableName(string folder)
+    {
+        if (!OperatingSystem.IsWindows() && folder.Contains(Unreadable))
+            throw new UnusableFolderException(folder, "used", "its name cannot be read, as it is not in UTF-8");
+    }
+
     /// <summary>A file that the program opens there, when it is there at all, opens as the program needs it.</summary>
     /// <exception cref="UnusableFolderException">Names the file and says why it does not open.</exception>
     public static void RequireOpen(string folder, string file, FileAccess access)
@@ -53,7 +71,7 @@ public static class UserFolder
 
     // The system's own words name the whole path, which may be of any length: it is repeated only in part.
     private static string Reason(Exception e, string path) =>
-        e is UnauthorizedAccessException ? "permission is denied" : e.Message.Replace(path, Quoted.Path(path), StringComparison.Ordinal);
+        e is UnauthorizedAccessException ? "permission is denied" : Quoted.PathIn(e.Message, path);
 
     private static UnusableFolderException Misfit(string folder, string name, PathKind kind, string wanted) =>
         new(folder, "used", $"{name} there is {kind.Described()}, not {wanted}");

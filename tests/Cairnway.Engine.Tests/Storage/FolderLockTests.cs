@@ -64,6 +64,37 @@ public sealed class FolderLockTests : IDisposable
         Assert.InRange(refusal.Message.Length, 1, 400);
     }
 
+    /// <summary>
+    /// A name that is not UTF-8 reaches the program with U+FFFD in place of its bytes, and leads to another folder: it is
+    /// refused as it came, and nothing is made in its place.
+    /// </summary>
+    [Fact]
+    public void AFolderWhoseNameCannotBeReadIsRefusedAndNotMade()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Directory.CreateDirectory(root);
+        var folder = Path.Combine(root, "jos\uFFFD", "saves");
+
+        var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(folder, "game.lock"));
+
+        Assert.Equal($"The folder {folder} cannot be used: its name cannot be read, as it is not in UTF-8.", refusal.Message);
+        Assert.Equal(refusal.Message, Assert.Throws<UnusableFolderException>(() => UserFolder.Require(folder)).Message);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(root));
+    }
+
+    /// <summary>The system's own words end their sentence, and the refusal adds no second full stop to it.</summary>
+    [Fact]
+    public void ARefusalInTheSystemsWordsEndsOnOneFullStop()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(root);
+
+        // Nothing can be made in the process's own folder of facts.
+        var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take("/proc/self", "game.lock"));
+
+        Assert.EndsWith("/proc/self/game.lock'.", refusal.Message);
+    }
+
     /// <summary>What stands in the lock's place is named: it is no lock that another holds, nor a folder without rights.</summary>
     [Theory]
     [InlineData("a link to nothing", "a link that leads nowhere")]

@@ -284,8 +284,9 @@ public sealed class SaveTests : IDisposable
         UserDataManager.Instance.SaveUserData();
         game.Wait(0.3f);
 
+        // A folder where the save is written first says nothing of the disk, and the toast guesses at no cause.
         var message = Assert.Single(game.All<Label>(), label => label.Text.Contains("could not be saved")).Text;
-        Assert.Equal(hasSave, message.Contains("Your last save is unharmed"));
+        Assert.Equal(hasSave ? "The game could not be saved. Your last save is unharmed." : "The game could not be saved.", message);
         game.Restart();
         Assert.Equal(hasSave ? 1 : 0, Profile.wood);
     }

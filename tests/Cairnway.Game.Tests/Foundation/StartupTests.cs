@@ -73,6 +73,34 @@ public sealed class StartupTests
         Assert.Equal((frameRate, frameRate), (GameSettings.targetFrameRate, game.Host.TargetFrameRate));
     }
 
+    /// <summary>
+    /// Settings that cannot be stored are told of, and why only where the system said why: here a folder stands where they
+    /// are written first. A folder of six hundred names is repeated only in part, in the toast and in the log.
+    /// </summary>
+    [Fact]
+    public void SettingsThatCannotBeStoredAreToldOfWithoutAGuessAndALongFolderOnlyInPart()
+    {
+        var root = Directory.CreateTempSubdirectory("cairnway-").FullName;
+        var folder = Path.Combine([root, .. Enumerable.Repeat("a", 600)]);
+        Directory.CreateDirectory(Path.Combine(folder, GameSettings.PreferencesFile + AtomicFile.DraftSuffix));
+        try
+        {
+            using var game = GameSession.Boot(new() { UserFolder = folder, ExpectedErrors = ["preferences could not be saved"] });
+
+            GameSettings.ApplySetting();
+            game.Wait(0.3f);
+
+            var toast = Assert.Single(game.All<Label>(), label => label.Text.Contains("settings could not be saved")).Text;
+            Assert.Equal($"Your settings could not be saved in the folder {Quoted.Path(folder)}. They hold until the game closes.", toast);
+            Assert.InRange(toast.Length, 1, 250);
+            Assert.InRange(Assert.Single(game.Errors).Length, 1, 400);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void WhatTheOptionsDoNotKnowIsDroppedWhenTheyAreStored()
     {
@@ -144,14 +172,21 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData(101, "", 0, 0, null)]
-    [InlineData(99999, "", 0, 0, "stage 99999")]
-    [InlineData(101, "77777", 0, 0, "hero 77777")]
-    [InlineData(101, "x", 0, 0, "hero x")]
-    [InlineData(101, "huge", 0, 0, "hero xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx...")]
-    [InlineData(101, "", 77777, 0, "wonder 77777")]
-    [InlineData(101, "", 0, 77777, "monster 77777")]
-    public void ATestBattleWithAnIdThatDoesNotExistStartsTheGameAsUsual(
-        int stage, string hero, int wonder, int monster, string? unknown)
+    [InlineData(101, "10201|12010,12020", 0, 0, null)]
+    [InlineData(101, "10201|", 0, 0, null)]
+    [InlineData(99999, "", 0, 0, "There is no stage 99999 for a test battle.")]
+    [InlineData(101, "77777", 0, 0, "There is no hero 77777 for a test battle.")]
+    [InlineData(101, "x", 0, 0, "There is no hero x for a test battle.")]
+    [InlineData(101, "huge", 0, 0, "There is no hero xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx... for a test battle.")]
+    [InlineData(101, "", 77777, 0, "There is no wonder 77777 for a test battle.")]
+    [InlineData(101, "", 0, 77777, "There is no monster 77777 for a test battle.")]
+    // The list after the first bar is read item by item: a comma too many leaves an empty id, and a second bar is no comma.
+    [InlineData(101, "10201|12010,", 0, 0, "The hero value '10201|12010,' for a test battle has an empty ability id.")]
+    [InlineData(101, "10201|,,,", 0, 0, "The hero value '10201|,,,' for a test battle has an empty ability id.")]
+    [InlineData(101, "|", 0, 0, "The hero value '|' for a test battle has an empty hero id.")]
+    [InlineData(101, "10201|12010|12020", 0, 0, "There is no ability 12010|12020 for a test battle.")]
+    public void ATestBattleWithAnIdThatIsEmptyOrDoesNotExistStartsTheGameAsUsual(
+        int stage, string hero, int wonder, int monster, string? refusal)
     {
         using var game = GameSession.Boot(new()
         {
@@ -163,15 +198,16 @@ public sealed class StartupTests
                 if (wonder != 0) entry.WonderID = [wonder];
                 if (monster != 0) entry.MonsterID = [monster];
             },
-            ExpectedErrors = unknown is null ? [] : [$"There is no {unknown} for a test battle."],
+            ExpectedErrors = refusal is null ? [] : [refusal],
         });
         UserDataManager.Profile.guideComplete = true;
 
         GameRoot.Current.StartGame();
         game.Step();
 
-        var fights = unknown is null;
+        var fights = refusal is null;
         Assert.Equal((fights, !fights), (BattleControl.instance is not null, game.Shown<GameStartUI>() is not null));
+        Assert.Equal(refusal is null ? [] : [refusal], game.Errors);
     }
 
     private static GameSession SignIn(LocalPlatform platform)

@@ -134,7 +134,7 @@ public sealed class MenuTests : IDisposable
         game.Wait(0.3f);
 
         var message = Assert.Single(game.All<Label>(), label => label.Text.Contains("settings could not be saved")).Text;
-        Assert.Contains(game.Host.UserFolder, message);
+        Assert.Contains(Quoted.Path(game.Host.UserFolder), message);
         Assert.Equal(30, GameSettings.targetFrameRate);
     }
 

@@ -7,7 +7,7 @@ namespace Cairnway.Game.Foundation;
 public static class SaveUtils
 {
     private const long SaveFailedText = 915101;
-    private const long FirstSaveFailedText = 915102;
+    private const long LastSaveUnharmedText = 915102;
     private const string DamagedComplaint = "当前存档已损坏，启用备份存档！";
     private const string BackupComplaint = "The backup is unreadable too. ";
     private const string DamagedSuffix = ".unreadable-";
@@ -150,9 +150,11 @@ public static class SaveUtils
         }
         catch (Exception e) when (IsFileError(e))
         {
-            Log.Error($"The game could not be saved: {e.Message}");
-            var text = File.Exists(path) ? SaveFailedText : FirstSaveFailedText;
-            UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Text(text));
+            // The system's words name the whole path, which may be of any length.
+            Log.Error($"The game could not be saved: {Quoted.PathIn(e.Message, Folder)}");
+            string[] unharmed = File.Exists(path) ? [Lang.Text(LastSaveUnharmedText)] : [];
+            UIManager.instance?.uiMsgControl.AddBubblingPopUp(
+                WriteFailureWords.Told(WriteFailures.CauseOf(e), Lang.Text(SaveFailedText), unharmed));
             return false;
         }
     }

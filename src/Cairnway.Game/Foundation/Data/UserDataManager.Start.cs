@@ -68,14 +68,18 @@ public sealed partial class UserDataManager
 
         foreach (var entry in GameSettings.preSelectedHeroID ?? [])
         {
-            var parts = entry.Split('|');
-            var hero = new HeroData(long.Parse(parts[0]));
-            hero.ability.AddRange(GameBasicUtils.StringToLongArray(parts.ElementAtOrDefault(1), ','));
+            var (id, abilities) = SplitTestHero(entry);
+            var hero = new HeroData(long.Parse(id));
+            hero.ability.AddRange(GameBasicUtils.StringToLongArray(abilities, ','));
             AddHero(hero);
         }
         foreach (var id in GameSettings.preSelectedWonderID ?? []) AddWonder(id);
         foreach (var id in GameSettings.preSelectedMonsterID ?? []) Run.monsters.Add(id);
     }
+
+    /// <summary>A test hero's id and the list of its abilities: "id" or "id|ability,ability", split at the first bar.</summary>
+    public static (string Id, string Abilities) SplitTestHero(string entry) =>
+        entry.Split('|', 2) is [var id, var abilities] ? (id, abilities) : (entry, "");
 
     /// <summary>A new hero of a clan and a category, drawn from those who may join at random.</summary>
     public static HeroData DrawHero(UnitRace race, int category) => new(RandomHeroes(race, category).GetRandomObj());

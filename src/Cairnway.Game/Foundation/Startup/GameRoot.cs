@@ -54,10 +54,10 @@ public sealed partial class GameRoot : Component
     public void StartGame()
     {
         GameSettings.InitSetting();
-        if (GameSettings.testMode && UnknownTestId() is { } unknown)
+        if (GameSettings.testMode && TestSettingsFault() is { } fault)
         {
-            // An id typed by hand may be wrong: say so and start as usual rather than on a black screen.
-            Log.Error($"There is no {unknown} for a test battle.");
+            // An id typed by hand may be wrong or missing: say so and start as usual rather than on a black screen.
+            Log.Error(fault);
             GameSettings.testMode = false;
         }
 
@@ -93,15 +93,26 @@ public sealed partial class GameRoot : Component
         GC.Collect();
     }
 
-    /// <summary>The first id of the test battle's command line that no row has, named; null when all are found.</summary>
-    private static string? UnknownTestId()
+    /// <summary>
+    /// What is wrong with the first id of the test battle's command line that is left empty or that no row has; null when
+    /// all are found.
+    /// </summary>
+    private static string? TestSettingsFault()
     {
         List<(string Sheet, string What, string Id)> named = [(Sheet.Stage, "stage", Text(GameSettings.preSelectedStageID))];
-        foreach (var parts in (GameSettings.preSelectedHeroID ?? []).Select(entry => entry.Split('|')))
+        foreach (var entry in GameSettings.preSelectedHeroID ?? [])
         {
-            named.Add((Sheet.Hero, "hero", parts[0]));
-            foreach (var ability in (parts.ElementAtOrDefault(1) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
-                named.Add((Sheet.Ability, "ability", ability));
+            var (hero, abilities) = UserDataManager.SplitTestHero(entry);
+            // Each item of the list is read as an id, so a comma too many leaves one empty; an empty list is none.
+            var listed = abilities.Length == 0 ? [] : abilities.Split(',');
+            if (string.IsNullOrWhiteSpace(hero) || listed.Any(string.IsNullOrWhiteSpace))
+            {
+                var empty = string.IsNullOrWhiteSpace(hero) ? "hero" : "ability";
+                return $"The hero value '{Quoted.Text(entry)}' for a test battle has an empty {empty} id.";
+            }
+
+            named.Add((Sheet.Hero, "hero", hero));
+            named.AddRange(listed.Select(ability => (Sheet.Ability, "ability", ability)));
         }
 
         named.AddRange((GameSettings.preSelectedWonderID ?? []).Select(id => (Sheet.Wonder, "wonder", Text(id))));
@@ -111,7 +122,7 @@ public sealed partial class GameRoot : Component
 
         return named
             .Where(row => !long.TryParse(row.Id, CultureInfo.InvariantCulture, out var id) || !ConfigDataStore.HasRow(row.Sheet, id))
-            .Select(row => $"{row.What} {Quoted.Text(row.Id)}")
+            .Select(row => $"There is no {row.What} {Quoted.Text(row.Id)} for a test battle.")
             .FirstOrDefault();
 
         static string Text(long id) => id.ToString(CultureInfo.InvariantCulture);

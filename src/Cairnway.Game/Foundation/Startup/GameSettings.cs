@@ -6,6 +6,7 @@ public static class GameSettings
     /// <summary>The settings file's name in the user's folder.</summary>
     public const string PreferencesFile = "preferences.json";
     private const long NotSavedText = 915107;
+    private const long HoldUntilClosedText = 915108;
 
     /// <summary>The frame rates that the settings offer.</summary>
     private static readonly int[] FrameRates = [30, 60];
@@ -91,8 +92,10 @@ public static class GameSettings
         stored.Set(nameof(bgmVolume), bgmVolume);
         stored.Set(nameof(soundVolume), soundVolume);
         stored.Set(nameof(targetFrameRate), targetFrameRate);
-        if (stored.Save()) return;
-        UIManager.instance?.uiMsgControl.AddBubblingPopUp(Lang.Format(NotSavedText, GameLoop.Current.Host.UserFolder));
+        if (stored.Save() is not { } failure) return;
+        // The folder may have a path of any length, and the toast crosses the screen in a line or two.
+        var notSaved = Lang.Format(NotSavedText, Quoted.Path(GameLoop.Current.Host.UserFolder));
+        UIManager.instance?.uiMsgControl.AddBubblingPopUp(WriteFailureWords.Told(failure, notSaved, Lang.Text(HoldUntilClosedText)));
     }
 
     private static Preferences OpenPreferences() =>
