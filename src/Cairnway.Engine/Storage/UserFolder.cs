@@ -49,7 +49,7 @@ public static class UserFolder
     public static void RequireReadableName(string folder)
     {
         if (!OperatingSystem.IsWindows() && folder.Contains(Unreadable))
-            throw new UnusableFolderException(folder, "used", "its name cannot be read, as it is not in UTF-8");
+            throw new UnusableFolderException(folder, "used", "its name cannot be read (it holds U+FFFD, which stands for bytes that are not UTF-8)");
     }
 
     /// <summary>A file that the program opens there, when it is there at all, opens as the program needs it.</summary>

@@ -77,7 +77,7 @@ public sealed class FolderLockTests : IDisposable
 
         var refusal = Assert.Throws<UnusableFolderException>(() => FolderLock.Take(folder, "game.lock"));
 
-        Assert.Equal($"The folder {folder} cannot be used: its name cannot be read, as it is not in UTF-8.", refusal.Message);
+        Assert.Equal($"The folder {folder} cannot be used: its name cannot be read (it holds U+FFFD, which stands for bytes that are not UTF-8).", refusal.Message);
         Assert.Equal(refusal.Message, Assert.Throws<UnusableFolderException>(() => UserFolder.Require(folder)).Message);
         Assert.Empty(Directory.EnumerateFileSystemEntries(root));
     }
