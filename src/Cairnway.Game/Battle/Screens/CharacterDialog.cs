@@ -12,6 +12,9 @@ public sealed class CharacterDialog : UIComponent
     /// <summary>How far the tail reaches into the frame, hiding the frame's edge where it joins it.</summary>
     private const float TailOverlap = 8;
 
+    /// <summary>How fast, in design units a second, the frame glides up out of a cover's way.</summary>
+    private const float RiseSpeed = 900;
+
     private static readonly Vector2 Margin = new(60, 42);
     private static readonly Rgba SpecialFrame = new(1, 0.627451f, 0, 1);
     private static readonly Rgba SpecialInk = new(0.2f, 0.2f, 0.2f, 1);
@@ -25,6 +28,7 @@ public sealed class CharacterDialog : UIComponent
     private bool besideSpeaker;
     private float ceiling = float.PositiveInfinity;
     private Node? cover;
+    private float risen;
 
     public static CharacterDialog CreateUI(Node parent, string dialog, bool isSpecial = false)
     {
@@ -39,8 +43,8 @@ public sealed class CharacterDialog : UIComponent
     /// The frame stands beside its speaker, who is on its left, with the tail pointing at the speaker from the frame's side,
     /// and its top under <paramref name="top"/> (design units above the screen's middle): nearer the top it comes down as
     /// far as it must, until at most its top is where the bubble is placed. While <paramref name="inFront"/> shows, the
-    /// frame rises over those of its pictures that would hide it, as far as the top allows, its tail hanging down at the
-    /// speaker.
+    /// frame glides up over those of its pictures that would hide it, as far as the top allows, its tail hanging down at the
+    /// speaker, and stays up until it goes.
     /// </summary>
     public void StandBeside(float top, Node? inFront = null) => (besideSpeaker, ceiling, cover) = (true, top, inFront);
 
@@ -53,7 +57,7 @@ public sealed class CharacterDialog : UIComponent
     protected override void OnInit()
     {
         UIElementSetter.SetUIElement(this, false, true);
-        (besideSpeaker, ceiling, cover) = (false, float.PositiveInfinity, null);
+        (besideSpeaker, ceiling, cover, risen) = (false, float.PositiveInfinity, null, 0);
         if (isSpecial)
         {
             Node.Require<Picture>().Color = SpecialFrame;
@@ -90,10 +94,15 @@ public sealed class CharacterDialog : UIComponent
         var headroom = (ceiling - Node.Position.Y) / scale.Y - Rect.Height;
         var drop = Math.Clamp(-headroom, 0, Rect.Height);
         var left = Node.Position.X - slide * scale.X;
-        var rise = RiseOverCover(left, left + Rect.Width * scale.X, Node.Position.Y - drop * scale.Y, Rect.Height * scale.Y);
-        drop -= rise / scale.Y;
+        var bottom = Node.Position.Y - drop * scale.Y;
+        var rise = RiseOverCover(left, left + Rect.Width * scale.X, bottom, Rect.Height * scale.Y) / scale.Y;
+        // The frame glides up out of the way rather than hopping, and stays up for the little while it has left once the
+        // cover has gone, never above the ceiling.
+        var highest = Math.Max(0, (ceiling - bottom) / scale.Y - Rect.Height);
+        risen = Math.Min(Math.Max(risen, Math.Min(rise, risen + RiseSpeed * Clock.RealDelta)), highest);
+        drop -= risen;
         Rect.Pivot = new Vector2(slide / Rect.Width, drop / Rect.Height);
-        if (besideSpeaker && slide == 0 && rise == 0) PointTailAside();
+        if (besideSpeaker && slide == 0 && risen == 0) PointTailAside();
         else PointTailDown(slide);
     }
 

@@ -283,7 +283,16 @@ public sealed class UnitWidgetTests
         foreach (var hero in heroes) hero.unitInfo.TryShowDialog("Point me at them.");
         board.Game.Wait(0.3f);
         board.Battle.battleUI.ShowTurnChangeAni(false, null);
-        board.Game.Wait(0.6f);
+        var frames = new List<Box>();
+        void Watch(float seconds)
+        {
+            for (var left = seconds; left > 0 && heroes[1].unitInfo.Node.GetAllInChildren<CharacterDialog>().Count > 0; left -= board.Game.Options.TickSeconds)
+            {
+                frames.Add(Bubble(heroes[1]).Rect.ScreenBounds);
+                board.Game.Step();
+            }
+        }
+        Watch(0.6f);
 
         // The banner's pictures as they stand unturned: the wheel turns within its square.
         var pieces = new[] { "img_circle", "img_bar" }.Select(name => (UiNode)board.Game.Find(name))
@@ -309,6 +318,11 @@ public sealed class UnitWidgetTests
             else Assert.True(tail.Center.Y < frame.Min.Y && tail.Center.X >= figure.Min.X && tail.Center.X <= figure.Max.X,
                 $"The tail at {tail.Center} hangs from the frame at {frame} to no point over the figure at {figure}.");
         }
+
+        // It glides out of the banner's way as the banner fades in, and does not hop back once the banner has gone.
+        Watch(3);
+        var hop = frames.Zip(frames.Skip(1), (before, after) => Math.Abs(after.Min.Y - before.Min.Y)).Max();
+        Assert.True(hop <= 40 * UiSpace.Scale, $"The bubble hopped {hop:0} px in a frame.");
     }
 
     /// <summary>The tail sticks out of the frame's left side, at the height of the speaker's figure and reaching it.</summary>
