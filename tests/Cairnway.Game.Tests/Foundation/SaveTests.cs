@@ -234,16 +234,21 @@ public sealed class SaveTests : IDisposable
     public void MoneyAndStatsStopAtTheEndsOfTheirRange()
     {
         var run = Profile.campaign = new TravelData(CampaignConfig.Get(1), 0);
-        var hero = new HeroData(UserDataManager.Tuning.JYStartHeroes[0]) { attack = int.MaxValue - 1 };
-        (run.shell, run.crystal, run.collection.woodNum) = (int.MaxValue, int.MinValue + 1, int.MaxValue - 2);
+        var hero = new HeroData(UserDataManager.Tuning.JYStartHeroes[0]) { attack = SavedRange.Limit - 1, maxHp = 3 };
+        (run.shell, run.crystal, run.collection.woodNum) = (int.MaxValue, 3, int.MaxValue - 2);
 
         UserDataManager.Instance.ChangeMoney(MoneyType.Shell, 28, refresh: false);
         UserDataManager.Instance.ChangeMoney(MoneyType.Crystal, -5, refresh: false);
         UserDataManager.Instance.ChangeMoney(MoneyType.Wood, 5, refresh: false);
         hero.PropertyAdjust(AttributeType.ATTACK, 10, needReset: true);
+        hero.PropertyAdjust(AttributeType.HEALTH, -5, needReset: true);
 
-        Assert.Equal((int.MaxValue, int.MinValue, int.MaxValue), (run.shell, run.crystal, run.collection.woodNum));
-        Assert.Equal(int.MaxValue, hero.attack);
+        Assert.Equal((int.MaxValue, 0, int.MaxValue), (run.shell, run.crystal, run.collection.woodNum));
+        Assert.Equal((SavedRange.Limit, 1), (hero.attack, hero.maxHp));
+        // What the level-ups added is what they could add, so taking them back restores the hero as they were.
+        Assert.Equal([1, -2], hero.lvupAdjust?.Values);
+        hero.ResetAbility();
+        Assert.Equal((SavedRange.Limit - 1, 3), (hero.attack, hero.maxHp));
     }
 
     [Fact]

@@ -85,7 +85,11 @@ public sealed partial class BattleControl
     /// <summary>Writes a victory into the run and the profile, then hands over to whoever started the battle.</summary>
     public void BattleSettlement()
     {
-        if (gameMode == GameMode.DEFAULT) Travel.collection.deathCount += deadUnits.Count(unit => unit.unitType == UnitType.HERO);
+        if (gameMode == GameMode.DEFAULT)
+        {
+            Travel.collection.deathCount =
+                SavedRange.Stock.Add(Travel.collection.deathCount, deadUnits.Count(unit => unit.unitType == UnitType.HERO));
+        }
         if (Travel.difficulty < LastingDeathDifficulty)
         {
             foreach (var hero in heroes.Values.Where(hero => deadUnits.Exists(unit => unit.dataID == hero.dataID))) Injure(hero);
@@ -98,12 +102,14 @@ public sealed partial class BattleControl
         Travel.monsters.AddRange(subdueMonsters);
 
         if (stageConfig.stageType == StageEventType.Boss) RecordBossVictory();
-        else if (stageConfig.stageType == StageEventType.Elites) Travel.collection.hardNum++;
-        else Travel.collection.normalNum++;
+        else if (stageConfig.stageType == StageEventType.Elites) Tally(ref Travel.collection.hardNum);
+        else Tally(ref Travel.collection.normalNum);
 
         ChallengesCore.CheckBattleSuccess(TurnManager.Current.currentTurn);
         settleCallback?.Invoke();
     }
+
+    private static void Tally(ref int battles) => battles = SavedRange.Stock.Add(battles, 1);
 
     private static HeroData? WithID(IEnumerable<HeroData> party, ulong dataID) =>
         party.FirstOrDefault(hero => hero.dataID == dataID);
@@ -144,7 +150,7 @@ public sealed partial class BattleControl
     {
         var learners = Owns(WonderFunction.Observer) ? Travel.heroes.Where(hero => hero.fightable) : heroes.Values;
         foreach (var hero in learners) hero.GainExp(1);
-        foreach (var hero in heroes.Values.Where(hero => hero.fightable)) hero.playNum++;
+        foreach (var hero in heroes.Values.Where(hero => hero.fightable)) hero.playNum = SavedRange.Count.Add(hero.playNum, 1);
     }
 
     private void RecordBossVictory()

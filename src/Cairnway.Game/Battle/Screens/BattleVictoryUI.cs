@@ -53,7 +53,7 @@ public sealed class BattleVictoryUI : UICanvas
         switch (levelUpType)
         {
             case LevelReward.TeamLimit:
-                Travel.teamLimit++;
+                Travel.teamLimit = SavedRange.Count.Add(Travel.teamLimit, 1);
                 break;
             case LevelReward.BeastMountain:
                 Travel.systemFunction |= TravelFunction.BeastMountain;
@@ -115,7 +115,7 @@ public sealed class BattleVictoryUI : UICanvas
         ShowLevel();
         if (Travel.currentLevel >= HighestLevel) return;
 
-        Travel.currentExp += gain;
+        Travel.currentExp = SavedRange.Count.Add(Travel.currentExp, gain);
         if (Travel.currentExp < Travel.levelTotalExp)
         {
             ShowLevel();
@@ -126,7 +126,7 @@ public sealed class BattleVictoryUI : UICanvas
         // One level a victory: whatever is left over waits for the next, even if it would fill that too.
         levelUpType = RewardForLeaving(Travel.currentLevel);
         Travel.currentLevel++;
-        Travel.currentExp -= Travel.levelTotalExp;
+        Travel.currentExp = SavedRange.Count.Add(Travel.currentExp, -Travel.levelTotalExp);
         Travel.levelTotalExp = ConfigDataStore.GetInt(Sheet.Level, Travel.currentLevel, "exp");
         AnimateLevelUp(Travel.currentLevel == HighestLevel ? 0 : Maths.Clamp01((float)Travel.currentExp / Math.Max(gain, 1)));
     }

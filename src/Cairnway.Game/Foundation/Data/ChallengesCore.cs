@@ -62,9 +62,9 @@ public static class ChallengesCore
         var profile = UserDataManager.Profile;
         int? spent = type switch
         {
-            MoneyType.Shell => profile.consumeShell = Maths.SaturatingAdd(profile.consumeShell, val),
-            MoneyType.Crystal => profile.consumeCrystal = Maths.SaturatingAdd(profile.consumeCrystal, val),
-            MoneyType.Obsidian => profile.consumeObsidian = Maths.SaturatingAdd(profile.consumeObsidian, val),
+            MoneyType.Shell => profile.consumeShell = SavedRange.Stock.Add(profile.consumeShell, val),
+            MoneyType.Crystal => profile.consumeCrystal = SavedRange.Stock.Add(profile.consumeCrystal, val),
+            MoneyType.Obsidian => profile.consumeObsidian = SavedRange.Stock.Add(profile.consumeObsidian, val),
             _ => null,
         };
         CompleteIf(spent > Requirement(challenge)[1], challenge);

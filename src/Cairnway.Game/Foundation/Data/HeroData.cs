@@ -69,11 +69,14 @@ public sealed class HeroData : BaseObject
         skillPoint = tuning.initialSkillPoint;
     }
 
+    /// <summary>The level limits a hero can have: up to the tuning's, raised by the one break-through a hero may have.</summary>
+    public static SavedRange LevelLimits => new(0, UserDataManager.Tuning.abilityLimit + 1);
+
     public int GetLevel() => skillPoint + ability.Count;
 
     public void LevelUp()
     {
-        skillPoint++;
+        skillPoint = SavedRange.Count.Add(skillPoint, 1);
         RefreshExp(retainExp: false);
     }
 
@@ -93,34 +96,38 @@ public sealed class HeroData : BaseObject
         var level = GetLevel();
         if (level < abilityLimit)
         {
-            totalExp = level + 2;
-            remianExp = retainExp ? remianExp + 1 : totalExp;
+            totalExp = SavedRange.Count.Add(level, 2);
+            remianExp = retainExp ? SavedRange.Count.Add(remianExp, 1) : totalExp;
         }
         else
         {
-            totalExp = level + 1;
+            totalExp = SavedRange.Count.Add(level, 1);
             remianExp = 0;
         }
     }
 
-    /// <summary>Changes a stat; with <paramref name="needReset"/>, <see cref="ResetAbility"/> takes the change back.</summary>
+    /// <summary>
+    /// Changes a stat, which stops at the end of its range; with <paramref name="needReset"/>, <see cref="ResetAbility"/> takes
+    /// back exactly the change that was made.
+    /// </summary>
     public void PropertyAdjust(AttributeType key, int value, bool needReset)
     {
-        if (needReset)
-        {
-            lvupAdjust ??= [];
-            lvupAdjust[key] = Maths.SaturatingAdd(lvupAdjust.GetValueOrDefault(key), value);
-        }
-
+        ref var stat = ref maxHp;
         switch (key)
         {
-            case AttributeType.HEALTH: maxHp = Maths.SaturatingAdd(maxHp, value); break;
-            case AttributeType.ATTACK: attack = Maths.SaturatingAdd(attack, value); break;
-            case AttributeType.ARMOR: armor = Maths.SaturatingAdd(armor, value); break;
-            case AttributeType.MOVEPOINT: movePoint = Maths.SaturatingAdd(movePoint, value); break;
-            case AttributeType.ATTACKRANGE: attackRange = Maths.SaturatingAdd(attackRange, value); break;
-            default: Log.Error("not a useful property type"); break;
+            case AttributeType.HEALTH: break;
+            case AttributeType.ATTACK: stat = ref attack; break;
+            case AttributeType.ARMOR: stat = ref armor; break;
+            case AttributeType.MOVEPOINT: stat = ref movePoint; break;
+            case AttributeType.ATTACKRANGE: stat = ref attackRange; break;
+            default: Log.Error("not a useful property type"); return;
         }
+
+        var before = stat;
+        stat = (key == AttributeType.HEALTH ? SavedRange.Health : SavedRange.Stat).Add(stat, value);
+        if (!needReset) return;
+        lvupAdjust ??= [];
+        lvupAdjust[key] = SavedRange.Stat.Add(lvupAdjust.GetValueOrDefault(key), stat - before);
     }
 
     /// <summary>Trades every learned ability back for a skill point and undoes the level-ups' stat gains.</summary>
@@ -129,7 +136,7 @@ public sealed class HeroData : BaseObject
         while (ability.Count > 1)
         {
             ability.RemoveAt(ability.Count - 1);
-            skillPoint++;
+            skillPoint = SavedRange.Count.Add(skillPoint, 1);
         }
 
         if (lvupAdjust is null) return;
@@ -137,11 +144,11 @@ public sealed class HeroData : BaseObject
         lvupAdjust.Clear();
     }
 
-    /// <summary>Raises the level limit by one.</summary>
+    /// <summary>Raises the level limit by one, as far as a level limit goes.</summary>
     public void SetBreakThrough()
     {
         abilityExpanse = true;
-        abilityLimit++;
+        abilityLimit = LevelLimits.Add(abilityLimit, 1);
         if (remianExp == 0) RefreshExp(retainExp: false);
         if (blood == 0 && UserDataManager.Instance.CheckWonderFunc(WonderFunction.AncestralSpirit))
             blood = UserDataManager.Profile.unlockAbilities.GetRandomObj();

@@ -7,13 +7,10 @@ namespace Cairnway.Game.Foundation;
 /// stages, choices, buffs and abilities, its own copy of its chapter with a reward that parses, a map that can be drawn on
 /// the screen and crossed, a party, and numbers within what the game holds: stats that the battle's arithmetic can add to,
 /// level limits and party room that the game's own rows give, money and counts that are not below zero. A profile that fails is
-/// refused like a damaged file.
+/// refused like a damaged file. The ranges are those of <see cref="SavedRange"/>, which play keeps to as it moves the numbers.
 /// </summary>
 internal static class ProfileCheck
 {
-    /// <summary>No run comes near it, and a battle's bonuses and multipliers on top stay far from the integers' end.</summary>
-    public const int StatLimit = 1_000_000;
-
     /// <summary>Why a run could not go on from this profile; null when it can.</summary>
     /// <remarks>Before the guided run is complete, a saved run is the guided one's, which is never continued.</remarks>
     public static string? Fault(UserData profile) =>
@@ -42,13 +39,13 @@ internal static class ProfileCheck
                 hero => Rows(Sheet.Hero, "hero")(hero.configID))
             ?? FirstFault(Buildings.WithLevels, building => BuildingFault(profile, building))
             ?? BelowZero(("The camp's wood", profile.wood), ("The camp's stone", profile.stone))
-            ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], 0, StatLimit)
+            ?? Within("The camp's extra money", [profile.extraShell, profile.extraCrystal, profile.extraObsidian], SavedRange.Count)
             // What the challenges count of the money spent only ever grows.
             ?? BelowZero(
                 ("The count of shells spent", profile.consumeShell),
                 ("The count of crystals spent", profile.consumeCrystal),
                 ("The count of obsidian spent", profile.consumeObsidian))
-            ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], 0, StatLimit)
+            ?? Within("A best Endless level", [profile.JYendlessLevel, profile.QTendlessLevel, profile.GFendlessLevel], SavedRange.Count)
             ?? FirstFault(campaigns, RecordFault)
             ?? FirstFault(profile.endlessRecords, RecordFault);
     }
@@ -63,7 +60,7 @@ internal static class ProfileCheck
 
     /// <summary>What the record book shows of a finished run: its banner, date, play time, leader, heroes and items.</summary>
     private static string? RecordFault(TravelRecord record) =>
-        Within("A record's difficulty", [record.difficulty], 0, TravelData.HardestDifficulty)
+        Within("A record's difficulty", [record.difficulty], new(0, TravelData.HardestDifficulty))
         ?? DateFault(record.dateTime)
         ?? CollectionFault(record.collection)
         ?? FirstFault(record.wonders, WonderFault);
@@ -72,14 +69,14 @@ internal static class ProfileCheck
         RaceFault(record.race)
         ?? DateFault(record.dateTime)
         ?? TimeFault(record.totalTime)
-        ?? Within("A record's Endless level", [record.endlessLevel], 0, StatLimit)
+        ?? Within("A record's Endless level", [record.endlessLevel], SavedRange.Count)
         ?? FirstFault(record.wonders, WonderFault);
 
     private static string? DateFault(long ticks) =>
         ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? null : $"A record ends at {ticks}, which is no date.";
 
     private static string? TimeFault(float seconds) =>
-        float.IsFinite(seconds) && seconds >= 0 && seconds <= int.MaxValue ? null : $"A run lasted {seconds} seconds.";
+        float.IsFinite(seconds) && seconds >= 0 && seconds <= SavedRange.MostSeconds ? null : $"A run lasted {seconds} seconds.";
 
     private static string? RunFault(TravelData run)
     {
@@ -99,8 +96,8 @@ internal static class ProfileCheck
             ?? BonusesFault(run.attributeAdjust)
             ?? CountsFault(run)
             ?? FirstFault(run.wonders, WonderFault)
-            ?? FirstFault(run.currBeast.Values, price => Within("A beast's price", [price], 0, StatLimit))
-            ?? FirstFault(run.dispatches, dispatch => Within("A mission's turns", [dispatch.leftTime], 0, StatLimit))
+            ?? FirstFault(run.currBeast.Values, price => Within("A beast's price", [price], SavedRange.Count))
+            ?? FirstFault(run.dispatches, dispatch => Within("A mission's turns", [dispatch.leftTime], SavedRange.Count))
             ?? CollectionFault(run.collection)
             ?? FirstFault(AllNodes(run), NodeFault)
             ?? FirstFault(run.currPaths, PathFault)
@@ -110,11 +107,11 @@ internal static class ProfileCheck
     /// <summary>The run's own numbers: its money, difficulty, party room, level and experience.</summary>
     private static string? CountsFault(TravelData run) =>
         BelowZero(("The run's count of shells", run.shell), ("The run's count of crystals", run.crystal), ("The run's obsidian", run.obsidian))
-        ?? Within("The run's difficulty", [run.difficulty], TravelData.EasyEndless, TravelData.HardestDifficulty)
-        ?? Within("The run's party room, grade or experience", [run.teamLimit, run.abilityExpectation, run.currentExp], 0, StatLimit)
-        ?? Within("The run's level", [run.currentLevel], 0, ConfigDataStore.GetDataListLength(Sheet.Level))
+        ?? Within("The run's difficulty", [run.difficulty], new(TravelData.EasyEndless, TravelData.HardestDifficulty))
+        ?? Within("The run's party room, grade or experience", [run.teamLimit, run.abilityExpectation, run.currentExp], SavedRange.Count)
+        ?? Within("The run's level", [run.currentLevel], new(0, ConfigDataStore.GetDataListLength(Sheet.Level)))
         // The highest level needs no more experience, which is written as -1.
-        ?? Within("The experience of the run's next level", [run.levelTotalExp], -1, StatLimit);
+        ?? Within("The experience of the run's next level", [run.levelTotalExp], new(-1, SavedRange.Limit));
 
     /// <summary>The copy of its chapter that a campaign run keeps: what the map, its dialogues and the end screen read.</summary>
     private static string? ChapterFault(CampaignConfig chapter)
@@ -131,8 +128,8 @@ internal static class ProfileCheck
         }
 
         var ranks = ConfigDataStore.GetAllData<CampaignConfig>(Sheet.Campaign)?.Max(row => row.difficulty) ?? 0;
-        return Within("The chapter's reward", reward, 0, StatLimit)
-            ?? Within("The chapter's rank", [chapter.difficulty], 1, ranks)
+        return Within("The chapter's reward", reward, new(0, SavedRange.Limit))
+            ?? Within("The chapter's rank", [chapter.difficulty], new(1, ranks))
             ?? FirstFault(chapter.startWonder, Rows(Sheet.Wonder, "item"))
             ?? FirstFault(chapter.startDialog.Concat(chapter.endDialog), Rows(Sheet.Dialogue, "dialogue"));
     }
@@ -168,20 +165,20 @@ internal static class ProfileCheck
         if (!ConfigDataStore.HasRow(Sheet.Hero, hero.configID)) return $"There is no hero {hero.configID}.";
         // The party's cards show the blood ability.
         if (hero.blood != 0 && !ConfigDataStore.HasRow(Sheet.Ability, hero.blood)) return $"There is no ability {hero.blood}.";
-        if (hero.maxHp is < 1 or > StatLimit) return $"Hero {hero.configID} has {hero.maxHp} health.";
+        if (!SavedRange.Health.Holds(hero.maxHp)) return $"Hero {hero.configID} has {hero.maxHp} health.";
         int[] stats = [hero.attack, hero.armor, hero.movePoint, hero.attackRange, .. hero.lvupAdjust?.Values.ToArray() ?? []];
-        if (!stats.All(stat => Math.Abs((long)stat) <= StatLimit)) return $"Hero {hero.configID} has a stat beyond reason.";
+        if (!stats.All(SavedRange.Stat.Holds)) return $"Hero {hero.configID} has a stat beyond reason.";
         // Taking level-ups back undoes each stat that they raised.
         if (hero.lvupAdjust?.Keys.Any(stat => !Enum.IsDefined(stat)) == true)
             return $"Hero {hero.configID} has grown in a stat that is none.";
 
         var who = $"Hero {hero.configID}'s";
-        return Within($"{who} category", [hero.category], 1, TravelData.CategoryCount)
+        return Within($"{who} category", [hero.category], new(1, TravelData.CategoryCount))
             ?? RaceFault(hero.race, orNone: true)
-            ?? Within($"{who} room in the party", [hero.population], 0, HighestPopulation())
-            ?? Within($"{who} level limit", [hero.abilityLimit], 0, HighestAbilityLimit)
+            ?? Within($"{who} room in the party", [hero.population], new(0, HighestPopulation()))
+            ?? Within($"{who} level limit", [hero.abilityLimit], HeroData.LevelLimits)
             ?? Within($"{who} levels, experience or battles",
-                [hero.skillPoint, hero.remianExp, hero.totalExp, hero.playNum], 0, StatLimit)
+                [hero.skillPoint, hero.remianExp, hero.totalExp, hero.playNum], SavedRange.Count)
             ?? FirstFault(hero.pickAbilityList ?? [], Rows(Sheet.Ability, "ability"));
     }
 
@@ -189,14 +186,11 @@ internal static class ProfileCheck
     private static int HighestPopulation() =>
         ConfigDataStore.GetAllData<HeroConfig>(Sheet.Hero)?.Max(row => row.population) ?? 0;
 
-    /// <summary>The highest level a hero can be given: the tuning's, raised by the one break-through a hero may have.</summary>
-    private static int HighestAbilityLimit => UserDataManager.Tuning.abilityLimit + 1;
-
     /// <summary>An owned item: how many copies, and the kind of item that the run's lists sort it by.</summary>
     private static string? WonderFault(WonderData item) =>
         Rows(Sheet.Wonder, "item")(item.configID)
         ?? (Enum.IsDefined(item.propType) ? null : $"Item {item.configID} is of kind {(int)item.propType}.")
-        ?? Within($"Item {item.configID}'s copies or grants", [item.count, item.statGrants], 0, StatLimit);
+        ?? Within($"Item {item.configID}'s copies or grants", [item.count, item.statGrants], SavedRange.Count);
 
     /// <summary>
     /// A place on a map: where the screen draws it, the choices it offers, the buff and ability its battle adds, and how often
@@ -207,13 +201,13 @@ internal static class ProfileCheck
         ?? FirstFault(node.options ?? [], option => Rows(Sheet.MapOption, "choice")(option))
         ?? (node.variate1 == 0 ? null : Rows(Sheet.Buff, "buff")(node.variate1))
         ?? (node.variate2 == 0 ? null : Rows(Sheet.Ability, "ability")(node.variate2))
-        ?? Within("A place's uses", [node.useCount], 0, StatLimit);
+        ?? Within("A place's uses", [node.useCount], SavedRange.Count);
 
     private static string? PathFault(TravelPathData path) =>
         PositionFault(path.startPosX, path.startPosY) ?? PositionFault(path.endPosX, path.endPosY);
 
     private static string? PositionFault(float x, float y) =>
-        float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) <= StatLimit && Math.Abs(y) <= StatLimit
+        float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) <= SavedRange.Limit && Math.Abs(y) <= SavedRange.Limit
             ? null
             : $"A place or path lies at ({x}, {y}), where no screen can show it.";
 
@@ -233,7 +227,7 @@ internal static class ProfileCheck
     /// <summary>A run's statistics, shown at its end and in the record book, and the bosses whose heads the end shows.</summary>
     private static string? CollectionFault(TravelCollection collection) =>
         Within("A run's battles, materials or deaths",
-            [collection.normalNum, collection.hardNum, collection.stoneNum, collection.woodNum, collection.deathCount], 0, int.MaxValue)
+            [collection.normalNum, collection.hardNum, collection.stoneNum, collection.woodNum, collection.deathCount], SavedRange.Stock)
         ?? TimeFault(collection.totalTime)
         ?? FirstFault(collection.bossList, Rows(Sheet.StageNpc, "boss"));
 
@@ -255,16 +249,16 @@ internal static class ProfileCheck
             : $"The clan {(int)race} is none of the three.";
 
     /// <summary>The first of the numbers outside the range, named; null when all are within it.</summary>
-    private static string? Within(string what, IEnumerable<int> numbers, int low, int high) =>
-        numbers.Where(number => number < low || number > high).Select(number => $"{what} of {number} is beyond {low} to {high}.")
-            .FirstOrDefault();
+    private static string? Within(string what, IEnumerable<int> numbers, SavedRange range) =>
+        numbers.Where(number => !range.Holds(number)).Select(number => $"{what} of {number} is beyond {range}.").FirstOrDefault();
 
     /// <summary>
-    /// The first of the stocks below zero, named; null when none is. Every payment checks the stock first, so the game never
-    /// holds less than nothing; gains stop at the integers' end, so there is no ceiling to look for.
+    /// The first of the stocks below zero, named; null when none is. A stock is an integer that is not negative
+    /// (<see cref="SavedRange.Stock"/>), so below zero is the only way out of its range.
     /// </summary>
     private static string? BelowZero(params (string What, int Count)[] stocks) =>
-        stocks.Where(stock => stock.Count < 0).Select(stock => $"{stock.What}, {stock.Count}, is below zero.").FirstOrDefault();
+        stocks.Where(stock => !SavedRange.Stock.Holds(stock.Count)).Select(stock => $"{stock.What}, {stock.Count}, is below zero.")
+            .FirstOrDefault();
 
     private static string? PoolFault(TravelContentPool pool) =>
         FirstFault(pool.totalHeroIDs, Rows(Sheet.Hero, "hero"))
@@ -274,7 +268,7 @@ internal static class ProfileCheck
             Rows(Sheet.Stage, "stage"));
 
     private static string? BonusFault(float bonus) =>
-        float.IsFinite(bonus) && Math.Abs(bonus) <= StatLimit ? null : $"A stat bonus of {bonus} is beyond reason.";
+        SavedRange.HoldsBonus(bonus) ? null : $"A stat bonus of {bonus} is beyond reason.";
 
     private static IEnumerable<HeroData> AllHeroes(TravelData run) => run.heroes
         .Concat(run.dispatches.Select(dispatch => dispatch.hero))

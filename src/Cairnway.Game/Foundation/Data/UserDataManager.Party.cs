@@ -29,18 +29,26 @@ public sealed partial class UserDataManager
         if (Run.dispatches.Remove(ended)) Run.heroes.Add(ended.hero);
     }
 
-    /// <summary>Adds or, when negative, spends. Callers make sure that the player can pay.</summary>
+    /// <summary>
+    /// Adds or, when negative, spends. Callers make sure that the player can pay; a stock stops at nothing and at the integers'
+    /// end all the same, and what the challenges count as spent is what was taken.
+    /// </summary>
     public void ChangeMoney(MoneyType type, int value, bool refresh)
     {
-        if (value < 0) ChallengesCore.CheckResourceConsume(type, -value);
+        ref var stock = ref Run.shell;
         switch (type)
         {
-            case MoneyType.Shell: Run.shell = Maths.SaturatingAdd(Run.shell, value); break;
-            case MoneyType.Crystal: Run.crystal = Maths.SaturatingAdd(Run.crystal, value); break;
-            case MoneyType.Obsidian: Run.obsidian = Maths.SaturatingAdd(Run.obsidian, value); break;
-            case MoneyType.Wood: Run.collection.woodNum = Maths.SaturatingAdd(Run.collection.woodNum, value); break;
-            case MoneyType.Stone: Run.collection.stoneNum = Maths.SaturatingAdd(Run.collection.stoneNum, value); break;
+            case MoneyType.Shell: break;
+            case MoneyType.Crystal: stock = ref Run.crystal; break;
+            case MoneyType.Obsidian: stock = ref Run.obsidian; break;
+            case MoneyType.Wood: stock = ref Run.collection.woodNum; break;
+            case MoneyType.Stone: stock = ref Run.collection.stoneNum; break;
+            default: return;
         }
+
+        var before = stock;
+        stock = SavedRange.Stock.Add(stock, value);
+        if (stock < before) ChallengesCore.CheckResourceConsume(type, before - stock);
         if (refresh) GameRoot.GetTravelMainUI()?.RefreshResourceCount();
     }
 }

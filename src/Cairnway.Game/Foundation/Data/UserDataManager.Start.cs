@@ -35,14 +35,14 @@ public sealed partial class UserDataManager
         if (useRandomTeam) AddRandomParty();
         else AddChosenParty();
 
-        Run.shell = Maths.SaturatingAdd(Run.shell, userData.extraShell);
-        Run.crystal = Maths.SaturatingAdd(Run.crystal, userData.extraCrystal);
-        Run.obsidian = Maths.SaturatingAdd(Run.obsidian, userData.extraObsidian);
+        Run.shell = SavedRange.Stock.Add(Run.shell, userData.extraShell);
+        Run.crystal = SavedRange.Stock.Add(Run.crystal, userData.extraCrystal);
+        Run.obsidian = SavedRange.Stock.Add(Run.obsidian, userData.extraObsidian);
 
         foreach (var id in propIDs ?? [])
         {
             AddWonder(id);
-            userData.stone = Maths.SaturatingAdd(userData.stone, -(long)StonePerPrice * WonderConfig.Get(id).price);
+            userData.stone = SavedRange.Stock.Add(userData.stone, -(long)StonePerPrice * WonderConfig.Get(id).price);
         }
         foreach (var id in Run.config?.startWonder ?? []) AddWonder(id);
         if (ConfigDataStore.GetText(Sheet.Avatar, userData.currentLeader, "parameter") is { Length: > 0 } leaderWonder)

@@ -23,9 +23,12 @@ public sealed partial class UserDataManager
             return;
         }
 
-        owned.count += config.baseCount;
-        if (config.propType == PropType.BUFF && CheckWonderFunc(WonderFunction.Cook)) owned.count += CookExtraCopies;
-        if (config.effectType != WonderEffectType.Property) return;
+        var copies = config.baseCount + (config.propType == PropType.BUFF && CheckWonderFunc(WonderFunction.Cook) ? CookExtraCopies : 0);
+        var before = owned.count;
+        owned.count = SavedRange.Count.Add(owned.count, copies);
+        // A full stack takes no more, and a grant that would carry a bonus past its range is not made; either way the copies
+        // left to carry grants still outnumber them, so taking copies away takes back no more than was granted.
+        if (owned.count == before || config.effectType != WonderEffectType.Property || !StatsFit(config)) return;
         owned.statGrants++;
         AdjustStats(config, 1);
     }
@@ -74,9 +77,15 @@ public sealed partial class UserDataManager
         return 0;
     }
 
+    private static bool StatsFit(WonderConfig config) =>
+        GameBasicUtils.StringToAdjustList(config.parameter)
+            .All(grant => SavedRange.HoldsBonus(Run.attributeAdjust[config.targetType][grant.Key] + grant.Value));
+
+    /// <summary>Grants or takes back an item's bonuses; taking back stops at the end of the range too, where other grants stand.</summary>
     private static void AdjustStats(WonderConfig config, int sign)
     {
+        var bonuses = Run.attributeAdjust[config.targetType];
         foreach (var (attribute, amount) in GameBasicUtils.StringToAdjustList(config.parameter))
-            Run.attributeAdjust[config.targetType][attribute] += sign * amount;
+            bonuses[attribute] = SavedRange.ClampBonus(bonuses[attribute] + sign * amount);
     }
 }

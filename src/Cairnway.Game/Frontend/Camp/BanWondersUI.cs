@@ -97,7 +97,7 @@ public sealed class BanWondersUI : UICanvas
             return;
         }
 
-        Profile.wood = Maths.SaturatingAdd(Profile.wood, -(long)Cost);
+        Profile.wood = SavedRange.Stock.Add(Profile.wood, -(long)Cost);
         (Profile.lockedWonders ??= []).Add(selectedProp.itemID);
         selectedProp.SetLocked();
         SaveAndDeselect();

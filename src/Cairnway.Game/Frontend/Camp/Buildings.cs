@@ -37,7 +37,7 @@ public static class Buildings
     {
         ref var stock = ref IsPaidInWood(level) ? ref Profile.wood : ref Profile.stone;
         if (stock < level.costNum) return false;
-        stock = Maths.SaturatingAdd(stock, -(long)level.costNum);
+        stock = SavedRange.Stock.Add(stock, -(long)level.costNum);
         LevelOf(level.buildingType)++;
         Grant(level.buildingType, GameBasicUtils.StringToLongArray(level.parameter, ','));
         UserDataManager.Instance.SaveUserData();
@@ -51,13 +51,13 @@ public static class Buildings
             case (BuildingType.TOTEM, [var ability]): Profile.unlockAbilities.Add(Profile.extraAbility = ability); break;
             case (BuildingType.SACRIFICE, [var wonder]): Profile.unlockWonders.Add(wonder); break;
             case (BuildingType.MARKET, [(long)MoneyType.Shell, var amount]):
-                Profile.extraShell = Maths.SaturatingAdd(Profile.extraShell, amount);
+                Profile.extraShell = SavedRange.Count.Add(Profile.extraShell, amount);
                 break;
             case (BuildingType.MARKET, [(long)MoneyType.Crystal, var amount]):
-                Profile.extraCrystal = Maths.SaturatingAdd(Profile.extraCrystal, amount);
+                Profile.extraCrystal = SavedRange.Count.Add(Profile.extraCrystal, amount);
                 break;
             case (BuildingType.MARKET, [(long)MoneyType.Obsidian, var amount]):
-                Profile.extraObsidian = Maths.SaturatingAdd(Profile.extraObsidian, amount);
+                Profile.extraObsidian = SavedRange.Count.Add(Profile.extraObsidian, amount);
                 break;
         }
     }

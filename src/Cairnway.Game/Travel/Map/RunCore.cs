@@ -23,6 +23,7 @@ public abstract class RunCore<T> : Component where T : RunCore<T>, new()
     /// <summary>Adds this frame to the run's play time.</summary>
     protected static void AdvanceClock()
     {
-        if (UserDataManager.Profile.campaign is { } run) run.collection.totalTime += Clock.Delta;
+        if (UserDataManager.Profile.campaign is { } run)
+            run.collection.totalTime = Math.Min(run.collection.totalTime + Clock.Delta, SavedRange.MostSeconds);
     }
 }

@@ -89,8 +89,8 @@ public abstract class RunSettlementUI : UICanvas
         btn_exit.Interactable = false;
         var (profile, run) = (UserDataManager.Profile, UserDataManager.Run);
         Record(profile, run);
-        profile.wood = Maths.SaturatingAdd(profile.wood, run.collection.woodNum);
-        profile.stone = Maths.SaturatingAdd(profile.stone, run.collection.stoneNum);
+        profile.wood = SavedRange.Stock.Add(profile.wood, run.collection.woodNum);
+        profile.stone = SavedRange.Stock.Add(profile.stone, run.collection.stoneNum);
         UserDataManager.Instance.FinashCampaignData();
 
         UIManager.Current.SoftChangeCanvas(() =>

@@ -45,8 +45,8 @@ public sealed class TravelSettlementUI : RunSettlementUI
         var campaign = TravelMapCore.Campaign;
         var reward = isVictory ? GameBasicUtils.StringToIntArray(campaign.reward, ',') : [];
         materials = (
-            run.collection.woodNum + reward.ElementAtOrDefault(0) * (run.difficulty + 1),
-            run.collection.stoneNum + reward.ElementAtOrDefault(1) * (run.difficulty + 1));
+            SavedRange.Stock.Add(run.collection.woodNum, (long)reward.ElementAtOrDefault(0) * (run.difficulty + 1)),
+            SavedRange.Stock.Add(run.collection.stoneNum, (long)reward.ElementAtOrDefault(1) * (run.difficulty + 1)));
 
         text_title.Text = ConfigDataStore.GetLanguageTrans(Sheet.Campaign, campaign.configID, "name");
         text_desc.Text = ConfigDataStore.GetLanguageTrans(Sheet.Campaign, campaign.configID, "description");

@@ -148,7 +148,7 @@ public sealed partial class TravelUI
         node_next.SlideXTo(Math.Min(-2300, -Rect.Width - 380), 0.7f).WithEase(Ease.InBack).OnEnd(shield.Dispose).OnComplete(() =>
         {
             CurrentRun.currentMapIndex++;
-            CurrentRun.abilityExpectation++;
+            CurrentRun.abilityExpectation = SavedRange.Count.Add(CurrentRun.abilityExpectation, 1);
             CurrentRun.currentMapCompleted = false;
             ShowInterlude(isFirst: false);
             TravelMapCore.Current.SpawnNewMap();

@@ -77,7 +77,7 @@ public sealed class TravelForgeInstitute : CampScreen
     {
         AudioUtils.PlayOneShot(ForgeSound);
         var forged = card.Hero;
-        forged.skillPoint = Math.Max(first.GetLevel(), second.GetLevel()) - 1;
+        forged.skillPoint = SavedRange.Count.Add(Math.Max(first.GetLevel(), second.GetLevel()), -1);
         forged.RefreshExp(retainExp: false);
         CurrentRun.heroes.Remove(first);
         CurrentRun.heroes.Remove(second);

@@ -169,7 +169,7 @@ public sealed partial class TravelEventPanel
         void OnPurchaseUnit(HeroInfoPanel card)
         {
             if (!Deals.TryBuyBeast(card)) return;
-            if (++nodeInfo.useCount >= prices.Length)
+            if ((nodeInfo.useCount = SavedRange.Count.Add(nodeInfo.useCount, 1)) >= prices.Length)
             {
                 SetComplete();
                 return;
