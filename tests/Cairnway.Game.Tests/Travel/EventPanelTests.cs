@@ -7,8 +7,6 @@ public sealed class EventPanelTests : PanelTest
 {
     private const long KeepText = 900126, SwapText = 900127;
 
-    private int nextOption = 990001;
-
     [Theory]
     [InlineData(OptionFunction.Dispatch, "2", 900122)]
     [InlineData(OptionFunction.DeadDispatch, "8", 900129)]
@@ -177,33 +175,5 @@ public sealed class EventPanelTests : PanelTest
         TravelUI.CreateUI();
         TestNodes.Open(Game, CreateUI, node);
         Assert.False(Game.Hand.CanClick("btn_option1") || Game.Hand.CanClick("btn_option2"));
-    }
-
-    private TravelEventPanel OpenWith(params int[] options)
-    {
-        Place = TestNodes.Make(50);
-        Place.options = options;
-        return TestNodes.Open(Game, CreateUI, Place);
-    }
-
-    private int Option(
-        OptionFunction function, string parameter = "", string cost = "", int chance = 100, int? next = null,
-        (int Kind, int Value) condition = default)
-    {
-        var row = JObject.FromObject(new
-        {
-            configID = nextOption,
-            description = PanelTexts.Take,
-            condition = condition.Kind,
-            conditionParameter = condition.Value,
-            functionTypes = function,
-            parameter,
-            cost,
-            probability = chance,
-            optionS = $"{next}",
-            optionF = $"{next}",
-        });
-        ConfigDataStore.PutRow(Sheet.MapOption, row.ToString());
-        return nextOption++;
     }
 }

@@ -1,4 +1,6 @@
+using Newtonsoft.Json.Linq;
 using static Cairnway.Game.Foundation.TravelNodeData;
+using static Cairnway.Game.Travel.TravelEventPanel;
 
 namespace Cairnway.Game.Tests.Travel;
 
@@ -12,6 +14,8 @@ public abstract class PanelTest : IDisposable
     }
 
     protected GameSession Game { get; } = GameSession.Boot();
+
+    private int nextOption = 990001;
 
     protected TravelNodeData Place { get; set; } = new();
 
@@ -48,4 +52,34 @@ public abstract class PanelTest : IDisposable
     protected void Pick(int card = 0) => Game.Hand.Click(Cards[card].Node.Require("btn_action"));
 
     protected void AssertShown(long text) => Assert.Contains(Game.All<Label>(), label => label.Text.Contains(Lang.Text(text)));
+
+    /// <summary>Opens an event of these choices on the start's place.</summary>
+    protected TravelEventPanel OpenWith(params int[] options)
+    {
+        Place = TestNodes.Make(50);
+        Place.options = options;
+        return TestNodes.Open(Game, CreateUI, Place);
+    }
+
+    /// <summary>A choice of an event, put into the sheet under the next free id.</summary>
+    protected int Option(
+        OptionFunction function, string parameter = "", string cost = "", int chance = 100, int? next = null,
+        (int Kind, int Value) condition = default)
+    {
+        var row = JObject.FromObject(new
+        {
+            configID = nextOption,
+            description = PanelTexts.Take,
+            condition = condition.Kind,
+            conditionParameter = condition.Value,
+            functionTypes = function,
+            parameter,
+            cost,
+            probability = chance,
+            optionS = $"{next}",
+            optionF = $"{next}",
+        });
+        ConfigDataStore.PutRow(Sheet.MapOption, row.ToString());
+        return nextOption++;
+    }
 }
