@@ -33,6 +33,7 @@ public sealed class CountsAtTheirEndTests : PanelTest
     [Theory]
     [InlineData("the wood gathered, and a chapter won")]
     [InlineData("the stone gathered, and a chapter won")]
+    [InlineData("a campaign run easier than the first difficulty, and a chapter won")]
     [InlineData("the wood the tester's prompt gives, and a chapter won")]
     [InlineData("the ordinary battles won, and one more")]
     [InlineData("the elite battles won, and one more")]
@@ -44,6 +45,7 @@ public sealed class CountsAtTheirEndTests : PanelTest
     [InlineData("a hero's levels to choose, and an event that has the learned ones forgotten")]
     [InlineData("a hero's level limit, and a break-through")]
     [InlineData("an item's copies, and one more from the tester's prompt")]
+    [InlineData("an item's grants of stats, and one more copy")]
     [InlineData("a stat bonus of the run, and an item that adds to it")]
     [InlineData("a place's uses, and a beast bought there")]
     [InlineData("the abilities of heroes on offer, and the next map")]
@@ -76,6 +78,10 @@ public sealed class CountsAtTheirEndTests : PanelTest
                 Run.collection.stoneNum = Most;
                 WinChapter();
                 return (() => Profile.stone, Most);
+            case "a campaign run easier than the first difficulty, and a chapter won":
+                Run.difficulty = TravelData.EasyEndless;
+                WinChapter();
+                return (() => Profile.campaignRecords.Last().difficulty, TravelRecord.Difficulties.Low);
             case "the wood the tester's prompt gives, and a chapter won":
                 GameSettings.OpenTestTool = true;
                 Prompt(Key.F2, $"{(int)MoneyType.Wood},{Most}");
@@ -136,6 +142,12 @@ public sealed class CountsAtTheirEndTests : PanelTest
                 Prompt(Key.F4, $"{Hatchet}");
                 Assert.Equal(1, Run.wonders.Single(wonder => wonder.configID == Hatchet).statGrants);
                 return (() => Count(Hatchet), Limit);
+            case "an item's grants of stats, and one more copy":
+                Give(Hatchet);
+                Run.wonders.Single(wonder => wonder.configID == Hatchet).statGrants = Limit;
+                Give(Hatchet);
+                Assert.Equal(2, Count(Hatchet));
+                return (() => Run.wonders.Single(wonder => wonder.configID == Hatchet).statGrants, Limit);
             case "a stat bonus of the run, and an item that adds to it":
                 Run.attributeAdjust[Warriors][AttributeType.ATTACK] = Limit;
                 Give(Hatchet);

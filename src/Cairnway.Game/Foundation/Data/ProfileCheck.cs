@@ -60,7 +60,7 @@ internal static class ProfileCheck
 
     /// <summary>What the record book shows of a finished run: its banner, date, play time, leader, heroes and items.</summary>
     private static string? RecordFault(TravelRecord record) =>
-        Within("A record's difficulty", [record.difficulty], new(0, TravelData.HardestDifficulty))
+        Within("A record's difficulty", [record.difficulty], TravelRecord.Difficulties)
         ?? DateFault(record.dateTime)
         ?? CollectionFault(record.collection)
         ?? FirstFault(record.wonders, WonderFault);

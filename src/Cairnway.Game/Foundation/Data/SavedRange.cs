@@ -27,6 +27,9 @@ public readonly record struct SavedRange(int Low, int High)
 
     public bool Holds(int value) => value >= Low && value <= High;
 
+    /// <summary>The value, or the end of the range that it lies beyond.</summary>
+    public int Clamp(int value) => Math.Clamp(value, Low, High);
+
     /// <summary>The value moved by the change, stopped at whichever end it would pass.</summary>
     public int Add(int value, long change) => (int)Math.Clamp(value + change, Low, High);
 

@@ -3,6 +3,9 @@ namespace Cairnway.Game.Foundation;
 /// <summary>A finished campaign run.</summary>
 public sealed class TravelRecord
 {
+    /// <summary>The difficulties that the record book has a banner for: a campaign's three.</summary>
+    public static readonly SavedRange Difficulties = new(0, TravelData.HardestDifficulty);
+
     public long campaignID;
     public int difficulty;
 

@@ -26,10 +26,15 @@ public sealed partial class UserDataManager
         var copies = config.baseCount + (config.propType == PropType.BUFF && CheckWonderFunc(WonderFunction.Cook) ? CookExtraCopies : 0);
         var before = owned.count;
         owned.count = SavedRange.Count.Add(owned.count, copies);
-        // A full stack takes no more, and a grant that would carry a bonus past its range is not made; either way the copies
-        // left to carry grants still outnumber them, so taking copies away takes back no more than was granted.
-        if (owned.count == before || config.effectType != WonderEffectType.Property || !StatsFit(config)) return;
-        owned.statGrants++;
+        // A full stack takes no more, and a grant that would carry a bonus or the count of grants past its range is not made;
+        // either way taking copies away later takes back no more than was granted.
+        var grants = SavedRange.Count.Add(owned.statGrants, 1);
+        if (owned.count == before || config.effectType != WonderEffectType.Property || grants == owned.statGrants
+            || !StatsFit(config))
+        {
+            return;
+        }
+        owned.statGrants = grants;
         AdjustStats(config, 1);
     }
 

@@ -83,7 +83,8 @@ public sealed class TravelSettlementUI : RunSettlementUI
         profile.campaignRecords.Enqueue(new TravelRecord
         {
             campaignID = campaignID,
-            difficulty = run.difficulty,
+            // Only an Endless run is easier than a campaign's first difficulty; a campaign run that a save says is, ranks as that.
+            difficulty = TravelRecord.Difficulties.Clamp(run.difficulty),
             dateTime = DateTime.Now.Ticks,
             leader = profile.currentLeader,
             isVictory = isVictory,
