@@ -103,6 +103,7 @@ public sealed class RunTests : IDisposable
     [Fact]
     public void SpendingCountsUntilItsChallengeIsPassed()
     {
+        (run.crystal, run.collection.woodNum) = (510, 9999);
         data.ChangeMoney(MoneyType.Crystal, -500, refresh: false);
         Assert.Empty(Completed);
 
