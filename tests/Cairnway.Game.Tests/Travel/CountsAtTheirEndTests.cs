@@ -15,6 +15,9 @@ public sealed class CountsAtTheirEndTests : PanelTest
     private const long Battle = 1, EliteBattle = 2;
     private const long MarketShells = 501;
 
+    /// <summary>The forge makes the third of two heroes of these kinds.</summary>
+    private const long ForgedFirst = 20502, ForgedSecond = 20101, ForgedHero = 25005;
+
     /// <summary>A choice that sells a beast at two prices, the second for every purchase after the first.</summary>
     private const int BeastsForSale = 22002;
 
@@ -43,6 +46,7 @@ public sealed class CountsAtTheirEndTests : PanelTest
     [InlineData("the shells, and a battle won whose fees are more than them")]
     [InlineData("a hero's health, and an event that strengthens it")]
     [InlineData("a hero's levels to choose, and an event that has the learned ones forgotten")]
+    [InlineData("a hero's levels to choose, and the forge that makes one hero of two")]
     [InlineData("a hero's level limit, and a break-through")]
     [InlineData("an item's copies, and one more from the tester's prompt")]
     [InlineData("an item's grants of stats, and one more copy")]
@@ -130,6 +134,17 @@ public sealed class CountsAtTheirEndTests : PanelTest
                 Assert.All(Heroes, hero => Assert.True(hero.ability.Count > 1));
                 ChooseInEvent(OptionFunction.HeroReset);
                 return (() => Heroes.Max(hero => hero.skillPoint), Limit);
+            case "a hero's levels to choose, and the forge that makes one hero of two":
+                var (learned, other) = (new HeroData(ForgedFirst), new HeroData(ForgedSecond));
+                learned.GenerateRandomAbility(1, pick: false);
+                learned.skillPoint = Limit;
+                Run.heroes = [learned, other];
+                TravelForgeInstitute.CreateUI();
+                Game.Step();
+                Click("btn_action", "btn_action");
+                Game.RunUntil(() => UIManager.Current.shieldCount == 0);
+                Assert.Equal(ForgedHero, Assert.Single(Run.heroes).configID);
+                return (() => Run.heroes[0].skillPoint, Limit);
             case "a hero's level limit, and a break-through":
                 foreach (var hero in Heroes) (hero.abilityLimit, hero.abilityExpanse) = (HeroData.LevelLimits.High, false);
                 ChooseInEvent(OptionFunction.HeroAwakening);
