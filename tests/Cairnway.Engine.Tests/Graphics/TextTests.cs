@@ -43,6 +43,17 @@ public sealed class TextTests
         Assert.Equal(natural, block.Measure());
     }
 
+    [Theory]
+    [InlineData("2147483647", 0.76f, false)]
+    [InlineData("2147483647", 0.4f, true)]
+    [InlineData("21 47 48 36 47", 0.4f, false)]
+    public void A_number_shrinks_to_stay_on_one_line_and_says_when_it_cannot(string text, float room, bool splits)
+    {
+        var block = Block(text, minSize: 20);
+        var natural = Block("2147483647").Measure();
+        Assert.Equal(splits, block.SplitsWord(new Vector2(natural.X * room, 500)));
+    }
+
     [Fact]
     public void Typing_out_shows_the_letters_in_their_final_places()
     {

@@ -15,13 +15,15 @@ public sealed class Photographer(string folder, Findings findings)
         game.RunUntil(() => UiProbe.TypingOut().Count == 0, "every text to be typed out", seconds: 30);
 
     /// <summary>
-    /// Saves the screen as it is now, and reports each text that does not fit its box, is drawn too small or is still being
-    /// typed out.
+    /// Saves the screen as it is now, and reports each text that does not fit its box, breaks a word across lines, is drawn
+    /// too small or is still being typed out.
     /// </summary>
     public void Take(string name)
     {
         foreach (var label in UiProbe.Overflowing())
             findings.Add($"{name}: the text of {label.Node.Path} overflows: \"{Quote(label)}\"");
+        foreach (var label in UiProbe.SplittingWords())
+            findings.Add($"{name}: the text of {label.Node.Path} breaks a word across lines: \"{Quote(label)}\"");
         foreach (var label in UiProbe.TypingOut())
             findings.Add($"{name}: the text of {label.Node.Path} is caught while it is typed out: \"{Quote(label)}\"");
         foreach (var label in UiProbe.Undersized())

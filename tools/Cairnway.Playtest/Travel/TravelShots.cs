@@ -77,6 +77,33 @@ internal static class TravelShots
         shots.Take("settlement-defeat");
     }
 
+    /// <summary>The purse, the settlement and the camp with every count at the end of its range, each on one line.</summary>
+    [Shot]
+    private static void TravelCountsAtTheirEnd(GameSession game, Photographer shots)
+    {
+        TestCampaign.Start(game);
+        var run = UserDataManager.Run;
+        (run.shell, run.crystal, run.obsidian, run.teamLimit) = (int.MaxValue, int.MaxValue, int.MaxValue, SavedRange.Limit);
+        TestCampaign.Screen.RefreshAll();
+        game.Wait(1);
+        shots.Take("counts-purse");
+
+        const int most = int.MaxValue;
+        run.collection = new TravelCollection { normalNum = most, hardNum = most, woodNum = most, stoneNum = most };
+        TravelMapCore.Current.ExitTravel();
+        TravelSettlementUI.CreateUI(isVictory: true);
+        game.Wait(12);
+        game.Hand.TurnWheel(game.Find("mainContent").AsUi().Parent!.AsUi().ScreenCenter, -100);
+        game.Wait(0.5f);
+        shots.Take("counts-settlement");
+
+        UIManager.Current.RemoveAllUICanvas();
+        (UserDataManager.Profile.wood, UserDataManager.Profile.stone) = (most, most);
+        BuildingCampUI.CreateUI();
+        game.Wait(1);
+        shots.Take("counts-camp");
+    }
+
     /// <summary>
     /// Turns the wheel over a settlement's list from its start until the last card of its party shows whole, at the foot
     /// of the view, with the party above it.

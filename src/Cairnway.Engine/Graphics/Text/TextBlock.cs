@@ -52,6 +52,9 @@ public sealed class TextBlock
     /// <summary>Whether the text is too large for a box even after shrinking.</summary>
     public bool Overflows(Vector2 boxSize) => !Fit(boxSize).Fits(boxSize);
 
+    /// <summary>Whether a word of the text is broken across lines in a box even after shrinking.</summary>
+    public bool SplitsWord(Vector2 boxSize) => Fit(boxSize).SplitsWord;
+
     /// <summary>The font size that the text shrinks to in a box.</summary>
     public float FittedSize(Vector2 boxSize) => Fit(boxSize).FontSize;
 

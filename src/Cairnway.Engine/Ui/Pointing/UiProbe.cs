@@ -44,6 +44,9 @@ public static class UiProbe
     /// <summary>The visible labels whose text leaves its rectangle.</summary>
     public static List<Label> Overflowing() => Shown<Label>().FindAll(label => label.Overflows);
 
+    /// <summary>The visible labels that break a word or a number across lines.</summary>
+    public static List<Label> SplittingWords() => Shown<Label>().FindAll(label => label.SplitsWord);
+
     /// <summary>The visible labels that are still typing their text out.</summary>
     public static List<Label> TypingOut() => Shown<Label>().FindAll(label => label.IsTypingOut);
 

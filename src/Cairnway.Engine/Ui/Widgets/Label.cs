@@ -81,6 +81,9 @@ public sealed class Label : ColoredWidget
     /// <summary>The text leaves its rectangle even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && block.Overflows(Rect.Size);
 
+    /// <summary>A word of the text, or a number, is broken across lines even at the smallest size.</summary>
+    public bool SplitsWord => Text.Length > 0 && block.SplitsWord(Rect.Size);
+
     /// <summary>Part of the text is still hidden, because it is being typed out.</summary>
     public bool IsTypingOut => visible != int.MaxValue && visible < block.Length;
 
