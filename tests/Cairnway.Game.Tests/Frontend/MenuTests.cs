@@ -154,17 +154,19 @@ public sealed class MenuTests : IDisposable
     {
         TestCampaign.Start(game);
         if (!isGood) game.ExpectError("Invalid test command");
-        var before = Holdings(UserDataManager.Run);
+        var before = Holdings();
 
         game.Hand.Press(key);
         game.Find("InputField").Require<TextField>().Text = command;
         game.Hand.Click("btn_confirm");
 
-        Assert.Equal(isGood, before != Holdings(UserDataManager.Run));
+        Assert.Equal(isGood, before != Holdings());
         Assert.Contains(game.All<Label>(), label => label.Text == (isGood ? "success！" : "无效指令！"));
-        Assert.Equal(Holdings(UserDataManager.Run), Holdings(SaveUtils.LoadGame()?.campaign));
 
-        static (int, int, int, int)? Holdings(TravelData? run) =>
-            run is null ? null : (run.obsidian, run.collection.stoneNum, run.heroes.Count, run.wonders.Count);
+        static (int, int, int, int) Holdings()
+        {
+            var run = UserDataManager.Run;
+            return (run.obsidian, run.collection.stoneNum, run.heroes.Count, run.wonders.Count);
+        }
     }
 }

@@ -29,9 +29,7 @@ public static class GameCheat
             if (UserDataManager.Profile.campaign is null) return;
             var succeeded = command(input);
             messages.AddBubblingPopUp(succeeded ? "success！" : "无效指令！");
-            // Whoever changes the run saves it, so that what a prompt gave outlasts quitting.
-            if (succeeded) UserDataManager.Instance.SaveUserData();
-            else Log.Error($"Invalid test command: \"{input}\"");
+            if (!succeeded) Log.Error($"Invalid test command: \"{input}\"");
         });
     }
 
