@@ -112,22 +112,28 @@ public sealed class HeroData : BaseObject
     /// </summary>
     public void PropertyAdjust(AttributeType key, int value, bool needReset)
     {
-        ref var stat = ref maxHp;
+        var change = value;
         switch (key)
         {
-            case AttributeType.HEALTH: break;
-            case AttributeType.ATTACK: stat = ref attack; break;
-            case AttributeType.ARMOR: stat = ref armor; break;
-            case AttributeType.MOVEPOINT: stat = ref movePoint; break;
-            case AttributeType.ATTACKRANGE: stat = ref attackRange; break;
-            default: Log.Error("not a useful property type"); return;
+            case AttributeType.HEALTH: change = Adjust(ref maxHp, SavedRange.Health); break;
+            case AttributeType.ATTACK: change = Adjust(ref attack, SavedRange.Stat); break;
+            case AttributeType.ARMOR: change = Adjust(ref armor, SavedRange.Stat); break;
+            case AttributeType.MOVEPOINT: change = Adjust(ref movePoint, SavedRange.Stat); break;
+            case AttributeType.ATTACKRANGE: change = Adjust(ref attackRange, SavedRange.Stat); break;
+            // The level-ups still remember it, so that taking them back says so again.
+            default: Log.Error("not a useful property type"); break;
         }
 
-        var before = stat;
-        stat = (key == AttributeType.HEALTH ? SavedRange.Health : SavedRange.Stat).Add(stat, value);
         if (!needReset) return;
         lvupAdjust ??= [];
-        lvupAdjust[key] = SavedRange.Stat.Add(lvupAdjust.GetValueOrDefault(key), stat - before);
+        lvupAdjust[key] = SavedRange.Stat.Add(lvupAdjust.GetValueOrDefault(key), change);
+
+        int Adjust(ref int stat, SavedRange range)
+        {
+            var before = stat;
+            stat = range.Add(stat, value);
+            return stat - before;
+        }
     }
 
     /// <summary>Trades every learned ability back for a skill point and undoes the level-ups' stat gains.</summary>

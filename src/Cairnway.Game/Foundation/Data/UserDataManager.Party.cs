@@ -30,25 +30,31 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>
-    /// Adds or, when negative, spends. Callers make sure that the player can pay; a stock stops at nothing and at the integers'
-    /// end all the same, and what the challenges count as spent is what was taken.
+    /// Adds or, when negative, spends; another kind changes nothing. Callers make sure that the player can pay; a stock stops at
+    /// nothing and at the integers' end all the same, and the challenges hear first of what is taken.
     /// </summary>
     public void ChangeMoney(MoneyType type, int value, bool refresh)
     {
-        ref var stock = ref Run.shell;
+        if (Enum.IsDefined(type))
+        {
+            ref var stock = ref StockOf(type);
+            var after = SavedRange.Stock.Add(stock, value);
+            if (after < stock) ChallengesCore.CheckResourceConsume(type, stock - after);
+            stock = after;
+        }
+        if (refresh) GameRoot.GetTravelMainUI()?.RefreshResourceCount();
+    }
+
+    private static ref int StockOf(MoneyType type)
+    {
         switch (type)
         {
-            case MoneyType.Shell: break;
-            case MoneyType.Crystal: stock = ref Run.crystal; break;
-            case MoneyType.Obsidian: stock = ref Run.obsidian; break;
-            case MoneyType.Wood: stock = ref Run.collection.woodNum; break;
-            case MoneyType.Stone: stock = ref Run.collection.stoneNum; break;
-            default: return;
+            case MoneyType.Shell: return ref Run.shell;
+            case MoneyType.Crystal: return ref Run.crystal;
+            case MoneyType.Obsidian: return ref Run.obsidian;
+            case MoneyType.Wood: return ref Run.collection.woodNum;
+            case MoneyType.Stone: return ref Run.collection.stoneNum;
+            default: throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of money.");
         }
-
-        var before = stock;
-        stock = SavedRange.Stock.Add(stock, value);
-        if (stock < before) ChallengesCore.CheckResourceConsume(type, before - stock);
-        if (refresh) GameRoot.GetTravelMainUI()?.RefreshResourceCount();
     }
 }
